@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Pelora.Engine;
+
+/// <summary>Everything the game may ask of the machine it runs on. The window and the test driver each supply their own.</summary>
+public class Device
+{
+    public static Device Current { get; internal set; } = new();
+
+    /// <summary>The device's clock and time zone.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>Local wall-clock time.</summary>
+    public DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>The user's language and region, such as "pt-BR".</summary>
+    public string Locale { get; set; } = CultureInfo.CurrentUICulture.Name;
+
+    public int MemoryMegabytes { get; set; } = 8192;
+
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>Where saves, logs and edited levels live. When empty, preferences are kept in memory only.</summary>
+    public string DataFolder { get; init; } = "";
+
+    /// <summary>Shows the controls that are meant for the game's developers.</summary>
+    public bool IsDeveloper { get; init; }
+
+    public string Platform { get; init; } = "Desktop";
+
+    public string Model { get; init; } = RuntimeInformation.OSArchitecture.ToString();
+
+    public string SystemName { get; init; } = RuntimeInformation.OSDescription;
+
+    public string AppVersion { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    public virtual string Clipboard { get; set; } = "";
+
+    /// <summary>Hands a web or mail address to the system.</summary>
+    public virtual void OpenLink(string address) => Log.Info($"Link: {address}");
+}

@@ -1,0 +1,98 @@
+using Microsoft.Data.Sqlite;
+
+namespace Pelora.Engine;
+
+/// <summary>
+/// The saved key-value store. The writes of one step are one transaction: killed at any moment, the game has all of them or none.
+/// A key read as another kind than it was written gives the default.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.db";
+
+    private static readonly Dictionary<string, object> Values = [];
+    private static readonly HashSet<string> Changed = [];
+    private static PreferenceFile? file;
+    private static int retryFrame;
+
+    /// <summary>Where a damaged store was moved at start-up, so that the player can be told; otherwise null.</summary>
+    public static string? SetAsideAs { get; private set; }
+
+    public static IReadOnlyDictionary<string, object> All => Values;
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void DeleteKey(string key)
+    {
+        if (Values.Remove(key))
+            Changed.Add(key);
+    }
+
+    public static void DeleteAll()
+    {
+        Changed.UnionWith(Values.Keys);
+        Values.Clear();
+    }
+
+    /// <summary>Saves and lets go of the file. Later writes stay in memory, which is what a quit after wiping the data needs.</summary>
+    public static void Close()
+    {
+        retryFrame = 0;
+        Commit();
+        file?.Dispose();
+        file = null;
+    }
+
+    internal static void Open(string folder)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        try
+        {
+            file = new PreferenceFile(path, Values);
+        }
+        catch (SqliteException error) when (PreferenceFile.MeansDamage(error))
+        {
+            SetAsideAs = PreferenceFile.SetAside(path);
+            Log.Warning($"The saved game is damaged and was set aside as '{SetAsideAs}'", error);
+            Values.Clear();
+            file = new PreferenceFile(path, Values);
+        }
+    }
+
+    internal static void Commit()
+    {
+        if (Changed.Count == 0 || Time.Frame < retryFrame)
+            return;
+        try
+        {
+            file?.Write(Changed, Values);
+            Changed.Clear();
+        }
+        catch (SqliteException error)
+        {
+            // The changes stay marked, so a full disk loses nothing once it has room again.
+            retryFrame = Time.Frame + 5 * Time.StepsPerSecond;
+            Log.Error("The game could not be saved", error);
+        }
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (value.Equals(Values.GetValueOrDefault(key)))
+            return;
+        Values[key] = value;
+        Changed.Add(key);
+    }
+}

@@ -1,0 +1,57 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Pelora.Engine;
+
+/// <summary>The packaged content, by case-sensitive path without extension. What is missing loads as nothing, and is recorded.</summary>
+public static class Resources
+{
+    public const string PackageName = "content.pak";
+
+    [ProcessWide]
+    private static readonly Lazy<ZipArchive?> Package = new(OpenPackage);
+
+    private static readonly HashSet<string> MissingPaths = [];
+
+    /// <summary>What was asked for in vain during this run. Tests and tools fail on it.</summary>
+    public static IReadOnlyCollection<string> Missing => MissingPaths;
+
+    public static bool Exists(string path) => Package.Value?.GetEntry(path) is not null;
+
+    /// <summary>Every path that starts with the prefix.</summary>
+    public static IEnumerable<string> List(string prefix) =>
+        Package.Value?.Entries.Select(entry => entry.FullName).Where(path => path.StartsWith(prefix, StringComparison.Ordinal)) ?? [];
+
+    public static byte[]? ReadBytes(string path, bool optional = false)
+    {
+        if (Package.Value?.GetEntry(path) is not { } entry)
+        {
+            if (!optional)
+                ReportMissing(path);
+            return null;
+        }
+
+        var bytes = new byte[entry.Length];
+        lock (entry.Archive)
+        {
+            using var stream = entry.Open();
+            stream.ReadExactly(bytes);
+        }
+        return bytes;
+    }
+
+    public static string? ReadText(string path, bool optional = false) =>
+        ReadBytes(path, optional) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    public static void ReportMissing(string path)
+    {
+        if (MissingPaths.Add(path))
+            Log.Warning($"Missing resource '{path}'");
+    }
+
+    private static ZipArchive? OpenPackage()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, PackageName);
+        return File.Exists(file) ? ZipFile.OpenRead(file) : null;
+    }
+}
