@@ -1,0 +1,83 @@
+using System.IO.Compression;
+
+namespace Pelora.Content;
+
+/// <summary>
+/// Turns the content folder into the game's package: a zip file whose entries are named by resource path.
+/// Every step goes on after a fault, so that one run reports them all.
+/// </summary>
+public sealed class ContentBuild(string sourceFolder, string cacheFolder)
+{
+    private readonly SortedDictionary<string, byte[]> entries = new(StringComparer.Ordinal);
+    private readonly List<Problem> problems = [];
+
+    public IReadOnlyDictionary<string, byte[]> Entries => entries;
+
+    public IReadOnlyList<Problem> Problems => problems;
+
+    /// <summary>Where a step may keep what is costly to make again.</summary>
+    internal string CacheFolder => cacheFolder;
+
+    public void Run(params IEnumerable<string> fontFiles)
+    {
+        Tables.Pack(this);
+        Texts.Pack(this);
+        Art.Pack(this);
+        Levels.Pack(this);
+        PackData();
+        PackFonts(fontFiles);
+    }
+
+    /// <summary>Replaces the package in one move, so that a running game never reads half of one.</summary>
+    public void Save(string packageFile)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(packageFile))!);
+        var draft = $"{packageFile}.{Environment.ProcessId}";
+        using (var zip = new ZipArchive(File.Create(draft), ZipArchiveMode.Create))
+        {
+            foreach (var (path, bytes) in entries)
+            {
+                // Most of the bulk is sound, which hardly shrinks.
+                using var entry = zip.CreateEntry(path, CompressionLevel.NoCompression).Open();
+                entry.Write(bytes);
+            }
+        }
+
+        File.Move(draft, packageFile, overwrite: true);
+    }
+
+    /// <summary>The matching files in and below a content folder, in name order.</summary>
+    internal IEnumerable<SourceFile> Find(string folder, string pattern)
+    {
+        var root = Path.Combine(sourceFolder, folder);
+        var files = Directory.Exists(root) ? Directory.GetFiles(root, pattern, SearchOption.AllDirectories) : [];
+        return files.Select(file => new SourceFile(file, root)).OrderBy(file => file.Name, StringComparer.Ordinal);
+    }
+
+    internal void Add(string path, byte[] bytes, Place origin)
+    {
+        if (!entries.TryAdd(path, bytes))
+        {
+            Report(origin, $"The resource \"{path}\" is made twice.");
+        }
+    }
+
+    internal void Report(Place place, string message) => problems.Add(new Problem(place, message));
+
+    private void PackData()
+    {
+        foreach (var file in Find("data", "*"))
+        {
+            Add(file.Name, File.ReadAllBytes(file.FullPath), file.At(1));
+        }
+    }
+
+    /// <summary>A font is known by its weight: "Family-Bold.ttf" becomes "Fonts/Bold".</summary>
+    private void PackFonts(IEnumerable<string> files)
+    {
+        foreach (var file in files.DistinctBy(Path.GetFileName))
+        {
+            Add("Fonts/" + Path.GetFileNameWithoutExtension(file).Split('-')[^1], File.ReadAllBytes(file), new Place(file));
+        }
+    }
+}
