@@ -24,6 +24,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         Texts.Pack(this);
         Art.Pack(this);
         Levels.Pack(this);
+        Sounds.Pack(this);
         PackData();
         PackFonts(fontFiles);
     }

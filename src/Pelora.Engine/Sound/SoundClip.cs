@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Pelora.Engine;
+
+/// <summary>A recorded sound. Its length is known whether or not there is a device to play it on.</summary>
+public sealed class SoundClip
+{
+    /// <summary>The content build writes plain WAV files: this many bytes of header, then 16-bit mono samples.</summary>
+    private const int HeaderBytes = 44;
+
+    [ProcessWide]
+    private static readonly Dictionary<string, SoundClip> Loaded = [];
+
+    public SoundClip(string name, short[] samples)
+    {
+        Name = name;
+        Samples = samples;
+    }
+
+    public string Name { get; }
+
+    public float Seconds => (float)Samples.Length / Mixer.SampleRate;
+
+    internal short[] Samples { get; }
+
+    /// <summary>The clip at a resource path, or null when there is none.</summary>
+    public static SoundClip? Load(string path)
+    {
+        if (!Loaded.TryGetValue(path, out var clip) && Resources.ReadBytes(path) is { } file)
+        {
+            Loaded[path] = clip = new SoundClip(path, MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray());
+        }
+
+        return clip;
+    }
+}
