@@ -51,7 +51,8 @@ public static class Resources
 
     private static ZipArchive? OpenPackage()
     {
-        var file = Path.Combine(AppContext.BaseDirectory, PackageName);
+        // Tests and tools are told where the build left the package, instead of each having a copy.
+        var file = AppContext.GetData("Pelora.ContentPath") as string ?? Path.Combine(AppContext.BaseDirectory, PackageName);
         return File.Exists(file) ? ZipFile.OpenRead(file) : null;
     }
 }

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Pelora.Content.Tests;
+namespace Pelora.Tools.Tests;
 
 public sealed class ContentBuildTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Pelora.Content.Tests;
+namespace Pelora.Tools.Tests;
 
 /// <summary>A content folder that lasts as long as a test.</summary>
 internal sealed class ContentFolder : IDisposable

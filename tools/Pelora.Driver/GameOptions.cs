@@ -1,0 +1,17 @@
+namespace Pelora.Driver;
+
+/// <summary>The device that a <see cref="TestGame"/> runs on.</summary>
+public sealed record GameOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>What the clock shows at the start; unless set, noon on an ordinary Wednesday.</summary>
+    public DateTimeOffset Date { get; init; } = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
+    public string Locale { get; init; } = "en-US";
+
+    public bool IsDeveloper { get; init; }
+
+    /// <summary>A folder to keep the data in. Unless set, a temporary one is made and removed again.</summary>
+    public string? DataFolder { get; init; }
+}
