@@ -34,6 +34,8 @@ public static class Loop
         Lifecycle.Updates.CallAll();
         Scheduler.Step();
         Tween.StepAll();
+        Animator.StepAll();
+        Physics.ReportOverlaps();
         Lifecycle.LateUpdates.CallAll();
         Log.Guard(draw);
         Scheduler.EndFrame();

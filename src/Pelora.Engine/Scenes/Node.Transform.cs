@@ -99,7 +99,7 @@ public partial class Node
 
     private static Vec3 WithoutZeros(Vec3 v) => new(v.X == 0 ? 1 : v.X, v.Y == 0 ? 1 : v.Y, v.Z == 0 ? 1 : v.Z);
 
-    private Matrix4x4 LocalToParent()
+    internal Matrix4x4 LocalToParent()
     {
         var matrix = Matrix4x4.CreateScale(scale);
         if (localAngles != Vec3.Zero)

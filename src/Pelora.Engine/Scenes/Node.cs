@@ -59,6 +59,9 @@ public partial class Node(string name = "") : IHasNode
 
     Node IHasNode.Node => this;
 
+    /// <summary>Whether it is a widget, and so measured in interface units.</summary>
+    internal virtual bool IsInterface => false;
+
     internal bool IsTop { get; private init; }
 
     internal bool IsKept { get; set; }

@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pelora.Engine;
+
+/// <summary>One drawing turned into pixels at one scale.</summary>
+internal sealed class Raster(SKImage image, float scale, SKRect area)
+{
+    private SKShader? tiles;
+
+    public SKImage Image { get; } = image;
+
+    /// <summary>Image pixels to a pixel of the drawing.</summary>
+    public float Scale { get; } = scale;
+
+    /// <summary>The part of the drawing that the image shows, from its top left corner.</summary>
+    public SKRect Area { get; } = area;
+
+    public long LastUsed { get; set; }
+
+    public long Bytes { get; } = 4L * image.Width * image.Height;
+
+    /// <summary>The image repeated without end, one copy to a unit square, with y up.</summary>
+    public SKShader Tiles => tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth,
+        SKMatrix.CreateScale(1f / Image.Width, -1f / Image.Height));
+
+    public void Release()
+    {
+        tiles?.Dispose();
+        Image.Dispose();
+    }
+}
+
+/// <summary>The rasters of one drawing, made on demand at the scales it is shown at.</summary>
+/// <param name="trim">Whether to cut away empty margins, which are most of a puppet's part.</param>
+internal sealed class Rasters(string svg, Vec2 size, bool trim)
+{
+    /// <summary>A little more detail than the screen has keeps a picture crisp when it sits between pixels.</summary>
+    private const float Oversampling = 1.15f;
+
+    /// <summary>Smooth sampling starts to skip pixels once a raster is shrunk by more than this.</summary>
+    private const float MostShrinking = 2f;
+
+    private const float SmallestSide = 16;
+    private const float LargeSide = 700;
+    private const float LargestSide = 4096;
+    private const long BudgetBytes = 256 << 20;
+
+    [ProcessWide] private static readonly HashSet<Rasters> Holders = [];
+    [ProcessWide] private static long heldBytes;
+    [ProcessWide] private static long frame;
+
+    private readonly List<Raster> made = [];
+    private SKSvg? parsed;
+
+    /// <summary>Marks the start of a frame, and lets go of the rasters unused for longest when there are too many.</summary>
+    public static void BeginFrame()
+    {
+        frame++;
+        if (heldBytes > BudgetBytes)
+            ReleaseStale();
+    }
+
+    /// <summary>A raster fit to be shown at this many screen pixels to a pixel of the drawing.</summary>
+    public Raster At(float scale)
+    {
+        var side = MathF.Max(size.X, size.Y);
+        scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
+        var raster = Closest(scale) ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>Scales come in steps, so that a picture that grows or pulses is not rasterised anew on every frame.</summary>
+    private static float StepAbove(float scale, float side)
+    {
+        var (wanted, stepsPerDoubling) = scale * side > LargeSide ? (scale, 8) : (scale * Oversampling, 2);
+        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * stepsPerDoubling) / stepsPerDoubling);
+    }
+
+    private static void ReleaseStale()
+    {
+        var all = Holders.SelectMany(holder => holder.made, (holder, raster) => (holder, raster));
+        foreach (var (holder, raster) in all.OrderBy(held => held.raster.LastUsed))
+        {
+            if (heldBytes <= BudgetBytes / 2 || raster.LastUsed >= frame - 1)
+                return;
+
+            holder.made.Remove(raster);
+            heldBytes -= raster.Bytes;
+            raster.Release();
+        }
+    }
+
+    private Raster? Closest(float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in made)
+        {
+            if (raster.Scale >= scale * 0.999f && raster.Scale <= scale * MostShrinking && !(best?.Scale < raster.Scale))
+                best = raster;
+        }
+
+        return best;
+    }
+
+    private Raster Keep(Raster raster)
+    {
+        made.Add(raster);
+        Holders.Add(this);
+        heldBytes += raster.Bytes;
+        return raster;
+    }
+
+    private Raster Rasterise(float scale)
+    {
+        var (width, height) = (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
+        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        var picture = Parse();
+        canvas.Clear();
+        canvas.Scale(width / size.X, height / size.Y);
+        canvas.DrawPicture(picture);
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var kept = trim ? Inked(pixels, width, height) : new SKRectI(0, 0, width, height);
+        // A picture known to be opaque is copied and not blended, which halves the cost of a backdrop.
+        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
+        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
+        return new Raster(image, scale, SKMatrix.CreateScale(size.X / width, size.Y / height).MapRect(kept));
+    }
+
+    private SKPicture Parse()
+    {
+        if (parsed is null)
+        {
+            var root = XElement.Parse(svg);
+            root.SetAttributeValue("width", size.X);
+            root.SetAttributeValue("height", size.Y);
+            parsed = new SKSvg();
+            parsed.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+        }
+
+        return parsed.Picture ?? throw new InvalidDataException("A picture could not be read.");
+    }
+
+    /// <summary>The box around every painted pixel, with one clear pixel to spare for smooth edges.</summary>
+    private static SKRectI Inked(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y);
+        }
+
+        return bottom < 0
+            ? new SKRectI(0, 0, 1, 1)
+            : new SKRectI(Math.Max(0, left - 1), Math.Max(0, top - 1), Math.Min(width, right + 2), Math.Min(height, bottom + 2));
+    }
+}

@@ -1,0 +1,119 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pelora.Engine;
+
+// Sets the canvas and the paints up for one drawing after another.
+public sealed partial class DrawContext
+{
+    private const float LeastAlpha = 1f / 255;
+
+    /// <summary>Further than any drawing reaches, in surface points.</summary>
+    private const float Far = 4096;
+
+    private const float GlintAlpha = 0.5f;
+    private const float GlintWidth = 0.2f;
+    private const float GlintSlant = 0.45f;
+
+    internal void Begin(SKCanvas canvas, SKRect pixels)
+    {
+        Canvas = canvas;
+        var outer = canvas.TotalMatrix;
+        Pixels = pixels = outer.MapRect(pixels);
+        SurfaceToPixels = new Matrix3x2(
+            pixels.Width / Camera.SurfaceWidth, 0, 0, -pixels.Height / Camera.SurfaceHeight, pixels.Left, pixels.Bottom);
+    }
+
+    internal void Draw(in DrawItem item)
+    {
+        var drawable = item.Drawable;
+        Alpha = item.Alpha * drawable.Alpha * (drawable.Silhouette?.A ?? 1);
+        LocalToPixels = item.ToSurface * SurfaceToPixels;
+        if (Alpha < LeastAlpha || drawable.FillLevel <= 0 || !(MathF.Abs(LocalToPixels.GetDeterminant()) > 0) || IsOutOfSight(item))
+            return;
+
+        Item = item;
+        PixelScale = MathF.Max(new Vec2(LocalToPixels.M11, LocalToPixels.M12).Length(), new Vec2(LocalToPixels.M21, LocalToPixels.M22).Length());
+        blend = drawable.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        shade = drawable.Silhouette is { } flat
+            ? new Shade(new Vec3(flat.R, flat.G, flat.B), 1, true)
+            : new Shade(new Vec3(drawable.Brightness * item.Brightness), drawable.Saturation, false).Times(drawable.Tint);
+
+        Canvas.Save();
+        ClipOnSurface(item);
+        Canvas.SetMatrix(LocalToPixels.ToSkia());
+        ClipToFillLevel(drawable);
+        drawable.Draw(this);
+        DrawGlint(drawable, MathF.Max(drawable.Shine, item.Shine));
+        Canvas.Restore();
+    }
+
+    private static bool IsOutOfSight(in DrawItem item)
+    {
+        // Outlines, shadows and moving parts reach past their bounds; a drawing without bounds may be anywhere.
+        var bounds = item.SurfaceBounds.ToSkia();
+        var reach = MathF.Max(bounds.Width, bounds.Height);
+        var visible = item.Clip?.ToSkia() ?? SKRect.Create(Camera.SurfaceWidth, Camera.SurfaceHeight);
+        return bounds.Width > 0 && bounds.Height > 0 && !SKRect.Inflate(bounds, reach, reach).IntersectsWith(visible);
+    }
+
+    private void ClipOnSurface(in DrawItem item)
+    {
+        if (item.Clip is { } clip)
+        {
+            Canvas.SetMatrix(SurfaceToPixels.ToSkia());
+            Canvas.ClipRect(clip.ToSkia());
+        }
+
+        if (item.Drawable.Edge is { } edge)
+        {
+            var point = item.Camera.WorldToScreen(new Vec3(edge.Point, item.Drawable.Node.WorldPosition.Z));
+            var towards = Vec2.Normalize(edge.Towards);
+            Canvas.SetMatrix((new Matrix3x2(towards.X, towards.Y, -towards.Y, towards.X, point.X, point.Y) * SurfaceToPixels).ToSkia());
+            Canvas.ClipRect(new SKRect(0, -Far, Far, Far));
+        }
+
+        if (item.Drawable.Masking != Masking.None)
+            ClipToMasks(item.Camera, item.Drawable.Masking);
+    }
+
+    private void ClipToMasks(Camera camera, Masking masking)
+    {
+        using var boxes = new SKRegion();
+        foreach (var mask in Mask.Live)
+        {
+            var box = SKRect.Create((mask.Size / -2).ToSkia(), new SKSize(mask.Size.X, mask.Size.Y));
+            boxes.Op(SKRectI.Round((camera.Project(mask.Node.LocalToWorld) * SurfaceToPixels).ToSkia().MapRect(box)), SKRegionOperation.Union);
+        }
+
+        Canvas.ClipRegion(boxes, masking == Masking.Inside ? SKClipOperation.Intersect : SKClipOperation.Difference);
+    }
+
+    private void ClipToFillLevel(Drawable drawable)
+    {
+        if (drawable.FillLevel < 1)
+        {
+            var bounds = drawable.Bounds;
+            Canvas.ClipRect((bounds with { Height = bounds.Height * drawable.FillLevel }).ToSkia());
+        }
+    }
+
+    /// <summary>Draws the drawing again in white, inside a slanted band.</summary>
+    private void DrawGlint(Drawable drawable, float progress)
+    {
+        if (progress is <= 0 or >= 1)
+            return;
+
+        var bounds = drawable.Bounds;
+        var width = bounds.Width * GlintWidth;
+        var sweep = bounds.Width + bounds.Height * GlintSlant + width;
+        Canvas.SetMatrix(LocalToPixels.ToSkia());
+        Canvas.Translate(bounds.Center.X + sweep * (progress - 0.5f), bounds.Center.Y);
+        Canvas.Skew(GlintSlant, 0);
+        Canvas.ClipRect(new SKRect(-width / 2, -bounds.Height, width / 2, bounds.Height), antialias: true);
+        Canvas.SetMatrix(LocalToPixels.ToSkia());
+        shade = new Shade(Vec3.One, 1, true);
+        Alpha *= GlintAlpha;
+        drawable.Draw(this);
+    }
+}

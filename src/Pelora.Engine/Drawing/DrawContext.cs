@@ -1,0 +1,164 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pelora.Engine;
+
+/// <summary>
+/// What a <see cref="Drawable"/> draws with. The canvas is set to the node's own space, y up, and is already clipped; the paints carry the
+/// drawing's tint and all that it inherits. A drawing that transforms the canvas puts it back.
+/// </summary>
+public sealed partial class DrawContext
+{
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new();
+    private Shade shade;
+    private SKBlendMode blend;
+
+    internal DrawContext()
+    {
+    }
+
+    public static SKSamplingOptions Smooth => new(SKFilterMode.Linear);
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Screen pixels to one unit of the node.</summary>
+    public float PixelScale { get; private set; }
+
+    /// <summary>The drawing's opacity, with what it inherits.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>The drawing in hand, with its camera and its place on the surface.</summary>
+    public DrawItem Item { get; private set; }
+
+    /// <summary>From surface points to the canvas's pixels.</summary>
+    internal Matrix3x2 SurfaceToPixels { get; private set; }
+
+    /// <summary>The game surface, in the canvas's pixels.</summary>
+    internal SKRect Pixels { get; private set; }
+
+    /// <summary>From the node's space to the canvas's pixels.</summary>
+    internal Matrix3x2 LocalToPixels { get; private set; }
+
+    /// <summary>A shared, smooth-edged paint of that colour, good until the next call.</summary>
+    public SKPaint Fill(Color color)
+    {
+        shapePaint.Reset();
+        shapePaint.IsAntialias = true;
+        return Prepare(shapePaint, color);
+    }
+
+    /// <summary>Gives a paint a colour as this drawing should show it. Set the paint's shader first, if it has one.</summary>
+    public SKPaint Prepare(SKPaint paint, Color color)
+    {
+        var isShaded = paint.Shader is not null;
+        paint.ColorFilter = isShaded ? shade.Times(color).ToFilter() : null;
+        paint.Color = (shade.Apply(color) with { A = color.A * Alpha }).ToSkia();
+        paint.BlendMode = blend;
+        return paint;
+    }
+
+    /// <summary>Stretches a picture over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, Rect area) => DrawSprite(sprite, area, Color.White);
+
+    public void DrawSprite(Sprite sprite, Rect area, Color color)
+    {
+        var raster = sprite.Rasters.At(PixelScale * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
+        BeginUpright();
+        Canvas.DrawImage(raster.Image, Upright(area), Smooth, ImagePaint(color));
+        EndUpright();
+    }
+
+    /// <summary>Stretches a picture's middle over a rectangle while its border keeps its size, shrinking only if there is no room.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, Border border, float unitsPerPixel = 1)
+    {
+        var room = MathF.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom));
+        unitsPerPixel = MathF.Min(unitsPerPixel, room);
+        if (!(unitsPerPixel > 0) || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var image = sprite.Rasters.At(PixelScale * unitsPerPixel).Image;
+        var scale = new Vec2(image.Width, image.Height) / sprite.Size;
+        var (left, right) = Middle(border.Left * scale.X, border.Right * scale.X, image.Width);
+        var (top, bottom) = Middle(border.Top * scale.Y, border.Bottom * scale.Y, image.Height);
+        var unit = new Vec2(unitsPerPixel) / scale;
+        Canvas.Save();
+        Canvas.Translate(area.X, area.Y + area.Height);
+        Canvas.Scale(unit.X, -unit.Y);
+        var target = SKRect.Create(area.Width / unit.X, area.Height / unit.Y);
+        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, ImagePaint(Color.White));
+        Canvas.Restore();
+    }
+
+    /// <summary>Repeats a picture over a rectangle, from its bottom left corner.</summary>
+    public void DrawTiled(Sprite sprite, Rect area, Vec2 tileSize)
+    {
+        var paint = Textured(sprite, tileSize.X);
+        Canvas.Save();
+        Canvas.Translate(area.X, area.Y);
+        Canvas.Scale(tileSize.X, tileSize.Y);
+        Canvas.DrawRect(0, 0, area.Width / tileSize.X, area.Height / tileSize.Y, paint);
+        Canvas.Restore();
+    }
+
+    /// <summary>A shared paint that repeats a picture, one copy to a unit square; a copy will be shown this many units wide.</summary>
+    internal SKPaint Textured(Sprite sprite, float tileWidth)
+    {
+        shapePaint.Reset();
+        shapePaint.Shader = sprite.Rasters.At(PixelScale * tileWidth / sprite.Size.X).Tiles;
+        return Prepare(shapePaint, Color.White);
+    }
+
+    /// <summary>Draws a raster where it lies in its drawing, given the way from that drawing's pixels (y down) to the canvas's.</summary>
+    internal void DrawRaster(Raster raster, in Matrix3x2 artToPixels, Color color, bool additive = false)
+    {
+        var paint = ImagePaint(color);
+        paint.BlendMode = additive ? SKBlendMode.Plus : blend;
+        Canvas.SetMatrix(artToPixels.ToSkia());
+        Canvas.DrawImage(raster.Image, raster.Area, Smooth, paint);
+    }
+
+    /// <summary>Until the result is disposed, what is drawn fades as one picture, so that overlapping parts do not show through.</summary>
+    internal FadedLayer FadeAsOne(Rect area)
+    {
+        var layer = new FadedLayer(this, Alpha, Canvas.SaveCount);
+        if (Alpha < 1 && blend == SKBlendMode.SrcOver)
+        {
+            var reach = MathF.Max(area.Width, area.Height) / 2;
+            Canvas.SaveLayer(SKRect.Inflate(area.ToSkia(), reach, reach), Fill(Color.White));
+            Alpha = 1;
+        }
+
+        return layer;
+    }
+
+    private static (int From, int To) Middle(float before, float after, int length)
+    {
+        var from = Math.Min((int)before, length - 1);
+        return (from, Math.Max(from + 1, length - (int)after));
+    }
+
+    private static SKRect Upright(Rect area) => SKRect.Create(area.X, -area.Y - area.Height, area.Width, area.Height);
+
+    // Images run downwards; flipping twice is cheaper than saving the canvas.
+    private void BeginUpright() => Canvas.Scale(1, -1);
+
+    private void EndUpright() => Canvas.Scale(1, -1);
+
+    private SKPaint ImagePaint(Color color)
+    {
+        imagePaint.ColorFilter = shade.Times(color).ToFilter();
+        imagePaint.ColorF = new SKColorF(1, 1, 1, Math.Clamp(color.A * Alpha, 0, 1));
+        imagePaint.BlendMode = blend;
+        return imagePaint;
+    }
+
+    internal readonly struct FadedLayer(DrawContext context, float alpha, int saveCount) : IDisposable
+    {
+        public void Dispose()
+        {
+            context.Canvas.RestoreToCount(saveCount);
+            context.Alpha = alpha;
+        }
+    }
+}

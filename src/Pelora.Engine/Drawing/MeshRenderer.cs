@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Pelora.Engine;
+
+/// <summary>Triangles with a repeating picture on them, or plain in the tint when there is no picture.</summary>
+public sealed class MeshRenderer : Drawable
+{
+    private Vec2[] vertices = [];
+    private Vec2[] uvs = [];
+    private int[] triangles = [];
+    private SKVertices? built;
+    private float tileWidth;
+
+    public Sprite? Texture { get; set; }
+
+    public override Rect Bounds
+    {
+        get
+        {
+            var (min, max) = vertices.Length == 0 ? default : (vertices[0], vertices[0]);
+            foreach (var vertex in vertices)
+                (min, max) = (Vec2.Min(min, vertex), Vec2.Max(max, vertex));
+
+            return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        }
+    }
+
+    /// <summary>A new node with an empty mesh in that picture.</summary>
+    public static MeshRenderer Of(string art) => new Node("Mesh").Add(new MeshRenderer { Texture = Art.Load(art) });
+
+    /// <summary>Replaces the shape. The arrays are kept, not copied: after changing them in place, call this again.</summary>
+    /// <param name="vertices">Points in the node's space.</param>
+    /// <param name="uvs">For each point, its place in the picture, from (0, 0) at the bottom left; past 1 the picture repeats.</param>
+    /// <param name="triangles">Three indices of points for each triangle.</param>
+    public void SetMesh(Vec2[] vertices, Vec2[] uvs, int[] triangles)
+    {
+        (this.vertices, this.uvs, this.triangles) = (vertices, uvs, triangles);
+        built?.Dispose();
+        built = null;
+    }
+
+    /// <summary>Replaces the shape with upright rectangles, each showing a rectangle of the picture.</summary>
+    public void SetQuads(IReadOnlyList<(Rect Area, Rect Uv)> quads) => SetMesh(
+        [.. quads.SelectMany(quad => Corners(quad.Area))],
+        [.. quads.SelectMany(quad => Corners(quad.Uv))],
+        [.. Enumerable.Range(0, quads.Count).Select(quad => quad * 4).SelectMany(i => (int[])[i, i + 1, i + 2, i, i + 2, i + 3])]);
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (triangles.Length == 0)
+            return;
+
+        built ??= Build();
+        var paint = Texture is null ? context.Fill(Color.White) : context.Textured(Texture, tileWidth);
+        context.Canvas.DrawVertices(built, SKBlendMode.Modulate, paint);
+    }
+
+    private static Vec2[] Corners(Rect r) => [new(r.X, r.Y), new(r.X + r.Width, r.Y), new(r.X + r.Width, r.Y + r.Height), new(r.X, r.Y + r.Height)];
+
+    private SKVertices Build()
+    {
+        // The first edge tells how large one copy of the picture appears, and so how finely to rasterise it.
+        var (a, b) = (triangles[0], triangles[1]);
+        var isMapped = uvs.Length == vertices.Length;
+        tileWidth = isMapped && uvs[a] != uvs[b] ? Vec2.Distance(vertices[a], vertices[b]) / Vec2.Distance(uvs[a], uvs[b]) : 1;
+        return SKVertices.CreateCopy(
+            SKVertexMode.Triangles,
+            Array.ConvertAll(vertices, SkiaConversions.ToSkia),
+            isMapped ? Array.ConvertAll(uvs, SkiaConversions.ToSkia) : null,
+            null,
+            Array.ConvertAll(triangles, index => (ushort)index));
+    }
+}

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Pelora.Engine;
+
+/// <summary>Draws the scene onto any canvas: the window's on the GPU, or a screenshot's in memory. Drawing changes nothing in the game.</summary>
+public static class Renderer
+{
+    private static readonly DrawList Drawn = new();
+    private static readonly DrawList Asked = new();
+    [ProcessWide] private static DrawContext? context;
+
+    /// <summary>What shows where nothing is drawn.</summary>
+    public static Color Background { get; set; } = Color.Hex(0x0b4f9e);
+
+    /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
+    public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
+
+    /// <summary>Draws the game surface so that it fills a rectangle of the canvas's pixels.</summary>
+    public static void Draw(SKCanvas canvas, SKRect pixels)
+    {
+        Rasters.BeginFrame();
+        var outside = canvas.Save();
+        canvas.ClipRect(pixels);
+        canvas.Clear(Background.ToSkia());
+        context ??= new DrawContext();
+        context.Begin(canvas, pixels);
+        foreach (ref readonly var item in Drawn.Build())
+        {
+            try
+            {
+                context.Draw(item);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Drawing '{item.Drawable.Node.Path}' failed", exception);
+                canvas.RestoreToCount(outside + 1);
+            }
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Pelora.Engine;
+
+/// <summary>
+/// Throws <see cref="Spray"/>s from its node, starting anew each time the node is shown. Nothing is simulated: where a particle is follows
+/// from its number and its age, and is worked out only when it is drawn.
+/// </summary>
+public sealed partial class Particles(params Spray[] sprays) : ArtDrawable
+{
+    private double startedAt;
+    private float stoppedAfter = float.PositiveInfinity;
+    private uint seed;
+    private Wake? wake;
+
+    public Spray[] Sprays { get; set; } = sprays;
+
+    /// <summary>Seconds from the start until the last particle is gone; infinite while a stream runs without end.</summary>
+    public float Seconds => Sprays.Select(spray => MathF.Min(spray.Seconds, stoppedAfter + spray.Life.Max)).DefaultIfEmpty().Max();
+
+    public bool IsPlaying => IsRunning && Age < Seconds;
+
+    private float Age => (float)(Time.Exact - startedAt);
+
+    /// <summary>A new node that throws these sprays whenever it is shown.</summary>
+    public static Particles Of(params Spray[] sprays) => new Node("Particles").Add(new Particles(sprays));
+
+    /// <summary>Throws sprays once, at a point of the world, from a node that removes itself. Under a widget they are in interface units.</summary>
+    public static Particles Burst(IHasNode? parent, Vec3 worldPosition, int order, params Spray[] sprays)
+    {
+        var particles = Of(sprays).Ordered(order).PerUnit(parent?.Node.IsInterface == true ? 1 : StandardPixelsPerUnit);
+        particles.Node.SetParent(parent);
+        particles.Node.WorldPosition = worldPosition;
+        if (float.IsFinite(particles.Seconds))
+            particles.Node.Destroy(particles.Seconds);
+        return particles;
+    }
+
+    /// <summary>Starts again from the beginning.</summary>
+    public void Play()
+    {
+        (startedAt, stoppedAfter) = (Time.Exact, float.PositiveInfinity);
+        seed = (uint)Rng.Looks.Range(0, int.MaxValue);
+        wake?.Clear();
+    }
+
+    /// <summary>Throws no more; those in flight live out their time.</summary>
+    public void Stop() => stoppedAfter = MathF.Min(stoppedAfter, Age);
+
+    protected override void OnEnabled()
+    {
+        // Loading them now reports a missing picture also in a run that draws nothing.
+        foreach (var spray in Sprays)
+        {
+            foreach (var picture in spray.Pictures)
+                Art.Load(picture);
+            if (spray.StaysBehind)
+                wake ??= Node.Add<Wake>();
+        }
+        Play();
+    }
+}
