@@ -1,0 +1,37 @@
+namespace Pelora.Desktop;
+
+/// <summary>The folder of saves and logs, held by one running game at a time.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly FileStream claim;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            Path = Directory.CreateDirectory(path).FullName;
+            File.Create(System.IO.Path.Combine(Path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"cannot write to the data folder '{path}': {error.Message}");
+        }
+
+        try
+        {
+            // The system lets go of the lock however the process ends, so a crash leaves nothing to clean up.
+            claim = new FileStream(System.IO.Path.Combine(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"another copy of the game is using the data folder '{Path}'.");
+        }
+    }
+
+    public static string Default => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pelora");
+
+    public string Path { get; }
+
+    public void Dispose() => claim.Dispose();
+}

@@ -1,0 +1,24 @@
+using static SDL.SDL3;
+
+namespace Pelora.Desktop;
+
+internal sealed class DesktopDevice : Device
+{
+    public DesktopDevice()
+    {
+        // The game drops effects on a device short of memory, which a desktop computer never is by a phone's measure.
+        MemoryMegabytes = Math.Max(MemoryMegabytes, SDL_GetSystemRAM());
+    }
+
+    public override string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public override void OpenLink(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"Could not open '{address}': {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,131 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pelora.Desktop;
+
+/// <summary>A window and a way of getting pictures into it.</summary>
+internal abstract unsafe class Display(SDL_Window* window) : IDisposable
+{
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    public SDL_Window* Window { get; } = window;
+
+    /// <summary>Opens a window that draws on the GPU, or on the CPU where there is no usable OpenGL.</summary>
+    public static Display Open(string title, SKSizeI size)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GpuDisplay.StencilBits);
+        var window = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GpuDisplay.TryOn(window) is { } display)
+            return display;
+
+        Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+        SDL_DestroyWindow(window);
+        window = SDL_CreateWindow(title, size.Width, size.Height, Flags);
+        return window is not null ? new CpuDisplay(window) : throw new StartupException($"cannot open a window: {SDL_GetError()}");
+    }
+
+    /// <summary>The canvas of the next picture, or null while the window has no area.</summary>
+    public abstract SKCanvas? BeginFrame();
+
+    /// <summary>Hands the picture to whatever paints it, without waiting for the screen.</summary>
+    public abstract void Flush();
+
+    public abstract void Present();
+
+    public virtual void Dispose() => SDL_DestroyWindow(Window);
+}
+
+internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : Display(window)
+{
+    public const int StencilBits = 8;
+
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    public static GpuDisplay? TryOn(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+
+        // Some systems answer every name with a stub, and the EGL ones crash when called in a context that is not EGL's.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        return new GpuDisplay(window, gl, context);
+    }
+
+    public override SKCanvas? BeginFrame()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        if (target?.Size != new SKSizeI(width, height))
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public override void Flush() => context.Flush();
+
+    public override void Present() => SDL_GL_SwapWindow(Window);
+
+    public override void Dispose()
+    {
+        ReleaseSurface();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+        base.Dispose();
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
+
+internal sealed unsafe class CpuDisplay(SDL_Window* window) : Display(window)
+{
+    private SDL_Surface* picture;
+    private SKSurface? surface;
+
+    public override SKCanvas? BeginFrame()
+    {
+        var screen = SDL_GetWindowSurface(Window);
+        if (screen is null)
+            return null;
+        if (picture is null || picture->w != screen->w || picture->h != screen->h)
+        {
+            ReleaseSurface();
+            picture = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var layout = new SKImageInfo(picture->w, picture->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(layout, picture->pixels, picture->pitch);
+        }
+        return surface?.Canvas;
+    }
+
+    public override void Flush() => SDL_BlitSurface(picture, null, SDL_GetWindowSurface(Window), null);
+
+    public override void Present() => SDL_UpdateWindowSurface(Window);
+
+    public override void Dispose()
+    {
+        ReleaseSurface();
+        base.Dispose();
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(picture);
+    }
+}

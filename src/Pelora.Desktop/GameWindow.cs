@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pelora.Desktop;
+
+/// <summary>The game's window: steps the engine sixty times a second and shows the surface centred in it.</summary>
+internal sealed unsafe partial class GameWindow : IDisposable
+{
+    private const float ShareOfScreenHeight = 0.9f;
+    private const int PreferredHeight = 960;
+    private const int IconPixels = 128;
+
+    /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
+    private const int MostStepsPerFrame = 5;
+
+    private static readonly SKColor Surround = new(0x04, 0x21, 0x3f);
+
+    private readonly Display display;
+    private readonly FrameCosts costs = new();
+    private readonly Action draw;
+    private bool hasPicture;
+
+    public GameWindow()
+    {
+        SDL_SetAppMetadata("Pelora", Device.Current.AppVersion, "pelora");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display the library falls back on a driver that shows nothing, unless it is told not to.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("there is no display to open a window on.");
+
+        display = Display.Open("Pelora", SizeThatFitsTheScreen());
+        draw = Draw;
+        SDL_SetWindowMinimumSize(display.Window, 240, 400);
+        SetIcon();
+    }
+
+    public void Run()
+    {
+        var clock = Stopwatch.StartNew();
+        var stepsDone = 0L;
+        while (!Loop.WantsToQuit)
+        {
+            var stepsDue = clock.Elapsed.TotalSeconds * Time.StepsPerSecond - stepsDone;
+            if (stepsDue < 0)
+            {
+                SDL_DelayNS((ulong)(-stepsDue * 1e9 / Time.StepsPerSecond));
+                continue;
+            }
+            ReadEvents();
+            stepsDone += (long)stepsDue + 1;
+            PlayFrame((int)Math.Min(stepsDue + 1, MostStepsPerFrame));
+        }
+        Log.Info(costs.ToString());
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        SDL_Quit();
+    }
+
+    private static SKSizeI SizeThatFitsTheScreen()
+    {
+        var screen = SDL_GetPrimaryDisplay();
+        var height = PreferredHeight * Math.Max(SDL_GetDisplayContentScale(screen), 1);
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(screen, &usable))
+            height = Math.Min(height, usable.h * ShareOfScreenHeight);
+        return new SKSizeI((int)MathF.Round(height * Camera.SurfaceWidth / Camera.SurfaceHeight), (int)height);
+    }
+
+    /// <summary>Where the game surface lies in a window of that size.</summary>
+    private static SKRect SurfaceIn(int width, int height) =>
+        SKRect.Create(width, height).AspectFit(new SKSize(Camera.SurfaceWidth, Camera.SurfaceHeight));
+
+    private void PlayFrame(int steps)
+    {
+        var began = Stopwatch.GetTimestamp();
+        hasPicture = false;
+        for (var left = steps; left > 0 && !Loop.WantsToQuit; left--)
+            Loop.Step(left == 1 && !Loop.IsPaused ? draw : null);
+        FollowTextFocus();
+        if (!hasPicture)
+            return;
+        costs.Add(Stopwatch.GetElapsedTime(began));
+        display.Present();
+    }
+
+    private void Draw()
+    {
+        if (display.BeginFrame() is not { } canvas)
+            return;
+        var window = canvas.DeviceClipBounds;
+        var surface = SKRectI.Round(SurfaceIn(window.Width, window.Height));
+        if (surface != window)
+            canvas.Clear(Surround);
+        Renderer.Draw(canvas, surface);
+        display.Flush();
+        hasPicture = true;
+    }
+
+    private void SetIcon()
+    {
+        using var bitmap = Screenshot.Of("app/icon", IconPixels);
+        var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(new SKImageInfo(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(display.Window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

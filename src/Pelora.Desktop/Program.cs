@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Pelora.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var data = new Option<string>("--data") { Description = "Folder for saves and logs (default: your user data folder).", HelpName = "DIR" };
+        var dev = new Option<bool>("--dev") { Description = "Show the developer controls." };
+        var command = new RootCommand("Pelora: a sea-themed match-3 game.") { data, dev };
+        command.SetAction(given => Play(given.GetValue(data) ?? DataFolder.Default, given.GetValue(dev)));
+
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.") : parsed.Invoke();
+    }
+
+    private static int Play(string folder, bool isDeveloper)
+    {
+        try
+        {
+            using var data = new DataFolder(folder);
+            using var log = new LogFile(data.Path);
+            using var window = new GameWindow();
+            using var speaker = new Speaker();
+            Game.PeloraGame.Start(new DesktopDevice { DataFolder = data.Path, IsDeveloper = isDeveloper });
+            window.Run();
+            Loop.Shutdown();
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            return Refuse(refusal.Message);
+        }
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"Pelora: {reason}");
+        return 1;
+    }
+}
+
+/// <summary>A reason why the game cannot start that the user can act on.</summary>
+internal sealed class StartupException(string message) : Exception(message);
