@@ -58,6 +58,8 @@ public static class Preferences
     internal static void Open(string folder)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        Values.Clear();
+        Changed.Clear();
         try
         {
             file = new PreferenceFile(path, Values);
