@@ -104,7 +104,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var bitmap = Screenshot.Of("app/icon", IconPixels);
+        using var bitmap = Screenshot.Of(Art.Load("app/icon")!, IconPixels);
         var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         using var pixels = bitmap.PeekPixels();
         pixels.ReadPixels(new SKImageInfo(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);

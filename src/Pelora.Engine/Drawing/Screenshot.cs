@@ -16,6 +16,16 @@ public static class Screenshot
         return bitmap;
     }
 
+    /// <summary>One picture alone, as a square of that many pixels.</summary>
+    public static SKBitmap Of(Sprite sprite, int side)
+    {
+        var bitmap = new SKBitmap(side, side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawImage(sprite.Rasters.At(side / sprite.Size.X).Image, SKRect.Create(side, side), DrawContext.Smooth);
+        return bitmap;
+    }
+
     /// <summary>Writes a PNG file, making its folder if need be.</summary>
     public static void Save(string path, int width = StandardWidth)
     {

@@ -104,11 +104,10 @@ public sealed class SceneTests : IDisposable
         Probe.InScene().WhenUpdated = () => throw new InvalidOperationException();
         Probe.InScene(story);
 
-        Loop.Step();
-        Loop.Step();
+        game.Tolerate("Update hook").Step(2);
 
         Assert.Equal(2, story.Count(hook => hook == "update"));
-        Assert.Equal(2, game.TakeProblems().Count);
+        Assert.Equal(2, game.Logged.Count(entry => entry.Level == LogLevel.Error));
     }
 
     [Fact]
