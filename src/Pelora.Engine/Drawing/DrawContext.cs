@@ -145,7 +145,7 @@ public sealed partial class DrawContext
 
     private void EndUpright() => Canvas.Scale(1, -1);
 
-    private SKPaint ImagePaint(Color color)
+    internal SKPaint ImagePaint(Color color)
     {
         imagePaint.ColorFilter = shade.Times(color).ToFilter();
         imagePaint.ColorF = new SKColorF(1, 1, 1, Math.Clamp(color.A * Alpha, 0, 1));

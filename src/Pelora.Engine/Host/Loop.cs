@@ -29,6 +29,7 @@ public static class Loop
     {
         Time.Advance();
         Input.BeginStep();
+        Pointer.Route();
         RunPosted();
         Lifecycle.RunStarts();
         Lifecycle.Updates.CallAll();
@@ -37,6 +38,7 @@ public static class Loop
         Animator.StepAll();
         Physics.ReportOverlaps();
         Lifecycle.LateUpdates.CallAll();
+        LayoutGroup.SettleAll();
         Log.Guard(draw);
         Scheduler.EndFrame();
         Lifecycle.DestroyDoomed();

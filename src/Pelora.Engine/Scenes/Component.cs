@@ -72,6 +72,7 @@ public abstract class Component : IHasNode
         if (node is not null)
             throw new InvalidOperationException($"This {GetType().Name} is already on '{node.Path}'.");
         node = host;
+        OnAttached();
     }
 
     internal void EnsureCreated()
@@ -128,6 +129,9 @@ public abstract class Component : IHasNode
             Log.Error($"{GetType().Name} on '{node?.Path}' failed in its {hook} hook", error);
         }
     }
+
+    /// <summary>Lets the engine's own components complete their node while it is still being built.</summary>
+    private protected virtual void OnAttached() { }
 
     /// <summary>Once, when its node is first active in the scene. The template has wired every field by now.</summary>
     protected virtual void OnCreated() { }

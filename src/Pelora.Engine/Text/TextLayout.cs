@@ -1,0 +1,69 @@
+namespace Pelora.Engine;
+
+/// <summary>Where text sits across its box.</summary>
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+/// <summary>Where text sits between the top and the bottom of its box.</summary>
+public enum TextLevel
+{
+    Top,
+    Middle,
+    Bottom,
+}
+
+/// <summary>Everything that decides where the letters of a text go. A side of the box that is 0 sets no limit.</summary>
+internal readonly record struct TextRequest(
+    string Text, string Language, FontWeight Weight, bool Markup, float FontSize, float MinFontSize, float LineSpacing, bool Wrap, Vec2 Box);
+
+/// <summary>A text broken into lines, at the largest allowed size at which it fits its box.</summary>
+internal sealed class TextLayout
+{
+    private const float Slack = 0.01f;
+
+    public TextLayout(TextRequest request)
+    {
+        Request = request;
+        Letters = Markup.Read(request.Text, request.Weight, request.Markup);
+
+        float size = request.FontSize;
+        while (!(Fits = TrySize(size)) && size > request.MinFontSize)
+        {
+            size = MathF.Max(size - 1, request.MinFontSize);
+        }
+    }
+
+    public TextRequest Request { get; }
+
+    public List<Letter> Letters { get; }
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    /// <summary>The room taken: the widest line, by one font size for the first line and the line pitch for each further one.</summary>
+    public Vec2 Size { get; private set; }
+
+    /// <summary>False if even the smallest size spills out of the box or cuts a word in two.</summary>
+    public bool Fits { get; }
+
+    public float LinePitch => FontSize * Request.LineSpacing;
+
+    /// <summary>Where a line starts on its baseline, from the top left corner of the text, y down.</summary>
+    public Vec2 LineOrigin(int line, TextAlign align) => new(
+        (Size.X - (Lines[line].Width * FontSize)) * (int)align / 2,
+        (line * LinePitch) + (FontSize * (1 + Fonts.CapHeight) / 2));
+
+    private bool TrySize(float size)
+    {
+        var box = Request.Box;
+        bool wordsWhole = LineBreaker.Break(Letters, Request.Wrap && box.X > 0 ? box.X / size : float.PositiveInfinity, Lines);
+        FontSize = size;
+        Size = new Vec2(Lines.Max(line => line.Width) * size, size + ((Lines.Count - 1) * LinePitch));
+        return wordsWhole && (box.X <= 0 || Size.X <= box.X + (Slack * size)) && (box.Y <= 0 || Size.Y <= box.Y + Slack);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Pelora.Engine;
+
+/// <summary>Something that answers the pointer, and a point of the surface at which a tap really reaches it.</summary>
+public readonly record struct TapTarget(Node Node, Vec2 Point)
+{
+    public string Name => Node.Name;
+}
+
+/// <summary>Looks at the interface as a player would, for tests and tools.</summary>
+public static class WidgetProbe
+{
+    private const int SamplesAcross = 9;
+
+    /// <summary>Everything that a tap would reach and that would answer it, topmost first.</summary>
+    public static List<TapTarget> Tappable()
+    {
+        var areas = HitAreas();
+        return [.. areas.Reverse()
+            .Select(area => Pointer.ReceiverOf(area.Drawable.Widget))
+            .OfType<Node>()
+            .Distinct()
+            .Where(node => node.Get<Control>() is not { Interactable: false })
+            .Select(node => (node, point: PointReaching(hit => Pointer.ReceiverOf(hit) == node, node, areas)))
+            .Where(found => found.point is not null)
+            .Select(found => new TapTarget(found.node, found.point!.Value))];
+    }
+
+    /// <summary>A point at which a tap hits this widget or a descendant; none while it is hidden, covered or scrolled away.</summary>
+    public static Vec2? PointOn(IHasNode thing)
+    {
+        var areas = HitAreas();
+        var node = thing.Node;
+        return PointReaching(hit => Pointer.ReceiverOf(hit) == node, node, areas) ?? PointReaching(hit => hit.IsWithin(node), node, areas);
+    }
+
+    /// <summary>The active labels whose text does not fit their box.</summary>
+    public static List<Label> Overflowing() => Scene.FindAll<Label>().FindAll(label => label.Enabled && label.Overflows);
+
+    private static DrawItem[] HitAreas() => Array.FindAll(Renderer.Sort().ToArray(), item => item.Drawable is HitArea);
+
+    private static Vec2? PointReaching(Func<Widget, bool> isWanted, Node node, DrawItem[] areas) => areas
+        .Where(area => area.Drawable.Node.IsWithin(node))
+        .SelectMany(Samples)
+        .Cast<Vec2?>()
+        .FirstOrDefault(point => Pointer.WidgetAt(point!.Value, areas) is { } hit && isWanted(hit));
+
+    /// <summary>Points spread over the visible part of an area, from its middle outwards.</summary>
+    private static IEnumerable<Vec2> Samples(DrawItem area)
+    {
+        var surface = new Rect(Vec2.Zero, Canvas.Size);
+        var visible = area.SurfaceBounds.Intersect(surface).Intersect(area.Clip ?? surface);
+        return Enumerable.Range(0, visible is { Width: > 0, Height: > 0 } ? SamplesAcross * SamplesAcross : 0)
+            .Select(i => visible.Min + (visible.Size * new Vec2((i % SamplesAcross) + 0.5f, (i / SamplesAcross) + 0.5f) / SamplesAcross))
+            .OrderBy(point => Vec2.DistanceSquared(point, visible.Center));
+    }
+}
