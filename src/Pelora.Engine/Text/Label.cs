@@ -80,11 +80,11 @@ public class Label : Graphic
         }
     }
 
-    protected internal override bool KeepsTreeOrder => Node is Widget;
+    protected internal override bool KeepsTreeOrder => Node.IsInterface;
 
     private Rect Box => (Node as Widget)?.Rect ?? default;
 
-    private float UnitsPerPoint => Node is Widget ? 1 : 1 / ArtDrawable.StandardPixelsPerUnit;
+    private float UnitsPerPoint => Node.IsInterface ? 1 : 1 / ArtDrawable.StandardPixelsPerUnit;
 
     private TextLayout Layout => layout = LayoutIn(Box.Size);
 

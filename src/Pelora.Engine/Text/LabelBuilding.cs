@@ -9,7 +9,9 @@ public static class LabelBuilding
         return label;
     }
 
-    /// <summary>Gives it a round outline and a drop of the same colour: the look of titles, buttons and counts. Call it again to recolour both.</summary>
+    /// <summary>
+    /// Gives it a round outline and a drop of the same colour: the look of titles, buttons and counts. Call it again to recolour both.
+    /// </summary>
     public static T Outlined<T>(this T label, Color color, float width = TextOutline.StandardWidth) where T : Label
     {
         label.Outline = new TextOutline(color, width);

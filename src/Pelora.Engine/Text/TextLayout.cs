@@ -18,7 +18,8 @@ public enum TextLevel
 
 /// <summary>Everything that decides where the letters of a text go. A side of the box that is 0 sets no limit.</summary>
 internal readonly record struct TextRequest(
-    string Text, string Language, FontWeight Weight, bool Markup, float FontSize, float MinFontSize, float LineSpacing, bool Wrap, Vec2 Box);
+    string Text, string Language, FontWeight Weight, bool Markup,
+    float FontSize, float MinFontSize, float LineSpacing, bool Wrap, Vec2 Box);
 
 /// <summary>A text broken into lines, at the largest allowed size at which it fits its box.</summary>
 internal sealed class TextLayout

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Pelora.Engine;
 
-/// <summary>Paints a laid-out text into an image: all shadows, then all outlines, then the letters, so that none covers a neighbour.</summary>
+/// <summary>
+/// Paints a laid-out text into an image: all shadows, then all outlines, then the letters, so that none covers a neighbour.
+/// </summary>
 internal sealed class TextPainter : IDisposable
 {
     private const int LargestSide = 4096;

@@ -21,7 +21,9 @@ public enum FillMethod
     RadialBackwards,
 }
 
-/// <summary>A picture or a plain colour that fills its widget's box. Art that declares a border is sliced, so its corners keep their shape.</summary>
+/// <summary>
+/// A picture or a plain colour that fills its widget's box. Art that declares a border is sliced, so its corners keep their shape.
+/// </summary>
 public class Image : Graphic
 {
     /// <summary>Setting it leaves the size as it is: see <see cref="SetNativeSize"/>.</summary>

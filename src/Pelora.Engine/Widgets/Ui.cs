@@ -51,7 +51,9 @@ public static class Ui
         return toggle;
     }
 
-    /// <summary>A slider; with no handle, a progress bar that takes no taps. A fill that does not stretch yet is stretched over the track.</summary>
+    /// <summary>
+    /// A slider; with no handle, a progress bar that takes no taps. A fill that does not stretch yet is stretched over the track.
+    /// </summary>
     public static Slider Slider(IHasNode track, Image fill, IHasNode? handle = null)
     {
         track.With(fill.Widget.StretchedAxes == Vec2.Zero ? fill.Stretch() : fill, handle);

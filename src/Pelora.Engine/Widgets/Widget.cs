@@ -97,6 +97,8 @@ public sealed class Widget(string name = "") : Node(name)
     /// <summary>Makes the row, column or grid of its parent leave it where it is.</summary>
     public bool IgnoresLayout { get; set; }
 
+    internal override bool IsInterface => true;
+
     /// <summary>Where the anchored position is measured from, in the parent's space.</summary>
     internal Vec2 AnchorPoint { get; private set; }
 

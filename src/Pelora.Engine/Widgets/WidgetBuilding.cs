@@ -1,6 +1,8 @@
 namespace Pelora.Engine;
 
-/// <summary>The words that place any widget in a template. Each returns what it was given, so that calls chain and keep their type.</summary>
+/// <summary>
+/// The words that place any widget in a template. Each returns what it was given, so that calls chain and keep their type.
+/// </summary>
 public static class WidgetBuilding
 {
     extension(IHasNode thing)
@@ -44,7 +46,9 @@ public static class WidgetBuilding
     public static T Stretch<T>(this T thing, float left, float top, float right, float bottom) where T : IHasNode =>
         thing.Stretch(new Margins(left, top, right, bottom));
 
-    /// <summary>Chooses the point of its own box that <c>At</c> places, and that it turns and scales about: (0, 0) is the lower left.</summary>
+    /// <summary>
+    /// Chooses the point of its own box that <c>At</c> places, and that it turns and scales about: (0, 0) is the lower left.
+    /// </summary>
     public static T Pivot<T>(this T thing, float x, float y) where T : IHasNode
     {
         var widget = thing.Widget;

@@ -120,7 +120,9 @@ public class ScrollArea : WidgetComponent, IDrag, IWheel
         wheelTravel += (Vertical ? -Vec2.UnitY : Vec2.UnitX) * FreeAxes * notches * UnitsPerNotch;
     }
 
-    /// <summary>Stops a glide when the player puts a finger on it, and answers whether it was going too fast for that to mean a tap.</summary>
+    /// <summary>
+    /// Stops a glide when the player puts a finger on it, and answers whether it was going too fast for that to mean a tap.
+    /// </summary>
     internal bool Catch()
     {
         const float TooFastToTap = 400;

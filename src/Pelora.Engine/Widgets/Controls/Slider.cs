@@ -75,8 +75,6 @@ public class Slider : Control, IDrag
 
     public override void OnPointerDown(PointerEvent pointer) => Follow(pointer);
 
-    bool IDrag.Wants(Vec2 direction) => Interactable;
-
     void IDrag.OnBeginDrag(PointerEvent pointer) => Follow(pointer);
 
     void IDrag.OnDrag(PointerEvent pointer) => Follow(pointer);

@@ -15,7 +15,9 @@ public class TextField : Control
     private bool isEditing;
     private float lastEditTime;
 
-    /// <summary>Raised at once for each keystroke and each change by code, and only for a change. A listener may set the text again.</summary>
+    /// <summary>
+    /// Raised at once for each keystroke and each change by code, and only for a change. A listener may set the text again.
+    /// </summary>
     public event Action<string>? Changed;
 
     /// <summary>Raised when the field loses the keyboard.</summary>

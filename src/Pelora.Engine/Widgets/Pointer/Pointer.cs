@@ -1,6 +1,8 @@
 namespace Pelora.Engine;
 
-/// <summary>Hands the pointer to the widgets at the start of each step. The topmost <see cref="HitArea"/> in drawing order gets it.</summary>
+/// <summary>
+/// Hands the pointer to the widgets at the start of each step. The topmost <see cref="HitArea"/> in drawing order gets it.
+/// </summary>
 public static class Pointer
 {
     /// <summary>How far a press must travel, in interface units, to become a drag.</summary>
