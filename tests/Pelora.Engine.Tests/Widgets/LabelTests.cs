@@ -1,0 +1,70 @@
+namespace Pelora.Engine.Tests;
+
+public sealed class LabelTests : WidgetStage
+{
+    [Theory]
+    [InlineData("one two three", 400, 1, false)]
+    [InlineData("one two three", 150, 2, false)]
+    [InlineData("one\n\nthree", 400, 3, false)]
+    [InlineData("deep-water", 130, 2, false)]
+    [InlineData("unbreakable", 130, 2, true)]
+    [InlineData("W", 5, 1, true)]
+    [InlineData("", 5, 1, false)]
+    public void Lines_break_between_words_and_a_cut_word_counts_as_overflow(string text, float width, int lines, bool overflows)
+    {
+        var label = Show(Ui.Label(text, 32).Size(width, 0));
+        label.BestFit = false;
+
+        Assert.Equal((lines, overflows), (label.LineCount, WidgetProbe.Overflowing().Contains(label)));
+    }
+
+    [Fact]
+    public void Japanese_breaks_between_characters_but_never_before_a_full_stop()
+    {
+        var label = Ui.Label("海海海海海海", 20);
+        label.Size(label.WidthOf("海海海"), 0);
+        Assert.Equal((2, false), (label.LineCount, label.Overflows));
+
+        label.Text = "海海海。海海";
+        Assert.Equal(3, label.LineCount);
+    }
+
+    [Fact]
+    public void A_text_shrinks_only_as_far_as_it_must_and_never_below_the_smallest_size()
+    {
+        var label = Ui.Label("Play", 48).Size(220, 56);
+        Assert.Equal(48, label.ShownFontSize);
+
+        label.Text = "Weiterspielen";
+        Assert.InRange(label.PreferredWidth * label.ShownFontSize / 48, 210, 220.5f);
+
+        label.Text = string.Join(' ', Enumerable.Repeat("Weiterspielen", 5));
+        Assert.Equal((Label.SmallestFontSize, true), (label.ShownFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void Tags_take_no_room_unless_they_are_broken_or_markup_is_off()
+    {
+        var label = Ui.Label("<color=#FF0000><b>12</b></color>", 30);
+        Assert.Equal(label.WidthOf("12"), label.PreferredWidth);
+        Assert.True(label.WidthOf("<color=#XY>12<") > label.WidthOf("1234567"));
+        Assert.True(label.Verbatim().PreferredWidth > label.WidthOf("1234567"));
+    }
+
+    [Fact]
+    public void A_label_is_drawn_in_its_colours_and_fades_as_one_thing()
+    {
+        Show(Ui.Fill(Color.Black).Stretch());
+        var label = Show(Ui.Label("<color=#FF0000>I</color>", 400).Outlined(Color.Hex(0x0000FF)));
+        Assert.Equal(("#ffff0000", "#ff0000ff"), (PixelAt(0), PixelAt(65)));
+
+        label.Alpha = 0.4f;
+        Assert.Equal("#ff660000", PixelAt(0));
+
+        static string PixelAt(int x)
+        {
+            using var shot = Screenshot.Take(768);
+            return shot.GetPixel(384 + x, 640).ToString();
+        }
+    }
+}
