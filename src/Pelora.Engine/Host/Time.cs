@@ -29,6 +29,9 @@ public static class Time
 
     internal static double ExactDelta { get; private set; } = 1.0 / StepsPerSecond;
 
+    /// <summary>Whether game time is at or past a moment, with no step added by rounding.</summary>
+    public static bool HasReached(double moment) => Exact >= moment - Tolerance;
+
     internal static void Advance()
     {
         Frame++;
