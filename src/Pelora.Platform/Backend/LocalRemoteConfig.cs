@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Pelora.Platform;
+
+/// <summary>Remote configuration whose server is the "remoteConfig" section of the settings.</summary>
+public sealed class LocalRemoteConfig() : LocalService("remoteConfig"), IRemoteConfig
+{
+    private readonly string? activeFile = DataFile("remote-config.json");
+
+    public FetchStatus LastFetchStatus { get; private set; }
+
+    private Dictionary<string, bool> Active { get => field ??= ReadActive(); set; }
+
+    public bool GetBool(string key) => Active.GetValueOrDefault(key);
+
+    public void Fetch(Action finished)
+    {
+        Answer(() => Finish(FetchStatus.Success), () => Finish(FetchStatus.Failure));
+
+        void Finish(FetchStatus status)
+        {
+            LastFetchStatus = status;
+            finished();
+        }
+    }
+
+    public void FetchAndActivate() => Fetch(() =>
+    {
+        if (LastFetchStatus == FetchStatus.Success)
+        {
+            Activate(new(Settings.Current.RemoteConfig));
+        }
+    });
+
+    private void Activate(Dictionary<string, bool> fetched)
+    {
+        Active = fetched;
+        if (activeFile is not null)
+        {
+            File.WriteAllText(activeFile, JsonSerializer.Serialize(fetched));
+        }
+    }
+
+    private Dictionary<string, bool> ReadActive()
+    {
+        try
+        {
+            return File.Exists(activeFile) ? JsonSerializer.Deserialize<Dictionary<string, bool>>(File.ReadAllText(activeFile)) ?? [] : [];
+        }
+        catch (Exception exception) when (exception is JsonException or IOException)
+        {
+            Log.Warning("The active remote configuration cannot be read", exception);
+            return [];
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Pelora.Platform;
+
+/// <summary>
+/// Addresses, identifiers and switches: the settings.json beside the program, overridden member by member by the one in the data folder.
+/// </summary>
+public sealed partial record Settings
+{
+    public const string FileName = "settings.json";
+
+    [ProcessWide]
+    private static readonly JsonSerializerOptions Form = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>Read on first use. A test may replace it before the service that it concerns is first used.</summary>
+    public static Settings Current { get => field ??= Load(); set; }
+
+    public string WorldTimeUrl { get; init; } = "";
+
+    public string CloudFile { get; init; } = "cloud.db";
+
+    public Dictionary<string, bool> RemoteConfig { get; init; } = [];
+
+    /// <summary>How each local service behaves, by its name.</summary>
+    public Dictionary<string, Behaviour> Simulation { get; init; } = [];
+
+    private static Settings Load()
+    {
+        var values = new JsonObject();
+        var settings = new Settings();
+        foreach (var folder in (string[])[AppContext.BaseDirectory, Device.Current.DataFolder])
+        {
+            var path = Path.Combine(folder, FileName);
+            try
+            {
+                if (folder.Length > 0 && File.Exists(path))
+                {
+                    values.Overlay(Parse(File.ReadAllText(path)));
+                    settings = values.Deserialize<Settings>(Form)!;
+                }
+            }
+            catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{path} is ignored because it cannot be read", exception);
+            }
+        }
+
+        return settings;
+    }
+
+    private static JsonObject Parse(string text) =>
+        JsonNode.Parse(text, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject
+        ?? throw new JsonException("The settings are not an object.");
+}

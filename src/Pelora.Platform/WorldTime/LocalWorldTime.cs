@@ -1,0 +1,11 @@
+namespace Pelora.Platform;
+
+/// <summary>World time without a network. It has nothing to tell, so that the device's clock stays in force, until it is given a clock.</summary>
+public sealed class LocalWorldTime() : LocalService("worldTime"), IWorldTime
+{
+    /// <summary>The true time, for trying out a device whose clock is wrong.</summary>
+    public TimeProvider? Clock { get; set; }
+
+    public void Fetch(Action<string?> answered) =>
+        Answer(() => answered(Clock is null ? null : $$"""{"utc_datetime":"{{Clock.GetUtcNow():O}}"}"""), () => answered(null));
+}
