@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Pelora.Game;
+
+/// <summary>Checks player names against the list of offensive words.</summary>
+public sealed partial class BadWordsTool
+{
+    private const string DocumentPath = "BadWordsData";
+    private const char Separator = '\b';
+    private const string PlaceHolder = "*";
+
+    private readonly Regex[] badWords;
+
+    public BadWordsTool(IEnumerable<string> words) => badWords =
+    [
+        .. words
+            .Where(word => !string.IsNullOrWhiteSpace(word))
+            .Select(word => new Regex($@"\b{Regex.Escape(word)}\b", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)),
+    ];
+
+    public static BadWordsTool Instance => field ??= new BadWordsTool(
+        FileUtils.Instance.Load<DTBadWordsData>(DocumentPath, false)?.en ?? throw new InvalidDataException("There is no list of bad words."));
+
+    /// <summary>Masks every character but "|", "$" and "@".</summary>
+    public static string ReplaceWord(string text) => Maskable().Replace(text, PlaceHolder);
+
+    /// <summary>Whether a listed word stands in the text as a whole word, in any case.</summary>
+    public bool IsProfane(string text) => badWords.Any(word => word.IsMatch(text));
+
+    /// <summary>Masks each offensive piece of a text whose pieces are separated by the character U+0008.</summary>
+    public string Clean(string text) =>
+        string.Join(Separator, text.Split(Separator).Select(piece => IsProfane(piece) ? ReplaceWord(piece) : piece));
+
+    [GeneratedRegex("[^|$@]")]
+    private static partial Regex Maskable();
+}
+
+/// <summary>The document that lists the offensive words.</summary>
+public sealed class DTBadWordsData
+{
+    public List<string>? en;
+}

@@ -1,0 +1,52 @@
+namespace Pelora.Game;
+
+/// <summary>
+/// The game's JSON documents, by a path without extension such as "Levels/5". A file in the data folder overrides the packaged one.
+/// </summary>
+public sealed class FileUtils
+{
+    private (string Path, Level? Level)? cachedLevel;
+
+    public static FileUtils Instance => field ??= new FileUtils();
+
+    /// <summary>Where the document lies, or would lie, on the device.</summary>
+    public static string DevicePath(string path) => Path.Combine(Device.Current.DataFolder, path.Replace('\\', '/') + ".json");
+
+    /// <summary>The document, or null when there is none. With <paramref name="cache"/>, a level is kept until another replaces it.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is not such a document.</exception>
+    public T? Load<T>(string path, bool cache = false)
+        where T : class
+    {
+        if (cachedLevel?.Path == path)
+        {
+            return cachedLevel.Value.Level as T;
+        }
+
+        var file = DevicePath(path);
+        if ((File.Exists(file) ? File.ReadAllText(file) : Resources.ReadText(path, optional: true)) is not { } text)
+        {
+            return null;
+        }
+
+        var document = JsonForm.Read<T>(text);
+        if (cache)
+        {
+            cachedLevel = (path, document as Level);
+        }
+
+        return document;
+    }
+
+    /// <summary>Writes the document into the data folder. If that fails, an earlier file stays as it was.</summary>
+    public void Save<T>(T data, string path)
+    {
+        var text = JsonForm.Write(data).TrimEnd() + "\n";
+        var file = Path.GetFullPath(DevicePath(path));
+        var unfinished = file + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(unfinished, text);
+        File.Move(unfinished, file, overwrite: true);
+    }
+
+    public void ClearLevelCache() => cachedLevel = null;
+}

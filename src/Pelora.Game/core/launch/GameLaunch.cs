@@ -1,0 +1,150 @@
+using Pelora.Platform;
+
+namespace Pelora.Game;
+
+/// <summary>
+/// The start-up: loads the tables, asks whether the backend can be used, loads the profile (weighing it against the cloud's), opens
+/// the first working scene and lets the start-up screen go. It never waits for a service without a time limit.
+/// </summary>
+public sealed class GameLaunch : Component
+{
+    public const string SceneName = "LaunchScene";
+
+    private const int LowEndMegabytes = 4200;
+    private const float BackendWaitSeconds = 3;
+    private const int RecentPayerDays = 30;
+
+    private double loadingTime;
+    private bool hasLoadUserData;
+    private bool canGameStart;
+    private bool isGameStart;
+
+    [Template(Scene.Folder + SceneName)]
+    private static Node Build(GameLaunch launch) => new();
+
+    protected override void OnCreated()
+    {
+        Scene.Keep(this);
+        GameData.isLowPhone = Device.Current.MemoryMegabytes <= LowEndMegabytes;
+        GlobalUtil.Last_Play_Game_Time = GlobalUtil.Now;
+    }
+
+    protected override void Start()
+    {
+        CfgFiles.Init();
+        CfgFiles.LoadAll();
+        loadingTime = Time.Exact;
+        CheckBackend();
+    }
+
+    protected override void Update()
+    {
+        if (!hasLoadUserData && Time.HasReached(loadingTime + BackendWaitSeconds))
+        {
+            LoadUserData(isBackendAvailable: false);
+        }
+
+        if (canGameStart && !isGameStart)
+        {
+            isGameStart = true;
+            GameStart();
+        }
+    }
+
+    private void CheckBackend()
+    {
+        try
+        {
+            Services.Backend.CheckDependencies(OnBackendAnswered);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("The backend check could not be started", exception);
+            LoadUserData(isBackendAvailable: false);
+        }
+    }
+
+    // An answer that comes too late for the profile still switches the analytics and the leaderboard on.
+    private void OnBackendAnswered(DependencyStatus status)
+    {
+        if (status != DependencyStatus.Available)
+        {
+            LoadUserData(isBackendAvailable: false);
+            return;
+        }
+
+        FireBaseManager.Instance.Init();
+        LoadUserData(isBackendAvailable: true);
+        FireBaseManager.Instance.InitDatabase();
+    }
+
+    private void LoadUserData(bool isBackendAvailable)
+    {
+        if (hasLoadUserData)
+        {
+            return;
+        }
+
+        hasLoadUserData = true;
+        RemoteData.Init();
+        if (LocalData.Init())
+        {
+            GameData.isGameScene = true;
+            GameData.lastSelectedLevel = 1;
+            Enter("GameScene");
+        }
+        else if (isBackendAvailable && RemoteData.IsSignedIn)
+        {
+            RemoteData.LoadDataFromRemote(OnDownloaded);
+        }
+        else
+        {
+            RemoteData.AccountType = RemoteData.SignedOut;
+            Enter("HomeScene");
+        }
+    }
+
+    // The copy that has got further wins, and the device's wins a tie.
+    private void OnDownloaded(CloudCopy copy)
+    {
+        if (copy == CloudCopy.Found && LocalData.gameLevel < (int)RemoteData.GetData(nameof(LocalData.gameLevel)))
+        {
+            RemoteData.SaveRemoteToLocal();
+        }
+        else if (copy == CloudCopy.Found)
+        {
+            RemoteData.KeepLocalCopy();
+        }
+
+        Enter("HomeScene");
+    }
+
+    private void Enter(string scene)
+    {
+        Scene.Load(scene);
+        canGameStart = true;
+    }
+
+    private static void GameStart()
+    {
+        FireBaseManager.Instance.PutEvent("MemorySize", "Value", Device.Current.MemoryMegabytes);
+        GameData.loginReady = true;
+        ReportStart();
+        EventSystem.SendMessage(EventType.CloseLoginView);
+    }
+
+    private static void ReportStart()
+    {
+        FireBaseManager.Instance.PutEvent("Init");
+        if (LocalData.LastPayTime == default)
+        {
+            return;
+        }
+
+        FireBaseManager.Instance.PutEvent("Init_Pay");
+        if ((GlobalUtil.Now - LocalData.LastPayTime).TotalDays <= RecentPayerDays)
+        {
+            FireBaseManager.Instance.PutEvent("Init_Pay30");
+        }
+    }
+}

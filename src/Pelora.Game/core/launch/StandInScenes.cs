@@ -1,0 +1,8 @@
+namespace Pelora.Game;
+
+/// <summary>Empty scenes in the place of the working scenes that have no template yet.</summary>
+internal static class StandInScenes
+{
+    [TemplateFolder(Scene.Folder)]
+    private static Template? Find(string name) => name is "GameScene" or "HomeScene" ? new Template(() => new Node(name)) : null;
+}

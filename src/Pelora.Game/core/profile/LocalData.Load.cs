@@ -1,0 +1,176 @@
+namespace Pelora.Game;
+
+// Creating, loading and repairing the profile.
+public static partial class LocalData
+{
+    /// <summary>The preference that says whether today's race has been opened.</summary>
+    public const string FirstOpenRaceKey = "firstOpen1v1";
+
+    private const string HasProfileKey = "UserData";
+    private const int DefaultNames = 100_000;
+
+    /// <summary>Loads the profile, making one if the device has none, and answers whether the player is brand new.</summary>
+    public static bool Init()
+    {
+        var isNew = false;
+        if (!Preferences.HasKey(HasProfileKey))
+        {
+            isNew = !LegacySave.TryMigrate();
+            if (isNew)
+            {
+                NewUserData();
+            }
+
+            Preferences.SetInt(HasProfileKey, 1);
+        }
+
+        ReLoadData();
+        GlobalUtil.IsNewUser = isNew;
+        return isNew;
+    }
+
+    /// <summary>Rebuilds the profile from the store, and all that follows from it. Records fetched earlier are no longer its own.</summary>
+    public static void ReLoadData()
+    {
+        LoadFromLocal();
+        CheckNewDay();
+        GameData.SendFirstAddPlayerToServer = false;
+        GameData.ShowSavedValues();
+        GlobalUtil.LoadCalendar();
+        GlobalUtil.LoadBattlePassStates();
+        GlobalUtil.CheckNewAtSea();
+        GlobalUtil.LoadBalloonStates();
+        LivesSystem.Instance.CheckLives();
+    }
+
+    /// <summary>Writes values straight to the store, before there is a profile in memory.</summary>
+    internal static void Seed(params ReadOnlySpan<(string Property, object Value)> values)
+    {
+        foreach (var (property, value) in values)
+        {
+            SavedKey.Of(property).Write(value);
+        }
+    }
+
+    private static void NewUserData()
+    {
+        var now = GlobalUtil.Now;
+        var firstScene = ParameterCFG.Int(Parameter.FirstScene);
+        Seed(
+            (nameof(diamond), ParameterCFG.Int(Parameter.StartDiamonds)),
+            (nameof(goldCoin), ParameterCFG.Int(Parameter.StartGold)),
+            (nameof(shell), ParameterCFG.Int(Parameter.StartShells)),
+            (nameof(lives), ParameterCFG.Int(Parameter.MaxLives)),
+            (nameof(livesTime), now.AddMinutes(ParameterCFG.Int(Parameter.StartUnlimitedLivesMinutes))),
+            (nameof(gameLevel), 1),
+            (nameof(lastGameLevel), 1),
+            (nameof(currScene), firstScene),
+            (nameof(unlockScenes), new UnlockScenes { data = [firstScene] }),
+            (nameof(sceneChangeRecord), new SceneChangeRecord { data = [firstScene] }),
+            (nameof(isFirstClickFishReward), true),
+            (nameof(hasAutoShowSign), true),
+            (nameof(hasAutoShowHalloweenGift), false),
+            (nameof(lastLogin), now),
+            (nameof(firstLoign), now),
+            (nameof(iFreeGoldCnt), ParameterCFG.Int(Parameter.FreeDiamondsPerDay)));
+
+        FireBaseManager.Instance.PutEvent("Life_Get_NewPlayer");
+        FireBaseManager.Instance.PutEvent($"NewPlayer_{Device.Current.Platform}_{Device.Current.AppVersion.Replace(".", "")}");
+    }
+
+    private static void LoadFromLocal()
+    {
+        userData = new UserData();
+        RepairAquariums();
+        RepairPlayer();
+        RepairEvents();
+        DataUtil.ProcessFishData();
+    }
+
+    private static void RepairAquariums()
+    {
+        if (!SceneCFG.items.ContainsKey(currScene))
+        {
+            currScene = ParameterCFG.Int(Parameter.FirstScene);
+        }
+
+        if (unlockScenes.data.Count == 0)
+        {
+            unlockScenes = new UnlockScenes { data = [currScene] };
+        }
+
+        if (sceneChangeRecord.data.Count == 0)
+        {
+            sceneChangeRecord = new SceneChangeRecord { data = [currScene] };
+        }
+
+        while (fishDialogue.DailyCount.Count < FishDialogueCFG.items.Count)
+        {
+            fishDialogue.DailyCount.Add(0);
+        }
+    }
+
+    private static void RepairPlayer()
+    {
+        if (PlayerPrefsData.GetString(SavedKey.Of(nameof(UpdateDay)).Name).Length == 0)
+        {
+            UpdateDay = GlobalUtil.NextDayTurn(PhoneTime.Instance.Now);
+        }
+
+        if (Name.Length == 0)
+        {
+            Name = $"User{GlobalUtil.Now.Ticks % DefaultNames:D5}";
+        }
+
+        if (IconID.Length == 0)
+        {
+            IconID = "0";
+        }
+    }
+
+    private static void RepairEvents()
+    {
+        if (iPiece >= ParameterCFG.Int(Parameter.PeakFishPieces))
+        {
+            iPiece = 0;
+        }
+
+        // A profile that has no record of what was paid is taken to be paid in full.
+        if (prPaidNum < 0 || prPaidNum > prCollectNum)
+        {
+            prPaidNum = prCollectNum;
+        }
+
+        if (GlobalUtil.IsSupporBalloon && BalloonNum < 1)
+        {
+            BalloonNum = DataUtil.BalloonTries;
+        }
+    }
+
+    private static void CheckNewDay()
+    {
+        var now = GlobalUtil.Now;
+        GlobalUtil.Last_Login_Time = lastLogin;
+        if (lastLogin.Date != now.Date)
+        {
+            StartNewDay();
+            if ((now.Date - firstLoign.Date).Days == 1)
+            {
+                FireBaseManager.Instance.PutEvent("Day1_Level", "Value", gameLevel);
+            }
+        }
+
+        lastLogin = now;
+    }
+
+    private static void StartNewDay()
+    {
+        iSignCount++;
+        iSpinCount = iSpinDaily = FeedGetDiamondNum = 0;
+        hasSingToday = hasAutoShowSign = hasAutoShowHalloweenGift = hasOpenFullToday = DailyTaskDayShow = false;
+        iFreeGoldCnt = ParameterCFG.Int(Parameter.FreeDiamondsPerDay);
+        clickFishData = new ClickFishData();
+        fishDialogue = new FishDialogue { DailyCount = fishDialogue.DailyCount.ConvertAll(_ => 0) };
+        Preferences.SetInt(FirstOpenRaceKey, 0);
+    }
+}

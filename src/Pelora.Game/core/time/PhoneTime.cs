@@ -1,0 +1,54 @@
+using System.Text.Json;
+using Pelora.Platform;
+
+namespace Pelora.Game;
+
+/// <summary>
+/// The time that the player cannot move by setting the clock: the last answer of the world-time service, carried forward by game time.
+/// Until an answer has come, it is the device's clock.
+/// </summary>
+public sealed class PhoneTime : Singleton<PhoneTime>
+{
+    private const float PollSeconds = 3;
+
+    private bool isGetServerTime;
+    private DateTime dateTime;
+    private double gameRunTime;
+
+    /// <summary>Local wall-clock time, which compares directly with <see cref="GlobalUtil.Now"/>.</summary>
+    public DateTime Now => isGetServerTime ? dateTime.AddSeconds(Time.Exact - gameRunTime) : GlobalUtil.Now;
+
+    public DateTime Today => Now.Date;
+
+    protected override void Start()
+    {
+        Ask();
+        Every(PollSeconds, Ask);
+    }
+
+    private void Ask() => Services.WorldTime.Fetch(OnAnswer);
+
+    private void OnAnswer(string? body)
+    {
+        if (body is not null && TryParse(body) is { } utc)
+        {
+            dateTime = TimeZoneInfo.ConvertTime(utc, Device.Current.Clock.LocalTimeZone).DateTime;
+            gameRunTime = Time.Exact;
+            isGetServerTime = true;
+        }
+    }
+
+    private static DateTimeOffset? TryParse(string body)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<TimeData>(body)?.utc_datetime;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record TimeData(DateTimeOffset? utc_datetime);
+}
