@@ -13,10 +13,12 @@ public static class AnimationBuilders
         return thing;
     }
 
-    /// <summary>Starts the current clip at a random point, so that a crowd does not move in step.</summary>
+    /// <summary>Starts its looping clips at a random point, so that a crowd does not move in step.</summary>
     public static T OutOfStep<T>(this T thing) where T : IHasNode
     {
-        thing.Node.Get<Animator>()?.Progress = Rng.Looks.Value;
+        thing.Animated(out var animator);
+        animator.LoopsStartAnywhere = true;
+        animator.Rewind();
         return thing;
     }
 }

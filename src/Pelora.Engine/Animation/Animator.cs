@@ -45,7 +45,10 @@ public sealed partial class Animator : DrawScope
     /// <summary>How fast clips play; 0 freezes them.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>How far the current clip is, from 0 to 1. Set it to put neighbours out of step.</summary>
+    /// <summary>Whether looping clips start at a random point instead of their beginning.</summary>
+    public bool LoopsStartAnywhere { get; set; }
+
+    /// <summary>How far the current clip is, from 0 to 1.</summary>
     public float Progress
     {
         get => clip is null ? 0 : (float)time / clip.Length;
@@ -158,6 +161,8 @@ public sealed partial class Animator : DrawScope
         if (elapsed > 0)
             (previous, previousTime) = (clip, (float)time);
         (clip, loops, time, elapsed, IsPlaying) = (next, looping, 0, 0, true);
+        if (looping && LoopsStartAnywhere)
+            Progress = Rng.Looks.Value;
         take++;
     }
 

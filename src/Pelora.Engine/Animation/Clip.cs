@@ -121,7 +121,7 @@ public sealed class Clip
         return pose;
     }
 
-    private Clip Keyed(Channel channel, Keyframe[] keys) => keys.Length == 0 ? this : Drive(channel, progress => Keyframe.Sample(keys, progress));
+    private Clip Keyed(Channel channel, Keyframe[] keys) => keys.Length == 0 ? this : Drive(channel, t => Keyframe.Sample(keys, t));
 
     private Limb LimbOf(string part) => CollectionsMarshal.GetValueRefOrAddDefault(limbs, part, out _) ??= new Limb();
 

@@ -12,7 +12,7 @@ public readonly record struct Keyframe(float? At, float Value, Ease Ease = Ease.
 
     public static implicit operator Keyframe((float At, float Value, Ease Ease) key) => new(key.At, key.Value, key.Ease);
 
-    /// <summary>The value that a row of keys gives at a share of the way through. It holds still before the first and after the last.</summary>
+    /// <summary>The value that a row of keys gives at a share of the way through. Past either end it holds still.</summary>
     internal static float Sample(Keyframe[] keys, float progress)
     {
         var (time, value) = (0f, keys[0].Value);

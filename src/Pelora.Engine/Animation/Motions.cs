@@ -44,11 +44,11 @@ public static class Motions
         /// <summary>Turns about the upright axis, like a coin.</summary>
         public Clip Flip(float turns = 1) => clip.Drive(Channel.ScaleX, t => float.CosPi(2 * turns * t));
 
-        /// <summary>A fish's stroke: the body rides it, and the parts "tail", "dorsal", "belly" and "side-fin" beat if they are there.</summary>
+        /// <summary>A fish's stroke: the body rides it, and whichever of the usual fins the drawing has beat along.</summary>
         public Clip Swim(int beats = 2, float effort = 1) => clip
             .Part("tail").Sway(11 * effort, beats).Flap(0.2f * effort, beats * 2, 0.25f)
-            .Part("dorsal").Sway(3 * effort, beats, 0.3f)
-            .Part("belly").Sway(6 * effort, beats, 0.6f)
+            .Part("dorsal", "fin-back").Sway(3 * effort, beats, 0.3f)
+            .Part("belly", "fin-belly").Sway(6 * effort, beats, 0.6f)
             .Part("side-fin", "fin").Sway(16 * effort, beats, 0.4f)
             .Body().Bob(3 * effort).Sway(1.5f * effort, 1, 0.25f).Breathe(0.012f * effort, beats);
 

@@ -33,7 +33,7 @@ public sealed partial class DrawContext
             return;
 
         Item = item;
-        PixelScale = MathF.Max(new Vec2(LocalToPixels.M11, LocalToPixels.M12).Length(), new Vec2(LocalToPixels.M21, LocalToPixels.M22).Length());
+        PixelScale = MathF.Max(LocalToPixels.X.Length(), LocalToPixels.Y.Length());
         blend = drawable.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         shade = drawable.Silhouette is { } flat
             ? new Shade(new Vec3(flat.R, flat.G, flat.B), 1, true)
@@ -82,8 +82,9 @@ public sealed partial class DrawContext
         using var boxes = new SKRegion();
         foreach (var mask in Mask.Live)
         {
-            var box = SKRect.Create((mask.Size / -2).ToSkia(), new SKSize(mask.Size.X, mask.Size.Y));
-            boxes.Op(SKRectI.Round((camera.Project(mask.Node.LocalToWorld) * SurfaceToPixels).ToSkia().MapRect(box)), SKRegionOperation.Union);
+            var box = Rect.Around(Vec2.Zero, mask.Size).ToSkia();
+            var toPixels = camera.Project(mask.Node.LocalToWorld) * SurfaceToPixels;
+            boxes.Op(SKRectI.Round(toPixels.ToSkia().MapRect(box)), SKRegionOperation.Union);
         }
 
         Canvas.ClipRegion(boxes, masking == Masking.Inside ? SKClipOperation.Intersect : SKClipOperation.Difference);

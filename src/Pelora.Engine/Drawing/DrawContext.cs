@@ -69,7 +69,7 @@ public sealed partial class DrawContext
         EndUpright();
     }
 
-    /// <summary>Stretches a picture's middle over a rectangle while its border keeps its size, shrinking only if there is no room.</summary>
+    /// <summary>Stretches a picture's middle over a rectangle. Its border keeps its size, unless there is no room.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Border border, float unitsPerPixel = 1)
     {
         var room = MathF.Min(area.Width / (border.Left + border.Right), area.Height / (border.Top + border.Bottom));

@@ -11,7 +11,7 @@ public enum Masking
     Outside,
 }
 
-/// <summary>Anything that is seen: a sprite, a puppet, particles, a widget's picture or text. None of its settings costs a step anything.</summary>
+/// <summary>Anything that is seen: a sprite, a puppet, particles, a widget's picture or text.</summary>
 public abstract class Drawable : Component
 {
     /// <summary>Higher orders are drawn later. Under a <see cref="SortingGroup"/> it only ranks the drawing among its neighbours.</summary>

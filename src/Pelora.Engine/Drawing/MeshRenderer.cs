@@ -55,7 +55,7 @@ public sealed class MeshRenderer : Drawable
         context.Canvas.DrawVertices(built, SKBlendMode.Modulate, paint);
     }
 
-    private static Vec2[] Corners(Rect r) => [new(r.X, r.Y), new(r.X + r.Width, r.Y), new(r.X + r.Width, r.Y + r.Height), new(r.X, r.Y + r.Height)];
+    private static Vec2[] Corners(Rect r) => [r.Min, new(r.Max.X, r.Y), r.Max, new(r.X, r.Max.Y)];
 
     private SKVertices Build()
     {

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pelora.Engine;
 
-/// <summary>Draws the scene onto any canvas: the window's on the GPU, or a screenshot's in memory. Drawing changes nothing in the game.</summary>
+/// <summary>Draws the scene onto any canvas, the window's or a screenshot's. Drawing changes nothing in the game.</summary>
 public static class Renderer
 {
     private static readonly DrawList Drawn = new();

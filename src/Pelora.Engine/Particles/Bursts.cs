@@ -1,6 +1,6 @@
 namespace Pelora.Engine;
 
-/// <summary>Stock sprays, sized for one board cell. Colours are names from the <see cref="Palette"/>; combine several for one effect.</summary>
+/// <summary>Stock sprays, sized for one board cell. Colours are names from the <see cref="Palette"/>.</summary>
 public static class Bursts
 {
     /// <summary>Glossy splinters that fly up and fall.</summary>
@@ -17,7 +17,7 @@ public static class Bursts
         Speed = (240, 480),
         Drag = 2.5f,
         Gravity = 1300,
-        Size = (24, 42),
+        Size = (30, 52),
         Growth = [0.7f, (0.12f, 1), (0.6f, 0.9f), 0],
         Fade = [1],
         Angle = (0, 360),
@@ -39,8 +39,14 @@ public static class Bursts
     };
 
     /// <summary>Plump stars that leap out, for rewards.</summary>
-    public static Spray Stars(string colour = "yellow", int count = 8) =>
-        Debris(count, $"fx/star@{colour}") with { Life = (0.7f, 1), Speed = (320, 560), Gravity = 800, Size = (30, 52), Spin = (-260, 260) };
+    public static Spray Stars(string colour = "yellow", int count = 8) => Debris(count, $"fx/star@{colour}") with
+    {
+        Life = (0.7f, 1),
+        Speed = (320, 560),
+        Gravity = 800,
+        Size = (34, 58),
+        Spin = (-260, 260),
+    };
 
     /// <summary>Streaks of light that shoot out.</summary>
     public static Spray Sparks(string colour = "yellow", int count = 10) => new($"fx/streak@{colour}")

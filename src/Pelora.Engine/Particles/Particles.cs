@@ -23,7 +23,7 @@ public sealed partial class Particles(params Spray[] sprays) : ArtDrawable
     /// <summary>A new node that throws these sprays whenever it is shown.</summary>
     public static Particles Of(params Spray[] sprays) => new Node("Particles").Add(new Particles(sprays));
 
-    /// <summary>Throws sprays once, at a point of the world, from a node that removes itself. Under a widget they are in interface units.</summary>
+    /// <summary>Throws sprays once, from a node that removes itself. Under a widget they are in interface units.</summary>
     public static Particles Burst(IHasNode? parent, Vec3 worldPosition, int order, params Spray[] sprays)
     {
         var particles = Of(sprays).Ordered(order).PerUnit(parent?.Node.IsInterface == true ? 1 : StandardPixelsPerUnit);

@@ -69,7 +69,8 @@ public sealed class BoxCollider : Component
         var distance = Vec3.Dot(centre - ray.Origin, normal) / Vec3.Dot(ray.Direction, normal);
         var from = ray.At(distance) - centre;
         var area = normal.LengthSquared();
-        var isInside = MathF.Abs(Vec3.Dot(Vec3.Cross(from, up), normal)) <= area && MathF.Abs(Vec3.Dot(Vec3.Cross(across, from), normal)) <= area;
+        var isInside = MathF.Abs(Vec3.Dot(Vec3.Cross(from, up), normal)) <= area
+            && MathF.Abs(Vec3.Dot(Vec3.Cross(across, from), normal)) <= area;
         return distance >= 0 && isInside ? new RayHit(this, ray.At(distance), distance) : null;
     }
 

@@ -1,6 +1,6 @@
 namespace Pelora.Engine;
 
-/// <summary>Questions about the <see cref="BoxCollider"/>s that are switched on, where they are now. A layer limits the answer to it.</summary>
+/// <summary>Questions about the <see cref="BoxCollider"/>s that are switched on. A layer limits the answer to it.</summary>
 public static class Physics
 {
     /// <summary>Listeners may switch colliders on and off, so overlaps are worked out on a copy of the list.</summary>

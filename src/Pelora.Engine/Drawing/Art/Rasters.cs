@@ -73,6 +73,14 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return raster;
     }
 
+    /// <summary>The middle of what is painted, in the drawing's pixels. The answer does not depend on what has been drawn so far.</summary>
+    public Vec2 MeasureCentre()
+    {
+        var raster = Rasterise(1);
+        raster.Release();
+        return new Vec2(raster.Area.MidX, raster.Area.MidY);
+    }
+
     /// <summary>Scales come in steps, so that a picture that grows or pulses is not rasterised anew on every frame.</summary>
     private static float StepAbove(float scale, float side)
     {

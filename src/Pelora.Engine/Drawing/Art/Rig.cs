@@ -76,7 +76,7 @@ internal sealed class Rig
         return Parts[^1];
     }
 
-    /// <summary>The drawing with only these elements left to see. The others become definitions, since a kept one may refer to them.</summary>
+    /// <summary>The drawing with only these elements left to see. Others that may be referred to become definitions.</summary>
     private XElement Only(XElement element, List<XElement> kept)
     {
         if (!IsDrawn(element) || kept.Contains(element))
@@ -102,7 +102,7 @@ internal sealed class Rig
         private Vec2 Centre()
         {
             var layer = rig.Layers.Find(candidate => candidate.Part == this);
-            return layer?.Rasters.At(1).Area is { } area ? new Vec2(area.MidX, area.MidY) : rig.sprite.Size / 2;
+            return layer?.Rasters.MeasureCentre() ?? rig.sprite.Size / 2;
         }
     }
 

@@ -20,9 +20,10 @@ public class SortingGroup : DrawScope
             return;
         }
 
+        if (state.Group is not null)
+            state.Clip = null;
         state.Group = this;
         state.OrderOffset = 0;
         state.Camera = Camera ?? state.Camera;
-        state.Clip = null;
     }
 }
