@@ -1,0 +1,124 @@
+using static Pelora.Engine.Tests.Pictures;
+
+namespace Pelora.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private const string RedCorner = """<rect width="200" height="200" fill="#00f"/><rect width="100" height="100" fill="#f00"/>""";
+
+    private static readonly Dictionary<string, Action<SpriteRenderer>> Changes = new()
+    {
+        ["none"] = _ => { },
+        ["flipped"] = sprite => sprite.FlipX = true,
+        ["half turn about x"] = sprite => sprite.Node.LocalAngles = new Vec3(180, 0, 0),
+        ["quarter turn"] = sprite => sprite.Node.LocalAngles = new Vec3(0, 0, 90),
+        ["no depth"] = sprite => sprite.Node.Scale = new Vec3(1, 1, 0),
+        ["hung from its top"] = sprite => sprite.Pivoted(0.5f, 1),
+        ["tinted"] = sprite => sprite.Tint = new Color(0.52f, 1, 0),
+        ["dimmed"] = sprite => sprite.Brightness = 0.52f,
+        ["grey"] = sprite => sprite.Saturation = 0,
+        ["silhouette"] = sprite => sprite.Silhouette = new Color(0, 1, 0),
+        ["faded twice"] = sprite => sprite.Faded(0.52f).Node.Add(new GroupAlpha { Alpha = 0.52f }),
+        ["half full"] = sprite => sprite.FillLevel = 0.5f,
+        ["cut"] = sprite => sprite.Edge = new ClipEdge(Vec2.Zero, -Vec2.UnitX),
+        ["inside a mask"] = sprite => sprite.Masking = Masking.Inside,
+        ["outside a mask"] = sprite => sprite.Masking = Masking.Outside,
+    };
+
+    private readonly TestGame game = TestGame.Fresh();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("none", "f00 00f 00f")]
+    [InlineData("flipped", "00f f00 00f")]
+    [InlineData("half turn about x", "00f 00f f00")]
+    [InlineData("quarter turn", "00f 00f f00")]
+    [InlineData("no depth", "f00 00f 00f")]
+    [InlineData("hung from its top", "000 000 f00")]
+    [InlineData("tinted", "800 000 000")]
+    [InlineData("dimmed", "800 008 008")]
+    [InlineData("grey", "444 111 111")]
+    [InlineData("silhouette", "0f0 0f0 0f0")]
+    [InlineData("faded twice", "400 004 004")]
+    [InlineData("half full", "000 000 00f")]
+    [InlineData("cut", "f00 000 00f")]
+    [InlineData("inside a mask", "000 00f 000")]
+    [InlineData("outside a mask", "f00 000 00f")]
+    public void A_sprite_shows_as_it_is_set(string change, string topLeftTopRightBottomLeft)
+    {
+        Scene.Add(new Node().At(0.5f, 0.5f)).Add<Mask>();
+        Changes[change](Scene.Add(new Node().Add(new SpriteRenderer { Sprite = Drawing(RedCorner) })));
+
+        Assert.Equal(topLeftTopRightBottomLeft.Split(' '), ColoursAt((-0.5f, 0.5f), (0.5f, 0.5f), (-0.5f, -0.5f)));
+    }
+
+    [Fact]
+    public void Art_comes_in_colour_variants_and_what_is_missing_is_recorded_only_when_loaded()
+    {
+        Scene.Add(SpriteRenderer.Of("fx/confetti@red").Wide(8));
+        Assert.Equal("f44", ColourAt(0, 0));
+        Assert.Equal(new Vec2(48), Art.Load("fx/confetti")!.Size);
+
+        Assert.False(Art.Exists("fx/nothing"));
+        Assert.Empty(Resources.Missing);
+
+        game.Tolerate("Art/fx/");
+        Assert.Null(Art.Load("fx/nothing"));
+        Assert.Null(Art.Load("fx/confetti@tartan"));
+        Assert.Equal(2, Resources.Missing.Count);
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_border_and_a_mesh_repeats_its_picture()
+    {
+        var panel = Scene.Add(new Node().At(0, 4).Add(new SpriteRenderer { Sprite = Drawing(RedCorner, """data-slice="110 110 50 50" """) }));
+        panel.Size = new Vec2(8, 2);
+        var mesh = Scene.Add(new Node().Add(new MeshRenderer { Texture = Drawing(RedCorner) }));
+        mesh.SetQuads([(new Rect(0, 0, 4, 2), new Rect(0, 0, 2, 1))]);
+
+        Assert.Equal(["f00", "00f"], ColoursAt((-3.2f, 4.5f), (-2.8f, 4.5f)));
+        Assert.Equal(["f00", "00f", "f00", "00f"], ColoursAt((0.5f, 1.5f), (1.5f, 1.5f), (2.5f, 1.5f), (2.5f, 0.5f)));
+    }
+
+    [Fact]
+    public void A_picture_first_seen_small_is_sharp_when_enlarged()
+    {
+        var sprite = Scene.Add(new Node().Scaled(0.1f).Add(new SpriteRenderer { Sprite = Drawing(RedCorner) }));
+        ColourAt(0, 0);
+        sprite.Scaled(4);
+
+        Assert.Equal(["f00", "00f"], ColoursAt((-0.08f, 2), (0.08f, 2)));
+    }
+
+    [Fact]
+    public void A_blurred_backdrop_keeps_what_was_beneath_it_when_it_first_showed()
+    {
+        var square = Scene.Add(Square());
+        Scene.Add(new Node().Add(new BlurredBackdrop { Order = 1 }));
+        Assert.DoesNotContain(ColourAt(1, 0), (string[])["f00", "000"]);
+
+        square.Enabled = false;
+
+        Assert.Equal("f00", ColourAt(0, 0));
+    }
+
+    [Fact]
+    public void A_burst_flies_and_removes_itself_and_a_trail_stays_where_it_was_laid()
+    {
+        var dot = new Spray("fx/confetti@red") { Life = 1, Size = 150, Fade = [1] };
+        var burst = Particles.Burst(null, new Vec3(0, 3, 0), 0, dot with { Count = 1, Direction = 0, Spread = 0, Speed = 400 });
+        var trail = Scene.Add(Particles.Of(dot with { Rate = 10, StaysBehind = true }).At(-3, 0));
+        game.Wait(0.25);
+        trail.At(3, 0);
+        game.Wait(0.25);
+        Assert.Equal(["000", "f44", "f44", "000", "f44"], ColoursAt((0, 3), (2, 3), (-3, 0), (0, 0), (3, 0)));
+
+        trail.Stop();
+        game.Wait(1.1);
+
+        Assert.False(burst.Exists());
+        Assert.False(trail.IsPlaying);
+        Assert.Equal("000", ColourAt(3, 0));
+    }
+}
