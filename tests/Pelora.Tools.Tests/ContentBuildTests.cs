@@ -61,6 +61,9 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("art/a.svg", Svg + "\n<path d='M0 0C1 1 2 2 3Z'/></svg>", 2, "path is broken")]
     [InlineData("art/aliases.csv", "Name,Art\na,a", 2, "no picture")]
     [InlineData("levels/1.json", "{\n\"moves\": }", 2, "invalid")]
+    [InlineData("sounds/a.sound", "sound A\n  tuba: C4", 2, "no instrument")]
+    [InlineData("sounds/a.sound", "sound A\n  sine decoy 1: C4", 2, "not a setting")]
+    [InlineData("sounds/a.sound", "music A\n  sine step 2: C4 -\n  | E4 |", 3, "bar line")]
     public void A_fault_is_reported_with_its_file_and_line(string file, string text, int line, string message)
     {
         var problem = Assert.Single(content.With("texts/EN/a.csv", "Id,Text\n7,Level {0}").With(file, text).Build().Problems);

@@ -8,6 +8,9 @@ namespace Pelora.Driver;
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
+    /// <summary>How many seconds of game time a wait lasts before it fails, unless it says otherwise.</summary>
+    public const double Patience = 30;
+
     private static readonly TimeSpan StepTime = TimeSpan.FromTicks((long)Math.Ceiling((double)TimeSpan.TicksPerSecond / Time.StepsPerSecond));
 
     private static TestGame? current;
@@ -52,7 +55,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Wait(double seconds) => Step(StepsIn(seconds));
 
     /// <summary>Steps until the condition holds, which may be at once.</summary>
-    public TestGame RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame RunUntil(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var stepsLeft = StepsIn(seconds); !condition(); stepsLeft--)
         {

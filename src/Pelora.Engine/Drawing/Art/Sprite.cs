@@ -12,6 +12,7 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 }
 
 /// <summary>A vector picture. Loading one reads only its size; it is parsed and rasterised when it is first drawn.</summary>
+[ProcessWide]
 public sealed class Sprite
 {
     private Rig? rig;

@@ -1,0 +1,82 @@
+namespace Pelora.Driver;
+
+/// <summary>
+/// The screen as a player sees it. A thing is named by its node, by the text that it shows, or by a path of some of its ancestors
+/// and itself ("SettingView/Close").
+/// </summary>
+public sealed partial class TestGame
+{
+    /// <summary>How long a tap waits for its target to slide in or be uncovered.</summary>
+    private const double TapPatience = 3;
+
+    /// <summary>A name for everything that would answer a tap, topmost first.</summary>
+    public List<string> Tappable =>
+        [.. WidgetProbe.Tappable().Select(target => TextsOf(target.Node).FirstOrDefault() is { } text ? $"{target.Name} ({text})" : target.Name)];
+
+    /// <summary>Every text on the screen.</summary>
+    public List<string> Texts => [.. TextsOf(Scene.Top)];
+
+    public TestGame Tap(string name) => Tap(PointOn(name));
+
+    public TestGame Tap(IHasNode thing) => Tap(WaitForPoint(() => WidgetProbe.PointOn(thing), thing.Node.Path));
+
+    public TestGame Drag(string name, Vec2 by)
+    {
+        var from = PointOn(name);
+        return Drag(from, from + by);
+    }
+
+    public bool CanTap(string name) => FindPoint(name) is not null;
+
+    /// <summary>A point at which the pointer really reaches the topmost thing of that name.</summary>
+    public Vec2 PointOn(string name) => WaitForPoint(() => FindPoint(name), name);
+
+    /// <summary>Writes a PNG file of what the last step would have drawn.</summary>
+    public TestGame Shot(string file, int width = Screenshot.StandardWidth)
+    {
+        Screenshot.Save(file, width);
+        ThrowOnFault();
+        return this;
+    }
+
+    public TestGame CheckTextsFit() => WidgetProbe.Overflowing() is { Count: > 0 } labels
+        ? throw new GameFailure(string.Join('\n', labels.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")))
+        : this;
+
+    private static IEnumerable<string> TextsOf(Node node) =>
+        node.GetAllInChildren<Label>().Where(label => label.Enabled && label.Text.Length > 0).Select(label => label.Text);
+
+    private static Vec2? FindPoint(string name)
+    {
+        var path = name.Split('/');
+        var targets = WidgetProbe.Tappable().FindAll(target => LiesWithin(target.Node, path.AsSpan(..^1)));
+        return targets.Where(target => target.Name == path[^1])
+            .Concat(targets.Where(target => target.Node.Get<Control>() is not null && TextsOf(target.Node).Contains(path[^1])))
+            .Select(target => (Vec2?)target.Point)
+            .Concat(Scene.Top.Subtree(includeInactive: false)
+                .Where(node => node.Name == path[^1] && LiesWithin(node, path.AsSpan(..^1)))
+                .Select(WidgetProbe.PointOn))
+            .FirstOrDefault(point => point is not null);
+    }
+
+    private static bool LiesWithin(Node node, ReadOnlySpan<string> ancestors) =>
+        ancestors.IsEmpty || (node.Parent is { } parent && LiesWithin(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+
+    /// <summary>Waits until the point holds still, as a player would: a press and its release must both land on the thing.</summary>
+    private Vec2 WaitForPoint(Func<Vec2?> find, string name)
+    {
+        const float StillUnitsPerStep = 1;
+        var point = find();
+        for (var stepsLeft = StepsIn(TapPatience); stepsLeft > 0; stepsLeft--)
+        {
+            Step();
+            (var before, point) = (point, find());
+            if (point - before is { } moved && moved.Length() < StillUnitsPerStep)
+            {
+                break;
+            }
+        }
+
+        return point ?? throw new GameFailure($"\"{name}\" cannot be tapped. These can: {string.Join(", ", Tappable)}.");
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pelora.Playtest;
+
+/// <summary>Starting the game, letting time pass, and changing what the player has.</summary>
+internal static class GameCommands
+{
+    [Command("start")]
+    private static void Start(Session session) => session.Game.Restart();
+
+    [Command("wait")]
+    private static void Wait(Session session, double seconds) => session.Game.Wait(seconds);
+
+    [Command("until")]
+    private static void Until(Session session, string name, double seconds = TestGame.Patience) => session.Game.RunUntilOpen(name, seconds);
+
+    [Command("clock")]
+    private static void Clock(Session session, double hours) => session.Game.AdvanceClock(TimeSpan.FromHours(hours));
+
+    [Command("shot")]
+    private static void Shot(Session session, string file) => session.Game.Shot(file);
+
+    /// <summary>A value is saved as the kind it looks like. Quotes make a text of a number.</summary>
+    [Command("pref")]
+    private static void Pref(Session session, string key, string value)
+    {
+        if (int.TryParse(value, out var whole))
+        {
+            Preferences.SetInt(key, whole);
+        }
+        else if (value.Contains('.') && float.TryParse(value, out var real))
+        {
+            Preferences.SetFloat(key, real);
+        }
+        else
+        {
+            Preferences.SetString(key, value is ['"', .. var quoted, '"'] ? quoted : value);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+
+namespace Pelora.Playtest;
+
+/// <summary>"playtest run": plays a script, one command a line, and stops at the first that fails.</summary>
+internal static class RunVerb
+{
+    [Verb]
+    private static Command Declare()
+    {
+        var script = new Argument<string>("file") { Description = "The script, or - for the standard input" };
+        var data = new Option<DirectoryInfo>("--data") { Description = "Keeps the saved game in this folder instead of a temporary one" };
+        var run = new Command("run", $"Plays a script of these commands: {string.Join(", ", ScriptCommands.Words)}") { script, data };
+        run.SetAction(given => Run(given.GetRequiredValue(script), given.GameOptions() with { DataFolder = given.GetValue(data)?.FullName }));
+        return run.WithCommonOptions();
+    }
+
+    private static int Run(string file, GameOptions options)
+    {
+        var place = file;
+        try
+        {
+            using var script = file == "-" ? Console.In : File.OpenText(file);
+            using var session = new Session(options, Console.Out);
+            for (var number = 1; script.ReadLine() is { } line; number++)
+            {
+                place = $"{file}({number}): {line}";
+                ScriptCommands.Execute(session, line);
+            }
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{place}\n{Failures.Describe(failure)}");
+            return 1;
+        }
+
+        return 0;
+    }
+}
