@@ -25,12 +25,14 @@ public sealed class GameLaunch : Component
     protected override void OnCreated()
     {
         Scene.Keep(this);
+        Shell.Create();
         GameData.isLowPhone = Device.Current.MemoryMegabytes <= LowEndMegabytes;
         GlobalUtil.Last_Play_Game_Time = GlobalUtil.Now;
     }
 
     protected override void Start()
     {
+        LanguageManager.Init();
         CfgFiles.Init();
         CfgFiles.LoadAll();
         loadingTime = Time.Exact;

@@ -1,0 +1,108 @@
+namespace Pelora.Game;
+
+/// <summary>The overlay that covers a change of scene with an animal of the aquarium, or hands that job to the race intro.</summary>
+public sealed partial class Loading : Component
+{
+    private const float FadeSeconds = 0.3f;
+    private const float MoveSeconds = 0.2f;
+    private const float CaptionY = -77;
+    private const float CaptionAwayY = -100;
+    private const float BubbleAwayScale = 1.2f;
+    private const float SwimDistance = 20;
+    private const float ModelScale = 0.008f;
+
+    /// <summary>Up to this level the animals come from a hand-picked table.</summary>
+    private const int LastBeginnerLevel = 30;
+
+    private GroupAlpha canvasGroup = null!;
+    private TextEx loadingTxt = null!;
+    private Node fishRoot = null!;
+    private Node paopao = null!;
+    private bool isHiding;
+    private bool isOneOnOne;
+
+    public static Loading Instance { get; private set; } = null!;
+
+    public bool IsShown => canvasGroup.Node.Active;
+
+    public void ShowLoading(bool isGameScene)
+    {
+        isOneOnOne = isGameScene && LocalData.OneOnOneIsGaming;
+        if (isOneOnOne)
+        {
+            HideOverlay();
+            UIManager.UI.OpenView(UIKey.OneOnOneLoading, UIlayer.Layer4, Dressing.None);
+            return;
+        }
+
+        if (!IsShown)
+        {
+            canvasGroup.Shown().Alpha = 0;
+        }
+
+        isHiding = false;
+        ShowAnimal(PickAnimal());
+        loadingTxt.At(0, CaptionAwayY);
+        paopao.Scaled(BubbleAwayScale);
+        fishRoot.At(-SwimDistance, 0);
+        Animate(CaptionY, bubbleScale: 1, fishX: 0, alpha: 1);
+    }
+
+    public void HideLoading()
+    {
+        if (isOneOnOne)
+        {
+            UIManager.UI.GetView<ILoadingView>(UIKey.OneOnOneLoading)?.HideLoading();
+        }
+        else
+        {
+            HideOverlay();
+        }
+    }
+
+    protected override void OnCreated() => Instance = this;
+
+    private static FishVo PickAnimal()
+    {
+        if (LocalData.gameLevel <= LastBeginnerLevel && LoadingFishCFG.items.Count > 0)
+        {
+            var others = LoadingFishCFG.items.Values.Where(row => row.ID != GlobalUtil.iLoadingFish).ToList();
+            var row = others.Count > 0 ? Rng.Looks.Pick(others) : LoadingFishCFG.items.Values.First();
+            if (FishCFG.items.TryGetValue(row.FishId, out var animal))
+            {
+                GlobalUtil.iLoadingFish = row.ID;
+                return animal;
+            }
+        }
+
+        return Rng.Looks.Pick([.. FishCFG.items.Values.Where(row => row.Type != (int)FishType.Decorate)]);
+    }
+
+    private void ShowAnimal(FishVo animal)
+    {
+        fishRoot.DestroyChildren();
+        fishRoot.With(Kit.Fish($"fish/{animal.ResName}", 400).At(0, 120).Scaled(animal.Scale * ModelScale));
+    }
+
+    private void HideOverlay()
+    {
+        if (IsShown && !isHiding)
+        {
+            isHiding = true;
+            Animate(CaptionAwayY, BubbleAwayScale, SwimDistance, alpha: 0).Then(() => canvasGroup.Hidden());
+        }
+    }
+
+    private Tween Animate(float captionY, float bubbleScale, float fishX, float alpha)
+    {
+        foreach (var part in new IHasNode[] { loadingTxt, paopao, fishRoot, canvasGroup })
+        {
+            part.StopTweens();
+        }
+
+        loadingTxt.SlideTo(new Vec2(0, captionY), MoveSeconds);
+        paopao.ScaleTo(bubbleScale, MoveSeconds);
+        fishRoot.SlideTo(new Vec2(fishX, 0), MoveSeconds);
+        return canvasGroup.FadeTo(alpha, FadeSeconds);
+    }
+}

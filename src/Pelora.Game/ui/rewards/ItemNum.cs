@@ -1,0 +1,79 @@
+namespace Pelora.Game;
+
+/// <summary>The reward cell: an item's picture with its amount, or for a timed item its duration.</summary>
+public sealed class ItemNum : WidgetComponent
+{
+    private const string Atlas = "ItemIcon/";
+    private const string UnlimitedSuffix = "_wuxian";
+    private const int MinutesPerHour = 60;
+
+    public TextEx itemNum { get; private init; } = null!;
+
+    public Image itemIcon { get; private init; } = null!;
+
+    /// <summary>The cross that says the item will be lost.</summary>
+    public Image imgLose { get; private init; } = null!;
+
+    /// <summary>A light behind the picture, for a cell that is given one.</summary>
+    public Node? effect { get; private set; }
+
+    public ItemVo? itemVo { get; private set; }
+
+    public int itemId { get; private set; }
+
+    public int itemNumValue { get; private set; }
+
+    /// <summary>The name of an item's picture. Without <paramref name="showWuXian"/> a timed item has no infinity sign.</summary>
+    public static string ArtOf(int itemId, bool showWuXian = true)
+    {
+        string icon = ItemCFG.items[itemId].ItemIcon;
+        return Atlas + (showWuXian ? icon : icon.Replace(UnlimitedSuffix, ""));
+    }
+
+    /// <summary>"x3" for a counted item; "30min" or "2h" for a timed one.</summary>
+    public static string AmountOf(int itemId, int amount, string symbol = "x")
+    {
+        var row = ItemCFG.items[itemId];
+        int minutes = amount * row.Value;
+        return !ItemUtil.IsInfiniteItem(row.Type) ? $"{symbol}{amount}"
+            : minutes > MinutesPerHour ? $"{minutes / MinutesPerHour}h"
+            : $"{minutes}min";
+    }
+
+    public ItemNum SetData(ItemData item) => SetData(item.itemId, item.itemNum);
+
+    public ItemNum SetData(int itemId, int itemNum, string symbol = "x", bool showWuXian = true, bool showLose = false)
+    {
+        (this.itemId, itemNumValue, itemVo) = (itemId, itemNum, ItemCFG.items[itemId]);
+        return Show(ArtOf(itemId, showWuXian), AmountOf(itemId, itemNum, symbol), showLose);
+    }
+
+    /// <summary>Shows a prize that is no item, such as an animal or a chest.</summary>
+    public ItemNum Show(string art, string amount = "", bool showLose = false)
+    {
+        itemIcon.Sprite = Art.Load(art);
+        itemNum.Shown(!showLose).Text = amount;
+        imgLose.Shown(showLose);
+        return this;
+    }
+
+    /// <summary>Puts a glow and sparkles behind the picture.</summary>
+    public ItemNum Lit()
+    {
+        effect = Ui.Box(Kit.Glow(Widget.Width * 1.9f, Ink.Gold.WithAlpha(0.75f)), Kit.Sparkles(Widget.Width * 1.4f, count: 4));
+        effect.SetParent(this);
+        effect.MoveToBack();
+        return this;
+    }
+
+    internal static ItemNum Create(float size)
+    {
+        var cell = new ItemNum
+        {
+            itemIcon = Kit.Icon(null, size * 0.9f).At(0, size * 0.06f),
+            itemNum = Kit.Outlined("", MathF.Max(size * 0.27f, 22)).At(0, -size * 0.4f),
+            imgLose = Kit.Icon("kit/cross", size * 0.45f).At(size * 0.28f, -size * 0.28f).Hidden(),
+        };
+        return Ui.Box(cell.itemIcon, cell.itemNum, cell.imgLose).Size(size, size).Named("Item").Add(cell);
+    }
+}
