@@ -27,6 +27,44 @@ public sealed class FreshGameTests
     }
 
     [Fact]
+    public void A_restart_keeps_what_was_saved_and_forgets_the_rest()
+    {
+        using var game = TestGame.Fresh(new GameOptions { Language = Language.DE }).StartAtHome(level: 12, () => LocalData.diamond = 77);
+        var oldManager = PhoneTime.Instance;
+        GameData.lastSelectedLevel = 999;
+
+        game.AdvanceClock(TimeSpan.FromDays(2)).Launch();
+
+        // These live in generic base classes, whose statics are the easiest to miss.
+        Assert.Empty(ItemCFG.items);
+        Assert.NotSame(oldManager, PhoneTime.Instance);
+        Assert.NotEqual(999, GameData.lastSelectedLevel);
+
+        game.Restart();
+
+        Assert.True(game.IsOpen("HomeScene"));
+        Assert.Equal((12, 77, Language.DE), (LocalData.gameLevel, LocalData.diamond, LanguageManager.language));
+        Assert.Equal(new GameOptions().Date.Date.AddDays(2), PhoneTime.Instance.Today);
+    }
+
+    [Fact]
+    public void A_tap_finds_its_target_by_name_text_or_path_and_never_through_a_cover()
+    {
+        using var game = TestGame.Fresh();
+        var taps = new List<string>();
+        var cover = Ui.HitArea().Stretch().Named("Cover").Hidden();
+        Widget Dialog(string name, float y) =>
+            Ui.Box(Ui.Button(Ui.Box(Ui.Label("Yes " + name, 30)).Size(200, 80), () => taps.Add(name)).Named("Ok")).Named(name).At(0, y);
+        Scene.Add(Ui.Canvas("Canvas", order: 0).With(Dialog("Lower", -200), Dialog("Upper", 200), cover));
+
+        game.Tap("Ok").Tap("Lower/Ok").Tap("Yes Lower");
+        cover.Shown();
+
+        Assert.Equal(["Upper", "Lower", "Lower"], taps);
+        Assert.Throws<GameFailure>(() => game.Tap("Ok"));
+    }
+
+    [Fact]
     public void Errors_missing_resources_and_time_outs_fail_the_run_unless_tolerated()
     {
         using var game = TestGame.Fresh().Tolerate("on purpose");

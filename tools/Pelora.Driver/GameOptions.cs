@@ -10,6 +10,9 @@ public sealed record GameOptions
 
     public string Locale { get; init; } = "en-US";
 
+    /// <summary>The language that the player has chosen. Unless set, the game picks one by the locale.</summary>
+    public Language? Language { get; init; }
+
     public bool IsDeveloper { get; init; }
 
     /// <summary>A folder to keep the data in. Unless set, a temporary one is made and removed again.</summary>

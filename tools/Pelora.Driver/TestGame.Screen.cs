@@ -10,8 +10,7 @@ public sealed partial class TestGame
     private const double TapPatience = 3;
 
     /// <summary>A name for everything that would answer a tap, topmost first.</summary>
-    public List<string> Tappable =>
-        [.. WidgetProbe.Tappable().Select(target => TextsOf(target.Node).FirstOrDefault() is { } text ? $"{target.Name} ({text})" : target.Name)];
+    public List<string> Tappable => WidgetProbe.Tappable().ConvertAll(target => Describe(target.Node));
 
     /// <summary>Every text on the screen.</summary>
     public List<string> Texts => [.. TextsOf(Scene.Top)];
@@ -42,6 +41,9 @@ public sealed partial class TestGame
     public TestGame CheckTextsFit() => WidgetProbe.Overflowing() is { Count: > 0 } labels
         ? throw new GameFailure(string.Join('\n', labels.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")))
         : this;
+
+    private static string Describe(Node node) =>
+        node.Get<Control>() is not null && TextsOf(node).FirstOrDefault() is { } text ? $"{node.Name} ({text})" : node.Name;
 
     private static IEnumerable<string> TextsOf(Node node) =>
         node.GetAllInChildren<Label>().Where(label => label.Enabled && label.Text.Length > 0).Select(label => label.Text);

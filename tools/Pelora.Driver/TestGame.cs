@@ -11,7 +11,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>How many seconds of game time a wait lasts before it fails, unless it says otherwise.</summary>
     public const double Patience = 30;
 
-    private static readonly TimeSpan StepTime = TimeSpan.FromTicks((long)Math.Ceiling((double)TimeSpan.TicksPerSecond / Time.StepsPerSecond));
+    /// <summary>Rounded up, so that the steps of a second never fall short of it.</summary>
+    private static readonly TimeSpan StepTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.StepsPerSecond + 1);
 
     private static TestGame? current;
 
@@ -36,7 +37,12 @@ public sealed partial class TestGame : IDisposable
     {
         var game = new TestGame(options);
         Loop.Boot(game.ResetProcess());
-        Templates.Register(typeof(Level).Assembly);
+        Templates.Register(typeof(PeloraGame).Assembly);
+        if (options?.Language is { } language)
+        {
+            Preferences.SetInt(LanguageManager.PreferenceKey, (int)language);
+        }
+
         return game;
     }
 
@@ -61,7 +67,7 @@ public sealed partial class TestGame : IDisposable
         {
             if (stepsLeft == 0)
             {
-                throw new GameFailure($"Waited {seconds} s in vain for {what}.");
+                throw new GameFailure($"Waited {seconds} s in vain for {what}. Open: {string.Join(", ", OpenViews.Prepend(Scene.Current))}");
             }
 
             Step();
@@ -93,8 +99,6 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Makes the process as good as new, and returns the device to boot it with.</summary>
     private Device ResetProcess()
     {
-        // The test runner's context would carry the game's continuations to other threads.
-        SynchronizationContext.SetSynchronizationContext(null);
         Pristine.Restore();
         Log.Written += Record;
         return new Device

@@ -15,10 +15,13 @@ internal static class CommonOptions
 
     private static readonly Option<DateTime?> Date = new("--date") { Description = "The time at the start, in UTC: 2027-03-10T12:00" };
 
+    private static readonly Option<Language?> Language = new("--language") { Description = "The player's language" };
+
     public static Command WithCommonOptions(this Command command)
     {
         command.Options.Add(Seed);
         command.Options.Add(Date);
+        command.Options.Add(Language);
         return command;
     }
 
@@ -26,6 +29,7 @@ internal static class CommonOptions
     {
         Seed = given.GetValue(Seed),
         Date = given.GetValue(Date) is { } date ? InUtc(date) : Standard.Date,
+        Language = given.GetValue(Language),
     };
 
     private static DateTimeOffset InUtc(DateTime date) =>

@@ -15,6 +15,17 @@ internal static class GameCommands
     [Command("clock")]
     private static void Clock(Session session, double hours) => session.Game.AdvanceClock(TimeSpan.FromHours(hours));
 
+    [Command("give")]
+    private static void Give(Session session, int item, int count)
+    {
+        if (!ItemCFG.items.ContainsKey(item))
+        {
+            throw new GameFailure(GameData.loginReady ? $"There is no item {item}." : "The game has not been started.");
+        }
+
+        ItemUtil.AddItem(item, count);
+    }
+
     [Command("shot")]
     private static void Shot(Session session, string file) => session.Game.Shot(file);
 

@@ -5,7 +5,7 @@ namespace Pelora.Game;
 /// <summary>The player's language, and the texts in it.</summary>
 public static class LanguageManager
 {
-    private const string PreferenceKey = "language";
+    public const string PreferenceKey = "language";
 
     /// <summary>Setting it loads the texts, remembers the choice and tells every label.</summary>
     public static Language language
