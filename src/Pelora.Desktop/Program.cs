@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 
 namespace Pelora.Desktop;
 
@@ -23,6 +24,8 @@ internal static class Program
             using var log = new LogFile(data.Path);
             using var window = new GameWindow();
             using var speaker = new Speaker();
+            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
             Game.PeloraGame.Start(new DesktopDevice { DataFolder = data.Path, IsDeveloper = isDeveloper });
             window.Run();
             Loop.Shutdown();
@@ -32,6 +35,12 @@ internal static class Program
         {
             return Refuse(refusal.Message);
         }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Loop.Post(Loop.Quit);
     }
 
     private static int Refuse(string reason)
