@@ -30,7 +30,8 @@ public sealed class ContentBuildTests : IDisposable
     [Fact]
     public void A_language_is_filled_from_English_and_may_add_plural_forms()
     {
-        content.With("texts/EN/a.csv", "Id,Text\n1,Up\\ndown\n2_1,A day").With("texts/RU/a.csv", "Id,Text\n2_1,{0} день\n2_3,{0} дней");
+        content.With("texts/EN/a.csv", "Id,Text\n1,Up\\ndown\n2_1,A day");
+        content.With("texts/RU/a.csv", "Id,Text\n2_1,{0} день\n2_3,{0} дней");
 
         using var reader = new BinaryReader(new MemoryStream(content.Build("Config/Language_RU")));
         var cells = Enumerable.Range(0, reader.ReadInt32() * 2).Select(_ => reader.ReadString());

@@ -55,6 +55,7 @@ internal static class StaticFields
         }
     }
 
-    private static unsafe int CountInstantiations(Assembly assembly) =>
-        assembly.TryGetRawMetadata(out var blob, out var length) ? new MetadataReader(blob, length).GetTableRowCount(TableIndex.TypeSpec) : 0;
+    private static unsafe int CountInstantiations(Assembly assembly) => assembly.TryGetRawMetadata(out var blob, out var length)
+        ? new MetadataReader(blob, length).GetTableRowCount(TableIndex.TypeSpec)
+        : 0;
 }

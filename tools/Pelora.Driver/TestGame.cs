@@ -61,13 +61,15 @@ public sealed partial class TestGame : IDisposable
     public TestGame Wait(double seconds) => Step(StepsIn(seconds));
 
     /// <summary>Steps until the condition holds, which may be at once.</summary>
-    public TestGame RunUntil(Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame RunUntil(
+        Func<bool> condition, double seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var stepsLeft = StepsIn(seconds); !condition(); stepsLeft--)
         {
             if (stepsLeft == 0)
             {
-                throw new GameFailure($"Waited {seconds} s in vain for {what}. Open: {string.Join(", ", OpenViews.Prepend(Scene.Current))}");
+                var open = string.Join(", ", OpenViews.Prepend(Scene.Current));
+                throw new GameFailure($"Waited {seconds} s in vain for {what}. Open: {open}");
             }
 
             Step();

@@ -164,13 +164,15 @@ internal sealed partial class RecipeReader(ContentBuild build)
             return ReadNumber(word) is > 0 and var hertz ? hertz : throw new FormatException($"\"{word}\" is not a pitch.");
         }
 
+        const double A4 = 440;
         const string Keyboard = "C.D.EF.G.A.B";
         var accidental = name[2].Value switch { "#" => 1, "b" => -1, _ => 0 };
-        var semitonesFromA4 = Keyboard.IndexOf(name[1].Value[0]) - Keyboard.IndexOf('A') + accidental + 12 * (ReadNumber(name[3].Value) - 4);
-        return 440 * Math.Pow(2, semitonesFromA4 / 12);
+        var semitonesFromA = Keyboard.IndexOf(name[1].Value[0]) - Keyboard.IndexOf('A') + accidental;
+        var octavesFromA4 = ReadNumber(name[3].Value) - 4 + semitonesFromA / 12.0;
+        return A4 * Math.Pow(2, octavesFromA4);
     }
 
-    /// <summary>Reads pairs of a word and a number, allowing the settings from <paramref name="first"/> to <paramref name="last"/>.</summary>
+    /// <summary>Reads pairs of a word and a number, allowing only the given range of settings.</summary>
     private static Settings ReadSettings(string[] words, Setting first, Setting last)
     {
         var settings = new Settings();

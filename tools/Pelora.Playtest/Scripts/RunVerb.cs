@@ -11,7 +11,8 @@ internal static class RunVerb
         var script = new Argument<string>("file") { Description = "The script, or - for the standard input" };
         var data = new Option<DirectoryInfo>("--data") { Description = "Keeps the saved game in this folder instead of a temporary one" };
         var run = new Command("run", $"Plays a script of these commands: {string.Join(", ", ScriptCommands.Words)}") { script, data };
-        run.SetAction(given => Run(given.GetRequiredValue(script), given.GameOptions() with { DataFolder = given.GetValue(data)?.FullName }));
+        run.SetAction(given =>
+            Run(given.GetRequiredValue(script), given.GameOptions() with { DataFolder = given.GetValue(data)?.FullName }));
         return run.WithCommonOptions();
     }
 
