@@ -55,6 +55,6 @@ public sealed partial record Settings
     }
 
     private static JsonObject Parse(string text) =>
-        JsonNode.Parse(text, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject
+        JsonNode.Parse(text, null, new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }) as JsonObject
         ?? throw new JsonException("The settings are not an object.");
 }

@@ -4,11 +4,11 @@ using Microsoft.Data.Sqlite;
 
 namespace Pelora.Platform;
 
-/// <summary>Documents kept as JSON in a database file of their own, apart from the preferences, so that they outlive a wiped profile.</summary>
+/// <summary>Documents kept as JSON in a database file of their own, so that they outlive a wiped profile.</summary>
 public sealed class LocalDocumentStore() : LocalService("documents"), IDocumentStore
 {
     private const string CreateTable =
-        "CREATE TABLE IF NOT EXISTS documents (collection TEXT NOT NULL, id TEXT NOT NULL, body TEXT NOT NULL, PRIMARY KEY (collection, id));";
+        "CREATE TABLE IF NOT EXISTS documents (collection TEXT, id TEXT, body TEXT NOT NULL, PRIMARY KEY (collection, id));";
 
     private readonly string? path = DataFile(Settings.Current.CloudFile);
 

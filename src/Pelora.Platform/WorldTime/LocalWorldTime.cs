@@ -1,6 +1,6 @@
 namespace Pelora.Platform;
 
-/// <summary>World time without a network. It has nothing to tell, so that the device's clock stays in force, until it is given a clock.</summary>
+/// <summary>World time without a network. Until it is given a clock it fails quietly, and the device's stays in force.</summary>
 public sealed class LocalWorldTime() : LocalService("worldTime"), IWorldTime
 {
     /// <summary>The true time, for trying out a device whose clock is wrong.</summary>

@@ -19,7 +19,7 @@ public sealed partial class BadWordsTool
     ];
 
     public static BadWordsTool Instance => field ??= new BadWordsTool(
-        FileUtils.Instance.Load<DTBadWordsData>(DocumentPath, false)?.en ?? throw new InvalidDataException("There is no list of bad words."));
+        FileUtils.Instance.Load<DTBadWordsData>(DocumentPath)?.en ?? throw new InvalidDataException("There is no list of bad words."));
 
     /// <summary>Masks every character but "|", "$" and "@".</summary>
     public static string ReplaceWord(string text) => Maskable().Replace(text, PlaceHolder);

@@ -12,7 +12,7 @@ public sealed class FileUtils
     /// <summary>Where the document lies, or would lie, on the device.</summary>
     public static string DevicePath(string path) => Path.Combine(Device.Current.DataFolder, path.Replace('\\', '/') + ".json");
 
-    /// <summary>The document, or null when there is none. With <paramref name="cache"/>, a level is kept until another replaces it.</summary>
+    /// <summary>The document, or null when there is none. With <paramref name="cache"/>, the last level read is kept.</summary>
     /// <exception cref="System.Text.Json.JsonException">The text is not such a document.</exception>
     public T? Load<T>(string path, bool cache = false)
         where T : class

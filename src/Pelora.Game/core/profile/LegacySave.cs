@@ -39,7 +39,7 @@ public sealed class LegacySave
     {
         try
         {
-            return FileUtils.Instance.Load<LegacySave>(DocumentPath, false);
+            return FileUtils.Instance.Load<LegacySave>(DocumentPath);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

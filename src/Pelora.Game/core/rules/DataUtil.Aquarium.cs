@@ -89,7 +89,8 @@ public static partial class DataUtil
             var kind = FishCFG.items[fish.fishId];
             ItemUtil.AddItem(kind.SaleRewardId, kind.SaleRewardNum);
             OwnedFish.Remove(fish);
-            FireBaseManager.Instance.PutEvent((FishType)kind.Type == FishType.Rare ? "F_G_SpecialFishSale" : "Coin_Get_FishSale", "Value", kind.Id);
+            var isRare = (FishType)kind.Type == FishType.Rare;
+            FireBaseManager.Instance.PutEvent(isRare ? "F_G_SpecialFishSale" : "Coin_Get_FishSale", "Value", kind.Id);
         }
 
         LocalData.Save(LocalData.fishDatas);

@@ -39,7 +39,8 @@ public static partial class DataUtil
 
     public static bool IsWinStreakOpen() => GlobalUtil.IsSupportWinStreak && LocalData.gameLevel >= GlobalUtil.WinStreak_UNLOCK_LEVEL;
 
-    public static bool IsDiamondSafeUnlocked() => GlobalUtil.IsSupportDiamondSafe && LocalData.gameLevel >= GlobalUtil.DIAMONDSAFE_UNLOCK_LEVEL;
+    public static bool IsDiamondSafeUnlocked() =>
+        GlobalUtil.IsSupportDiamondSafe && LocalData.gameLevel >= GlobalUtil.DIAMONDSAFE_UNLOCK_LEVEL;
 
     public static bool IsUnlockPR() => LocalData.gameLevel >= ProgressRewardLevel;
 

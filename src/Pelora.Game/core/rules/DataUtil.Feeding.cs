@@ -7,13 +7,17 @@ public static partial class DataUtil
 
     /// <summary>The animals of an aquarium that can be fed.</summary>
     public static List<FishData> GetSceneFish(int scene) => OwnedFish.FindAll(fish =>
-        fish.sceneId == scene && !fish.isFeeding && FishCFG.items.TryGetValue(fish.fishId, out var kind) && kind.Type != (int)FishType.Decorate);
+        fish.sceneId == scene
+        && !fish.isFeeding
+        && FishCFG.items.TryGetValue(fish.fishId, out var kind)
+        && kind.Type != (int)FishType.Decorate);
 
     public static bool HasFishToFeed(int scene) => GetSceneFish(scene).Count > 0;
 
     public static FeedData? GetFeedFishData(int scene) => LocalData.FeedFishData.data.Find(slot => slot.sceneId == scene);
 
-    public static bool CanFeedFish(int scene) => FunctionIsOpen(FeedingFunction) && HasFishToFeed(scene) && GetFeedFishData(scene)?.feedCount > 0;
+    public static bool CanFeedFish(int scene) =>
+        FunctionIsOpen(FeedingFunction) && HasFishToFeed(scene) && GetFeedFishData(scene)?.feedCount > 0;
 
     /// <summary>Grants the feeding slots earned since the last grant, each to a random aquarium that has none.</summary>
     public static void ProcessFishData()

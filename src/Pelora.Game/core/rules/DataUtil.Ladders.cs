@@ -53,5 +53,6 @@ public static partial class DataUtil
     /// <summary>The level being worked on, counted from 1; the last one once all are complete.</summary>
     private static int LevelOf(IEnumerable<int> costs, int points) => Math.Min(LevelsCompleted(costs, points) + 1, costs.Count());
 
-    private static bool CompletesLevel(IEnumerable<int> costs, int from, int to) => LevelsCompleted(costs, to) > LevelsCompleted(costs, from);
+    private static bool CompletesLevel(IEnumerable<int> costs, int from, int to) =>
+        LevelsCompleted(costs, to) > LevelsCompleted(costs, from);
 }

@@ -19,7 +19,8 @@ public static partial class DataUtil
         _ => false,
     };
 
-    public static bool FunctionIsOpen(int funId) => FunctionOpenCFG.items.TryGetValue(funId, out var gate) && LocalData.gameLevel >= gate.Value;
+    public static bool FunctionIsOpen(int funId) =>
+        FunctionOpenCFG.items.TryGetValue(funId, out var gate) && LocalData.gameLevel >= gate.Value;
 
     public static bool GetRedpoint(Redpoint redpoint) =>
         LocalData.redPoints.redpointStatus.ElementAtOrDefault(LocalData.redPoints.redpointType.IndexOf(redpoint));

@@ -98,7 +98,7 @@ public static partial class GameData
         Over,
     }
 
-    /// <summary>Starts the state of <paramref name="level"/>. The moves, boosters, lives and event tokens are the caller's to set.</summary>
+    /// <summary>Starts a level's state. The moves, boosters, lives and event tokens are the caller's to set.</summary>
     public static void Reset(Level level)
     {
         IsPass = isAddStep = isUseItem = isCheckGame = HasIceHouse = IsColorSuper = NewRewardTile = false;

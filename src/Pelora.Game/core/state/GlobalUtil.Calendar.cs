@@ -157,7 +157,8 @@ public static partial class GlobalUtil
     }
 
     /// <summary>The issue that a date falls in, or -1 before the event first opens.</summary>
-    private static int Issue(DateTime date, DateTime opens, int days, int first = 1) => date < opens ? -1 : (date - opens).Days / days + first;
+    private static int Issue(DateTime date, DateTime opens, int days, int first = 1) =>
+        date < opens ? -1 : (date - opens).Days / days + first;
 
     private static ActivityVo Row(Activity activity) => ActivityCFG.items[(int)activity];
 

@@ -29,6 +29,6 @@ public sealed partial class FireBaseManager
         }
     }
 
-    public void PutEventScene(string strScene) => Guarded(() =>
-        Services.Analytics.LogEvent(StandardEvents.ScreenView, new(StandardEvents.ScreenName, strScene), new(StandardEvents.ScreenClass, strScene)));
+    public void PutEventScene(string strScene) => Guarded(() => Services.Analytics.LogEvent(
+        StandardEvents.ScreenView, new(StandardEvents.ScreenName, strScene), new(StandardEvents.ScreenClass, strScene)));
 }

@@ -35,7 +35,8 @@ public sealed class SavedKey
     public SaveScope Scope => saved.Scope;
 
     /// <summary>What the store and the cloud hold under this key: an int, a bool or a string.</summary>
-    public Type StoredType => type == typeof(bool) || (type == typeof(int) && saved.Form != SavedForm.OptionalNumber) ? type : typeof(string);
+    public Type StoredType =>
+        type == typeof(bool) || (type == typeof(int) && saved.Form != SavedForm.OptionalNumber) ? type : typeof(string);
 
     private bool IsRecord => type.IsClass && type != typeof(string);
 

@@ -1,0 +1,155 @@
+using System.Text.Json;
+
+namespace Pelora.Core.Tests;
+
+public sealed class CloudTests : IDisposable
+{
+    private readonly Phone phone = Phone.WithProfile();
+
+    public CloudTests() => SignIn();
+
+    public void Dispose() => phone.Dispose();
+
+    internal static void SignIn() => (RemoteData.AccountType, RemoteData.AccountId) = (1, "Account_1_o'hara");
+
+    [Theory]
+    [InlineData(11, 777)]
+    [InlineData(12, 100)]
+    public void A_second_device_takes_the_cloud_copy_only_when_it_has_got_further(int ownLevel, int diamonds)
+    {
+        (LocalData.gameLevel, LocalData.diamond) = (12, 777);
+        DataUtil.AddNewFish(10001, isGetByBuy: true);
+        RemoteData.SaveLocalToRemote();
+        phone.Game.Step();
+
+        using var tablet = new Phone();
+        tablet.Write(Settings.FileName, JsonSerializer.Serialize(new { cloudFile = Path.Combine(phone.Folder, "cloud.db") })).Load();
+        LocalData.gameLevel = ownLevel;
+        SignIn();
+        tablet.Launch();
+
+        Assert.Equal((12, diamonds), (LocalData.gameLevel, LocalData.diamond));
+        Assert.Equal(ownLevel < 12 ? 1 : 0, LocalData.fishDatas.data.Count);
+    }
+
+    [Fact]
+    public void An_upload_sends_every_cloud_key_in_its_own_type_and_keeps_keys_it_does_not_know()
+    {
+        PutInCloud("fromNewerVersion", "kept");
+        Assert.Equal(CloudCopy.Found, Download());
+        RemoteData.KeepLocalCopy();
+        LocalData.goldCoin = 9;
+
+        RemoteData.SaveChangeToRemote();
+
+        var cloud = ReadCloud()!;
+        Assert.Equal((9L, 100L, "kept"), (cloud["goldCoin"], cloud["diamond"], cloud["fromNewerVersion"]));
+        Assert.Equal((45, 36, 23), (cloud.Values.Count(v => v is long), cloud.Values.Count(v => v is string), cloud.Values.Count(v => v is bool)));
+        Assert.DoesNotContain("fishRecord", cloud.Keys);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Fail, 0)]
+    [InlineData(Outcome.Throw, 0)]
+    [InlineData(Outcome.StaySilent, 0)]
+    [InlineData(Outcome.Succeed, 10.5)]
+    public void After_a_failed_download_the_game_starts_and_uploads_nothing(Outcome outcome, double delay)
+    {
+        PutInCloud("gameLevel", 40);
+
+        phone.Launch(() => Phone.Set(Services.Documents, outcome, delay)).Game.Wait(1);
+        Phone.Set(Services.Documents, Outcome.Succeed);
+        RemoteData.SaveChangeToRemote();
+
+        Assert.Equal(1, LocalData.gameLevel);
+        Assert.Equal(40L, ReadCloud()!["gameLevel"]);
+    }
+
+    [Theory]
+    [InlineData("diamond", "many")]
+    [InlineData("diamond", long.MaxValue)]
+    [InlineData("hasSingToday", 1)]
+    [InlineData("Name", 5)]
+    public void A_cloud_copy_with_a_value_of_the_wrong_type_is_a_failed_download(string key, object value)
+    {
+        PutInCloud(key, value);
+
+        Assert.Equal(CloudCopy.Failed, Download());
+        Assert.Equal(100, RemoteData.GetData("diamond"));
+    }
+
+    [Fact]
+    public void While_the_player_chooses_the_two_copies_stay_apart_and_an_unmade_choice_uploads_nothing()
+    {
+        PutInCloud("diamond", 5000);
+        Download();
+
+        LocalData.diamond = 1;
+        Assert.Equal(5000, RemoteData.GetData("diamond"));
+        RemoteData.LoadDataFromLocal();
+        RemoteData.SaveChangeToRemote();
+
+        Assert.Equal(5000L, ReadCloud()!["diamond"]);
+    }
+
+    [Fact]
+    public void A_sparse_cloud_copy_is_repaired_when_taken()
+    {
+        PutInCloud("gameLevel", 30);
+        PutInCloud("prCollectNum", 20);
+        Download();
+
+        RemoteData.SaveRemoteToLocal();
+
+        Assert.Equal((30, 10001, 20), (LocalData.gameLevel, LocalData.unlockScenes.data.Single(), GameData.currShowPRValue));
+    }
+
+    [Fact]
+    public void An_account_without_a_copy_gets_automatic_uploads()
+    {
+        Assert.Equal(CloudCopy.Missing, Download());
+
+        RemoteData.SaveChangeToRemote();
+
+        Assert.Equal(500L, ReadCloud()!["goldCoin"]);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Succeed, true)]
+    [InlineData(Outcome.Fail, false)]
+    public void A_deletion_is_reported_only_when_it_happened(Outcome outcome, bool isDeleted)
+    {
+        PutInCloud("gameLevel", 1);
+        phone.Launch().Game.Wait(1);
+        var isReported = false;
+
+        Phone.Set(Services.Documents, outcome);
+        RemoteData.ClearRemoteData(() => isReported = true);
+        Phone.Set(Services.Documents, Outcome.Succeed);
+
+        Assert.Equal((isDeleted, isDeleted), (ReadCloud() is null, isReported));
+    }
+
+    private CloudCopy Download() => Await<CloudCopy>(RemoteData.LoadDataFromRemote);
+
+    private void PutInCloud(string key, object value)
+    {
+        var fields = new Dictionary<string, object?> { [RemoteData.ProfileField] = new Dictionary<string, object> { [key] = value } };
+        Assert.True(Await<bool>(answer => Services.Documents.Merge(RemoteData.Collection, RemoteData.AccountId, fields, answer)));
+    }
+
+    private IReadOnlyDictionary<string, object?>? ReadCloud()
+    {
+        var read = Await<DocumentRead>(answer => Services.Documents.Read(RemoteData.Collection, RemoteData.AccountId, answer));
+        return (IReadOnlyDictionary<string, object?>?)read.Fields?[RemoteData.ProfileField];
+    }
+
+    private T Await<T>(Action<Action<T>> request)
+    {
+        var answers = new List<T>();
+        request(answers.Add);
+        Assert.Empty(answers);
+        phone.Game.RunUntil(() => answers.Count > 0);
+        return answers.Single();
+    }
+}

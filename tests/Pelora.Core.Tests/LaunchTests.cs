@@ -1,0 +1,86 @@
+namespace Pelora.Core.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly Phone phone = new();
+
+    public void Dispose() => phone.Dispose();
+
+    [Fact]
+    public void A_new_player_starts_on_the_board_and_comes_back_home_to_the_same_profile_with_lives_regrown()
+    {
+        phone.Launch();
+        Assert.Equal(("GameScene", 1), (Scene.Current, GameData.lastSelectedLevel));
+        Assert.Equal((100, 500, 5, true), (LocalData.diamond, LocalData.goldCoin, LocalData.lives, LivesSystem.IsUnlimited));
+        Assert.Contains("NewPlayer_Desktop_100", Phone.Events);
+
+        var name = LocalData.Name;
+        ItemUtil.AddItem(ItemUtil.GetItemDatas("2_250,20001_3"));
+        ItemUtil.ReduceItem(ItemId.Diamond, 40);
+        phone.Game.AdvanceClock(TimeSpan.FromHours(1));
+        for (var lost = 0; lost < 5; lost++)
+        {
+            LivesSystem.Instance.RemoveLife();
+        }
+
+        phone.Launch(after: TimeSpan.FromMinutes(125));
+
+        Assert.Equal("HomeScene", Scene.Current);
+        Assert.Equal((60, 750, 3, 4, name), (LocalData.diamond, LocalData.goldCoin, ItemUtil.GetItemCount(20001), LocalData.lives, LocalData.Name));
+    }
+
+    [Theory]
+    [InlineData(Outcome.Succeed, 2.9, true, true)]
+    [InlineData(Outcome.Succeed, 3.1, false, true)]
+    [InlineData(Outcome.Fail, 0, false, false)]
+    [InlineData(Outcome.StaySilent, 0, false, false)]
+    [InlineData(Outcome.Throw, 0, false, false)]
+    public void The_game_starts_whatever_the_backend_does(Outcome outcome, double delay, bool staysSignedIn, bool isAvailable)
+    {
+        phone.Load();
+        CloudTests.SignIn();
+
+        phone.Launch(() => Phone.Set(Services.Backend, outcome, delay)).Game.Wait(0.2);
+
+        Assert.Equal(("HomeScene", staysSignedIn, isAvailable), (Scene.Current, RemoteData.IsSignedIn, FireBaseManager.Instance.isFirebaseOK));
+    }
+
+    [Theory]
+    [InlineData(null, "Init")]
+    [InlineData(29, "Init Init_Pay Init_Pay30")]
+    [InlineData(31, "Init Init_Pay")]
+    public void The_start_is_reported_with_how_lately_the_player_paid(int? daysAgo, string expected)
+    {
+        phone.Load();
+        LocalData.LastPayTime = daysAgo is { } days ? GlobalUtil.Now.AddDays(-days) : default;
+
+        phone.Launch();
+
+        Assert.Equal(expected.Split(' '), Phone.Events.Where(name => name is "Init" or "Init_Pay" or "Init_Pay30"));
+    }
+
+    [Fact]
+    public void A_remote_switch_takes_effect_at_the_start_after_the_one_that_fetched_it()
+    {
+        phone.Load().Write(Settings.FileName, """{ "remoteConfig": { "IsOpenControlDrop": true } }""");
+
+        phone.Launch().Game.Step(3);
+        Assert.False(GlobalUtil.IsOpenControlDrop);
+        phone.Launch(() => Phone.Set(Services.RemoteConfig, Outcome.Fail)).Game.Step(3);
+        Assert.False(GlobalUtil.IsOpenControlDrop);
+        phone.Launch().Game.Step(3);
+        Assert.True(GlobalUtil.IsOpenControlDrop);
+    }
+
+    [Theory]
+    [InlineData("""{ "simulation": { "documents": { "delay": 2 } } }""", 2)]
+    [InlineData("""{ "simulation": { "documents": { "outcome": "Explode", "delay": 2 } } }""", 0)]
+    [InlineData("{ broken", 0)]
+    public void Settings_in_the_data_folder_override_the_shipped_ones_unless_they_are_damaged(string text, double delay)
+    {
+        phone.Write(Settings.FileName, text).Load();
+
+        Assert.Equal(new Behaviour(Outcome.Succeed, delay), Settings.Current.Simulation["documents"]);
+        Assert.Contains("backend", Settings.Current.Simulation.Keys);
+    }
+}

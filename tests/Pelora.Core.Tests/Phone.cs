@@ -1,0 +1,60 @@
+namespace Pelora.Core.Tests;
+
+/// <summary>A device whose data folder and clock last across several runs of the game.</summary>
+internal sealed class Phone : IDisposable
+{
+    private TestGame? game;
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("pelora-phone-").FullName;
+
+    public TestGame Game => game!;
+
+    /// <summary>The names of the analytics events of this run.</summary>
+    public static List<string> Events => [.. ((LocalAttribution)Services.Attribution).Events.Select(sent => sent.Name)];
+
+    public static Phone WithProfile() => new Phone().Load();
+
+    public static void Set(object service, Outcome outcome, double delay = 0) => ((LocalService)service).Behaviour = new(outcome, delay);
+
+    /// <summary>Ends the run before, if any, and loads the tables and the profile without opening a scene.</summary>
+    public Phone Load(TimeSpan after = default)
+    {
+        SwitchOn(after);
+        CfgFiles.Init();
+        CfgFiles.LoadAll();
+        RemoteData.Init();
+        LocalData.Init();
+        return this;
+    }
+
+    /// <summary>Ends the run before, if any, and goes through the real start-up.</summary>
+    public Phone Launch(Action? arrange = null, TimeSpan after = default)
+    {
+        SwitchOn(after);
+        arrange?.Invoke();
+        Scene.Load(GameLaunch.SceneName);
+        Game.RunUntil(() => GameData.loginReady);
+        return this;
+    }
+
+    public Phone Write(string fileName, string text)
+    {
+        File.WriteAllText(Path.Combine(Folder, fileName), text);
+        return this;
+    }
+
+    public void SetClock(string time) => Game.Clock.UtcNow = DateTimeOffset.Parse(time + "Z");
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void SwitchOn(TimeSpan after)
+    {
+        var options = new GameOptions { DataFolder = Folder };
+        game?.Dispose();
+        game = TestGame.Fresh(options with { Date = (game?.Clock.UtcNow ?? options.Date) + after });
+    }
+}

@@ -1,0 +1,163 @@
+namespace Pelora.Core.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly Phone phone = Phone.WithProfile();
+
+    public void Dispose() => phone.Dispose();
+
+    [Fact]
+    public void Every_key_is_its_own_and_reads_back_what_was_written()
+    {
+        Assert.Distinct(SavedKey.All.Select(key => key.Name));
+        foreach (var key in SavedKey.All.Where(key => key.Property != nameof(LocalData.OneOnOneIsShowWin)))
+        {
+            object? value = key.Read() switch
+            {
+                int => 7,
+                bool flag => !flag,
+                string => "sea ☀",
+                DateTime => new DateTime(2031, 2, 3, 4, 5, 6),
+                _ => null,
+            };
+            if (value is not null)
+            {
+                key.Write(value);
+                Assert.Equal(value, key.Read());
+            }
+        }
+    }
+
+    [Fact]
+    public void Records_and_dates_keep_their_stored_form()
+    {
+        LocalData.fishDatas = new FishDatas { data = [new FishData { fishId = 4, position = new Vec3(1.5f, -2, 0) }] };
+        DataUtil.SetRedpoint(Redpoint.NewFish, true);
+        ItemUtil.AddItem(20001, 2);
+
+        Assert.Equal(
+            """{"data":[{"fishId":4,"sceneId":0,"direct":0,"position":{"x":1.5,"y":-2,"z":0},"scale":1,"value":0,"isFeeding":false}]}""",
+            Preferences.GetString("fishDatas"));
+        Assert.Equal("""{"redpointType":[1],"redpointStatus":[true]}""", Preferences.GetString("redPoints"));
+        Assert.Equal("""{"data":[{"itemId":1,"itemNum":2,"lastTime":0}]}""", Preferences.GetString("gameUseItemDatas"));
+        Assert.Equal("""{"iRewardCount":0,"lastRewardTime":-1,"iFishReward":0,"iDiamondReward":0}""", Preferences.GetString("clickFishData"));
+        Assert.Equal("2027-03-10 12:30:00", Preferences.GetString("livesTime"));
+        Assert.Equal(new Vec3(1.5f, -2, 0), PlayerPrefsData.GetData<FishDatas>("fishDatas").data[0].position);
+    }
+
+    [Fact]
+    public void A_packed_date_is_an_instant_that_follows_the_time_zone()
+    {
+        var packed = PackedDate.Pack(new DateTime(2027, 3, 10, 12, 0, 0));
+        phone.Game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), null, null);
+
+        Assert.Equal(new DateTime(2027, 3, 10, 14, 0, 0), PackedDate.Unpack(packed));
+        Assert.Equal(1, PackedDate.Unpack(PackedDate.Never).Year);
+    }
+
+    [Theory]
+    [InlineData("unlockScenes", """{"data":[1,""", true)]
+    [InlineData("fishDatas", """{"data":null}""", true)]
+    [InlineData("fishDatas", """{"data":[null]}""", false)]
+    [InlineData("itemDatas", "null", false)]
+    [InlineData("redPoints", """{"redpointType":[0,1],"redpointStatus":[]}""", false)]
+    [InlineData("BattlePassStates", "1,x,1,", false)]
+    [InlineData("timeToNextLife", "soon", false)]
+    [InlineData("LastPayTime", "9223372036854775807", false)]
+    public void A_damaged_value_does_not_stop_the_load_or_harm_the_rest(string key, string text, bool isReported)
+    {
+        LocalData.diamond = 321;
+        Preferences.SetString(key, text);
+
+        phone.Load();
+        DataUtil.SetRedpoint(Redpoint.NewFish, true);
+
+        Assert.Equal((321, 10001, true), (LocalData.diamond, LocalData.unlockScenes.data.Single(), DataUtil.GetRedpoint(Redpoint.NewFish)));
+        Assert.Equal(isReported, Phone.Events.Contains("DataError-" + key));
+    }
+
+    [Fact]
+    public void Spending_shows_at_once_and_gaining_waits_for_the_home_screen()
+    {
+        var messages = 0;
+        EventSystem.AddMessage(EventType.ShowCoinChange, _ => messages++);
+
+        LocalData.diamond = 80;
+        LocalData.diamond = 120;
+
+        Assert.Equal((1, 80, 120), (messages, GameData.currShowGoldDiamondValue, Preferences.GetInt("diamond")));
+    }
+
+    [Fact]
+    public void Tokens_of_a_closed_event_are_refused_and_counts_are_capped()
+    {
+        LocalData.ChristmasItemNum = LocalData.MergeItemNum = LocalData.BattlePassItemNum = LocalData.RankScore = 5;
+        LocalData.DiamondSafeItemNum = LocalData.AtSeaItemNum = 5;
+        Assert.Equal(0, LocalData.ChristmasItemNum + LocalData.MergeItemNum + LocalData.BattlePassItemNum + LocalData.RankScore);
+        Assert.Equal(0, LocalData.DiamondSafeItemNum + LocalData.AtSeaItemNum);
+
+        LocalData.gameLevel = 50;
+        LocalData.ChristmasItemNum = LocalData.DiamondSafeItemNum = LocalData.BalloonScore = LocalData.WinSpinLevel = 999;
+        Assert.Equal((999, 150, 40, 7), (LocalData.ChristmasItemNum, LocalData.DiamondSafeItemNum, LocalData.BalloonScore, LocalData.WinSpinLevel));
+    }
+
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(13, true)]
+    [InlineData(-24, true)]
+    public void The_daily_counts_start_again_on_another_calendar_day(int hoursLater, bool isNewDay)
+    {
+        (LocalData.iSpinCount, LocalData.hasSingToday) = (3, true);
+        LocalData.fishDialogue.DailyCount[0] = 2;
+        LocalData.Save(LocalData.fishDialogue);
+
+        phone.Load(TimeSpan.FromHours(hoursLater));
+
+        Assert.Equal(
+            isNewDay ? (0, false, 0, 1) : (3, true, 2, 0),
+            (LocalData.iSpinCount, LocalData.hasSingToday, LocalData.fishDialogue.DailyCount[0], LocalData.iSignCount));
+    }
+
+    [Fact]
+    public void Progress_rewards_not_yet_paid_are_still_due_after_a_restart()
+    {
+        DataUtil.RestartPR();
+        LocalData.prCollectNum = 9;
+        phone.Load();
+        Assert.True(DataUtil.IsNewPRReward());
+
+        LocalData.prPaidNum = 9;
+        phone.Load();
+        Assert.False(DataUtil.IsNewPRReward());
+    }
+
+    [Fact]
+    public void An_old_save_file_is_moved_into_the_store()
+    {
+        using var old = new Phone().Write("userdata.json", $$"""
+            {
+                "dataVersion": "1", "diamond": 42, "gameLevel": 17, "hasBuyDiamondSafe": true, "fishRecord": null,
+                "firstLoign": {{new DateTime(2022, 5, 6).Ticks}},
+                "starsReward": [ { "Key": 1, "Value": [1, 3, 2] } ],
+                "redPoints": { "NewFish": true },
+                "gameUseItemDatas": [ { "itemId": 1, "itemNum": 4, "lastTime": 0 } ]
+            }
+            """).Load();
+        old.Game.Step();
+
+        Assert.Equal((false, 42, 17, true), (GlobalUtil.IsNewUser, LocalData.diamond, LocalData.gameLevel, LocalData.hasBuyDiamondSafe));
+        Assert.Equal((2022, 4, true), (LocalData.firstLoign.Year, ItemUtil.GetItemCount(20001), DataUtil.GetRedpoint(Redpoint.NewFish)));
+        Assert.Equal("""{"rewardScenes":[1],"rewardMaxStar":[3]}""", Preferences.GetString("starsReward"));
+        Assert.False(File.Exists(Path.Combine(old.Folder, "userdata.json")));
+    }
+
+    [Fact]
+    public void An_unreadable_old_save_file_is_left_alone()
+    {
+        using var old = new Phone().Write("userdata.json", """{ "diamond": 4""").Load();
+        old.Game.Step();
+
+        Assert.True(GlobalUtil.IsNewUser);
+        Assert.True(File.Exists(Path.Combine(old.Folder, "userdata.json")));
+    }
+}
