@@ -43,8 +43,9 @@ public sealed class CloudTests : IDisposable
         RemoteData.SaveChangeToRemote();
 
         var cloud = ReadCloud()!;
+        int Count<T>() => cloud.Values.OfType<T>().Count();
         Assert.Equal((9L, 100L, "kept"), (cloud["goldCoin"], cloud["diamond"], cloud["fromNewerVersion"]));
-        Assert.Equal((45, 36, 23), (cloud.Values.Count(v => v is long), cloud.Values.Count(v => v is string), cloud.Values.Count(v => v is bool)));
+        Assert.Equal((45, 36, 23), (Count<long>(), Count<string>(), Count<bool>()));
         Assert.DoesNotContain("fishRecord", cloud.Keys);
     }
 
@@ -120,7 +121,7 @@ public sealed class CloudTests : IDisposable
     public void A_deletion_is_reported_only_when_it_happened(Outcome outcome, bool isDeleted)
     {
         PutInCloud("gameLevel", 1);
-        phone.Launch().Game.Wait(1);
+        phone.Game.StartShell();
         var isReported = false;
 
         Phone.Set(Services.Documents, outcome);
@@ -128,6 +129,7 @@ public sealed class CloudTests : IDisposable
         Phone.Set(Services.Documents, Outcome.Succeed);
 
         Assert.Equal((isDeleted, isDeleted), (ReadCloud() is null, isReported));
+        Assert.Equal([isDeleted ? UIKey.NetWaitingView : UIKey.TipView], phone.Game.Wait(0.5).OpenViews);
     }
 
     private CloudCopy Download() => Await<CloudCopy>(RemoteData.LoadDataFromRemote);

@@ -54,7 +54,8 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void A_pool_reuses_each_returned_copy_once_and_without_its_old_tweens()
     {
-        var pool = Scene.Add(new Node().Add(new ObjectPool { templateObject = new(() => new Node().Add(new AutoKillPooled { time = 1 })) }));
+        var spark = new Template(() => new Node().Add(new AutoKillPooled { time = 1 }));
+        var pool = Scene.Add(new Node().Add(new ObjectPool { templateObject = spark }));
         var first = pool.GetObject();
         first.MoveTo(Vec3.One, 5);
         game.Step(59);
@@ -107,6 +108,26 @@ public sealed class HelperTests : IDisposable
 
         Assert.NotNull(Record.Exception(() => FileUtils.Instance.Save(new DTBadWordsData(), "BadWordsData")));
         Assert.True(BadWordsTool.Instance.IsProfane("Kelp"));
+    }
+
+    [Fact]
+    public void A_level_of_every_tile_class_survives_saving_and_loading()
+    {
+        var classes = typeof(LevelTile).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(LevelTile))).ToList();
+        var level = new Level { tiles = [.. classes.Select(type => (LevelTile)Activator.CreateInstance(type)!)] };
+        foreach (var tile in level.tiles)
+        {
+            foreach (var field in tile!.GetType().GetFields().Where(field => field.FieldType.IsEnum || field.FieldType == typeof(int)))
+            {
+                field.SetValue(tile, field.FieldType.IsEnum ? Enum.GetValues(field.FieldType).Cast<object>().Last() : 7);
+            }
+        }
+
+        FileUtils.Instance.Save(level, "Levels/999");
+        var loaded = FileUtils.Instance.Load<Level>("Levels/999")!;
+
+        Assert.Equal(classes, loaded.tiles.Select(tile => tile!.GetType()));
+        Assert.Equal(JsonForm.Write(level), JsonForm.Write(loaded));
     }
 
     [Fact]

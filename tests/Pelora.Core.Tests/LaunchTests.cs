@@ -26,7 +26,8 @@ public sealed class LaunchTests : IDisposable
         phone.Launch(after: TimeSpan.FromMinutes(125));
 
         Assert.Equal("HomeScene", Scene.Current);
-        Assert.Equal((60, 750, 3, 4, name), (LocalData.diamond, LocalData.goldCoin, ItemUtil.GetItemCount(20001), LocalData.lives, LocalData.Name));
+        Assert.Equal((60, 750, 3), (LocalData.diamond, LocalData.goldCoin, ItemUtil.GetItemCount(20001)));
+        Assert.Equal((4, name), (LocalData.lives, LocalData.Name));
     }
 
     [Theory]
@@ -42,7 +43,8 @@ public sealed class LaunchTests : IDisposable
 
         phone.Launch(() => Phone.Set(Services.Backend, outcome, delay)).Game.Wait(0.2);
 
-        Assert.Equal(("HomeScene", staysSignedIn, isAvailable), (Scene.Current, RemoteData.IsSignedIn, FireBaseManager.Instance.isFirebaseOK));
+        Assert.Equal("HomeScene", Scene.Current);
+        Assert.Equal((staysSignedIn, isAvailable), (RemoteData.IsSignedIn, FireBaseManager.Instance.isFirebaseOK));
     }
 
     [Theory]

@@ -90,6 +90,16 @@ public sealed class LivesAndItemsTests : IDisposable
     }
 
     [Fact]
+    public void A_shortage_of_gold_offers_a_level_to_earn_it()
+    {
+        phone.Game.StartShell();
+
+        ItemUtil.OpenGetItemView(ItemId.Gold);
+
+        Assert.Contains("Play", phone.Game.RunUntilOpen(UIKey.GetItemView).Texts);
+    }
+
+    [Fact]
     public void Trusted_time_ignores_the_device_clock_once_the_service_has_answered()
     {
         Assert.Equal(GlobalUtil.Now, PhoneTime.Instance.Now);

@@ -40,7 +40,9 @@ public sealed class ProfileTests : IDisposable
             Preferences.GetString("fishDatas"));
         Assert.Equal("""{"redpointType":[1],"redpointStatus":[true]}""", Preferences.GetString("redPoints"));
         Assert.Equal("""{"data":[{"itemId":1,"itemNum":2,"lastTime":0}]}""", Preferences.GetString("gameUseItemDatas"));
-        Assert.Equal("""{"iRewardCount":0,"lastRewardTime":-1,"iFishReward":0,"iDiamondReward":0}""", Preferences.GetString("clickFishData"));
+        Assert.Equal(
+            """{"iRewardCount":0,"lastRewardTime":-1,"iFishReward":0,"iDiamondReward":0}""",
+            Preferences.GetString("clickFishData"));
         Assert.Equal("2027-03-10 12:30:00", Preferences.GetString("livesTime"));
         Assert.Equal(new Vec3(1.5f, -2, 0), PlayerPrefsData.GetData<FishDatas>("fishDatas").data[0].position);
     }
@@ -98,7 +100,8 @@ public sealed class ProfileTests : IDisposable
 
         LocalData.gameLevel = 50;
         LocalData.ChristmasItemNum = LocalData.DiamondSafeItemNum = LocalData.BalloonScore = LocalData.WinSpinLevel = 999;
-        Assert.Equal((999, 150, 40, 7), (LocalData.ChristmasItemNum, LocalData.DiamondSafeItemNum, LocalData.BalloonScore, LocalData.WinSpinLevel));
+        Assert.Equal((999, 150), (LocalData.ChristmasItemNum, LocalData.DiamondSafeItemNum));
+        Assert.Equal((40, 7), (LocalData.BalloonScore, LocalData.WinSpinLevel));
     }
 
     [Theory]

@@ -34,7 +34,9 @@ public sealed class RulesTests : IDisposable
     [InlineData("2024-01-14 14:00", 1, 2, 4)]
     [InlineData("2024-01-31 14:00", 2, 5, 10)]
     public void Issues_count_from_the_opening_date(DateTime date, int battlePass, int cards, int rank) =>
-        Assert.Equal((battlePass, cards, rank), (GlobalUtil.GetBattlePassIssue(date), GlobalUtil.GetChristmasIssue(date), GlobalUtil.GetRankIssue(date)));
+        Assert.Equal(
+            (battlePass, cards, rank),
+            (GlobalUtil.GetBattlePassIssue(date), GlobalUtil.GetChristmasIssue(date), GlobalUtil.GetRankIssue(date)));
 
     [Fact]
     public void A_running_card_issue_keeps_the_merge_board_shut_until_it_is_ended()

@@ -21,7 +21,7 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void Every_parameter_level_and_peak_band_has_its_rows()
     {
-        Assert.Equal(Enum.GetValues<Parameter>().Cast<int>(), ParameterCFG.items.Keys);
+        Assert.Equal(Enum.GetValues<Parameter>().Select(parameter => (int)parameter), ParameterCFG.items.Keys);
         Assert.Equal(Enumerable.Range(1, ParameterCFG.Int(Parameter.LastLevel)), LevelCFG.items.Keys);
         for (LocalData.fullLevelProgress = 0; LocalData.fullLevelProgress < 10; LocalData.fullLevelProgress++)
         {
@@ -56,7 +56,8 @@ public sealed class TableTests : IDisposable
         Assert.All(rewards.SelectMany(reward => reward.Split('|', StringSplitOptions.RemoveEmptyEntries)), entry =>
         {
             var id = Numbers.Parse(entry.Split('_')[1]);
-            Assert.True(entry.StartsWith("2_") ? FishCFG.items.ContainsKey(id) : ItemCFG.items.ContainsKey(id) && id is not ((>= 6 and <= 9) or 11));
+            var isForDisplayOnly = id is (>= ItemId.BattlePassPoint and <= ItemId.Balloon) or ItemId.WinSpin;
+            Assert.True(entry.StartsWith("2_") ? FishCFG.items.ContainsKey(id) : ItemCFG.items.ContainsKey(id) && !isForDisplayOnly);
         });
     }
 

@@ -93,7 +93,7 @@ public sealed class GameLaunch : Component
         {
             GameData.isGameScene = true;
             GameData.lastSelectedLevel = 1;
-            Enter("GameScene");
+            Enter(SceneManager.GameScene);
         }
         else if (isBackendAvailable && RemoteData.IsSignedIn)
         {
@@ -102,7 +102,7 @@ public sealed class GameLaunch : Component
         else
         {
             RemoteData.AccountType = RemoteData.SignedOut;
-            Enter("HomeScene");
+            Enter(SceneManager.HomeScene);
         }
     }
 
@@ -118,7 +118,7 @@ public sealed class GameLaunch : Component
             RemoteData.KeepLocalCopy();
         }
 
-        Enter("HomeScene");
+        Enter(SceneManager.HomeScene);
     }
 
     private void Enter(string scene)

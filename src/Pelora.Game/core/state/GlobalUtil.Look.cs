@@ -10,4 +10,14 @@ public static partial class GlobalUtil
 
     /// <summary>The scale of a leaderboard prize, from first place down.</summary>
     public static readonly IReadOnlyList<Vec3> Vec_Rank_Item = [new(0.68f), new(0.65f), new(0.62f), new(0.6f)];
+
+    /// <summary>Greys a tree and switches its buttons off, or restores both.</summary>
+    public static void GreyShow(IHasNode go, bool grey)
+    {
+        Game.GreyShow.Set(go, grey);
+        foreach (var button in go.Node.GetAllInChildren<Button>(includeInactive: true))
+        {
+            button.Interactable = !grey;
+        }
+    }
 }

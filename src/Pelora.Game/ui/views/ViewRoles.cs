@@ -7,6 +7,12 @@ public interface IMainView
     Node Bottom { get; }
 }
 
+/// <summary>The level-start dialog, as those who open it know it.</summary>
+public interface IStartGameView
+{
+    void SetData(int numLevel, bool lose, bool isFullLevel);
+}
+
 /// <summary>A view that stands in for the loading overlay, and closes itself when told to hide.</summary>
 public interface ILoadingView
 {

@@ -37,7 +37,7 @@ public static partial class RemoteData
             return;
         }
 
-        ShowWaiting();
+        NetWaitingView.Show(TimeoutSeconds, UIlayer.Layer3);
         ServiceCall.Within<bool>(
             TimeoutSeconds,
             answer => Services.Documents.Delete(Collection, AccountId, answer),
@@ -94,9 +94,9 @@ public static partial class RemoteData
         return registry;
     }
 
-    static partial void ShowWaiting();
-
     private static void ShowDeletionFailed()
     {
+        NetWaitingView.Hide();
+        TipView.Show(LanguageManager.GetText("cloud.deleteFailed"));
     }
 }
