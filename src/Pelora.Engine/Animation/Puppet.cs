@@ -10,6 +10,9 @@ public sealed class Puppet : SpriteRenderer
 {
     private HashSet<string>? hidden;
 
+    /// <summary>The names of the picture's parts, outer ones first.</summary>
+    public IEnumerable<string> PartNames => Sprite?.Rig.Parts.Select(part => part.Name) ?? [];
+
     /// <summary>A new node, named after the picture, that shows it.</summary>
     public static new Puppet Of(string art) => NodeFor(art).Add(new Puppet { Sprite = Art.Load(art) });
 
