@@ -7,7 +7,7 @@ public static class AquariumMap
     public const float FieldOfView = 60;
 
     /// <summary>The camera looks at the middle of the swim area rather than at y = 0, which keeps its floor above the tab bar.</summary>
-    public const float CameraHeight = -2.2f;
+    public const float CameraHeight = -1.75f;
 
     private const float BackDepth = 40;
     private const float FrontDepth = 10;
@@ -16,11 +16,11 @@ public static class AquariumMap
 
     private static readonly Dictionary<int, Water> Waters = new()
     {
-        [10001] = new(Top: 4, Light: Color.Hex(0xffffff), Motes: "white", MoteRate: 1.5f, Sinking: -6),
-        [10002] = new(Top: 4, Light: Color.Hex(0xfff6a0), Motes: "yellow", MoteRate: 3, Sinking: -4),
-        [10003] = new(Top: 4, Light: Color.Hex(0xffc890), Motes: "orange", MoteRate: 2, Sinking: 4),
-        [10004] = new(Top: 3.5f, Light: Color.Hex(0xc8ffe8), Motes: "white", MoteRate: 6, Sinking: 14),
-        [10005] = new(Top: 4, Light: Color.Hex(0x5070e0), Motes: "teal", MoteRate: 6, Sinking: -8),
+        [10001] = new(Top: 6, Light: Color.Hex(0xffffff), Motes: "white", MoteRate: 1.5f, Sinking: -6),
+        [10002] = new(Top: 6, Light: Color.Hex(0xfff6a0), Motes: "yellow", MoteRate: 3, Sinking: -4),
+        [10003] = new(Top: 6, Light: Color.Hex(0xffc890), Motes: "orange", MoteRate: 2, Sinking: 4),
+        [10004] = new(Top: 5.5f, Light: Color.Hex(0xc8ffe8), Motes: "white", MoteRate: 6, Sinking: 14),
+        [10005] = new(Top: 6, Light: Color.Hex(0x5070e0), Motes: "teal", MoteRate: 6, Sinking: -8),
     };
 
     public static string PathOf(int sceneId) => $"{Folder}Map{sceneId}";

@@ -8,7 +8,7 @@ public sealed partial class ProcessAction
     private const float Pitch = 90;
 
     /// <summary>From the foot of the decoration to the middle of the toolbar below it.</summary>
-    private const float Drop = 84;
+    private const float Drop = 100;
 
     /// <summary>Any lower, and the tab bar would be in the way.</summary>
     private const float LowestY = 270;

@@ -80,7 +80,6 @@ public partial class Fish
     {
         Node.LocalPosition = position;
         NewCreate();
-        Drawing.OutOfStep();
         Node.LocalAngles = Vec3.UnitY * facing;
         FitDepth();
     }

@@ -46,9 +46,5 @@ public class FishAnimation : Component
             PlayIdle();
     };
 
-    protected override void OnEnabled()
-    {
-        PlayIdle();
-        rigGraphic.OutOfStep();
-    }
+    protected override void OnEnabled() => PlayIdle();
 }
