@@ -67,5 +67,7 @@ public static class CandyTypes
 
     public static bool IsEgg(this CandyType type) => type is >= CandyType.Egg1 and <= CandyType.Egg3;
 
+    public static bool IsJellyfish(this CandyType type) => type is >= CandyType.Blue_Jellyfish and <= CandyType.Yellow_Jellyfish;
+
     public static bool IsStarFish(this CandyType type) => type is >= CandyType.StarFish_Blue and <= CandyType.StarFish_Yellow;
 }

@@ -12,6 +12,12 @@ public enum Direct
 /// <summary>The geometry of the four directions.</summary>
 public static class Directs
 {
+    /// <summary>The steps to a cell's four neighbours: left, right, below, above.</summary>
+    public static IReadOnlyList<(int X, int Y)> Sides { get; } = [(-1, 0), (1, 0), (0, 1), (0, -1)];
+
+    /// <summary>The two sides for <see cref="Diagonal"/>, as they look when pieces fall down the screen.</summary>
+    public static ReadOnlySpan<int> LeftThenRight => [-1, 1];
+
     /// <summary>One step downstream in columns and rows. Rows count downwards.</summary>
     public static (int X, int Y) Step(this Direct direct) => direct switch
     {
@@ -20,6 +26,17 @@ public static class Directs
         Direct.LeftToRight => (1, 0),
         _ => (-1, 0),
     };
+
+    /// <summary>The direction of a step along a row or a column.</summary>
+    public static Direct Toward(int dx, int dy) =>
+        dx != 0 ? (dx > 0 ? Direct.LeftToRight : Direct.RightToLeft) : (dy > 0 ? Direct.UpToDown : Direct.DownToUp);
+
+    /// <summary>The cell so many steps downstream of another, and one to the side.</summary>
+    public static (int X, int Y) Diagonal(this Direct direct, int x, int y, int ahead, int side)
+    {
+        var (dx, dy) = direct.Step();
+        return (x + dx * ahead + dy * side, y + dy * ahead - dx * side);
+    }
 
     /// <summary>The unit vector that points downstream in the world, where y points up.</summary>
     public static Vec3 Downstream(this Direct direct) => new(direct.Step().X, -direct.Step().Y, 0);

@@ -22,4 +22,10 @@ public sealed class ElementConfig
 
     /// <summary>How many have been made so far.</summary>
     public int Num;
+
+    /// <summary>The kind that the quota is for: the first one it names.</summary>
+    public Enum Kind =>
+        candyType != CandyType.None ? candyType : specialCandyType != SpecialCandyType.None ? specialCandyType : collectableType;
+
+    public bool IsOpen => Num < Sum && NowNum < MaxNum;
 }

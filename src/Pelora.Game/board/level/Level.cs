@@ -72,6 +72,13 @@ public sealed class Level
     /// <summary>Whether the cell lies inside the level and is no hole.</summary>
     public bool IsOnBoard(int x, int y) => Contains(x, y) && tiles[IndexOf(x, y)] is not HoleTile;
 
+    /// <summary>The size of a rectangle of cells that is listed from its top left to its bottom right.</summary>
+    public (int Columns, int Rows) SizeOf(List<int> area) =>
+        (CellOf(area[^1]).X - CellOf(area[0]).X + 1, CellOf(area[^1]).Y - CellOf(area[0]).Y + 1);
+
+    /// <summary>The first goal that counts this kind, met or not.</summary>
+    public Goal? GoalFor(Enum kind) => goals.Find(goal => kind.Equals(goal.Kind));
+
     /// <summary>The column and row of one end of a portal.</summary>
     public static (int X, int Y) PortalCell(float end) => ((int)end % PortalGridWidth, (int)end / PortalGridWidth);
 }

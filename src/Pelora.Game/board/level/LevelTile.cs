@@ -8,6 +8,9 @@ public class LevelTile
     public CoverType Covertype = CoverType.None;
     public SkyType SkyType = SkyType.None;
     public Direct direct = Direct.UpToDown;
+
+    /// <summary>The kind of piece that stands in the cell, or null for none.</summary>
+    public virtual Enum? Kind => null;
 }
 
 /// <summary>A cell that is not part of the board.</summary>
@@ -17,6 +20,8 @@ public sealed class HoleTile : LevelTile;
 public class CandyTile : LevelTile
 {
     public CandyType type;
+
+    public override Enum? Kind => type == CandyType.None ? null : type;
 }
 
 /// <summary>A candy that carries a number: a starfish or a rudder.</summary>
@@ -29,18 +34,25 @@ public sealed class CandyNumTile : CandyTile
 public sealed class SpecialCandyTile : LevelTile
 {
     public SpecialCandyType type;
+
+    /// <summary>Whether a colour bomb is the super one is not the level's to say.</summary>
+    public override Enum Kind => type <= SpecialCandyType.PlaneCandy ? type : SpecialCandyType.ColorBomb;
 }
 
 /// <summary>A piece to bring to an exit.</summary>
 public sealed class CollectableTile : LevelTile
 {
     public CollectableType type;
+
+    public override Enum? Kind => type == CollectableType.None ? null : type;
 }
 
 /// <summary>A blocker or a mechanism. Its cell takes no cover.</summary>
 public class SpecialBlockTile : LevelTile
 {
     public SpecialBlockType type;
+
+    public override Enum? Kind => type == SpecialBlockType.None ? null : type;
 }
 
 /// <summary>A block with a count, a range or a group number.</summary>
@@ -100,6 +112,8 @@ public class LargeScaleTile : LevelTile
 {
     public LargeScaleType type;
     public bool IsCreate;
+
+    public override Enum? Kind => type == LargeScaleType.None ? null : type;
 }
 
 /// <summary>A swim ring and the colours of its segments.</summary>

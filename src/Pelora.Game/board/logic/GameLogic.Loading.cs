@@ -1,0 +1,144 @@
+namespace Pelora.Game;
+
+// The start of a level: charging the attempt, having the board built, and opening it for play.
+public sealed partial class GameLogic
+{
+    private const int RecentPayerDays = 30;
+    private const int RaceMinutes = 30;
+    private const float PauseBeforeBoosters = 1;
+
+    /// <summary>The drops ease by one more step for each of these percentages of the level's allowance that the attempts exceed.</summary>
+    private static readonly int[] EasingThresholds = [120, 160, 240, 300];
+
+    private static bool HasPaid => LocalData.LastPayTime != default;
+
+    private static bool IsAdLoaded => false;
+
+    private static void OpenForPlay()
+    {
+        isReadyToGame = true;
+        Loading.Instance.HideLoading();
+    }
+
+    private static void ReportStart()
+    {
+        static void Report(string name) => FireBaseManager.Instance.PutEvent(name, "Value", GameData.lastSelectedLevel);
+
+        GlobalUtil.NC_FirstShow = false;
+        Report("Level_Start");
+        if (HasPaid)
+            Report("Level_Start_Pay");
+        if (HasPaid && (GlobalUtil.Now - LocalData.LastPayTime).TotalDays <= RecentPayerDays)
+            Report("Level_Start_Pay30");
+        if (GameData.boosters.Count > 0)
+            Report("Level_StartWithItem");
+    }
+
+    /// <summary>The life is taken now and given back on a win, so that quitting the program cannot save it.</summary>
+    private static void ChargeAttempt()
+    {
+        if (!GameData.isFullLevelGame)
+            LocalData.lastGamePassCount++;
+        GameData.startLives = LocalData.lives;
+        LivesSystem.Instance.RemoveLife();
+    }
+
+    private static bool IsExtraMovesOfferDue()
+    {
+        var isStruggling = LocalData.gameLevel >= ParameterCFG.Int(Parameter.StartAdOfferLevel)
+            && LocalData.lastGamePassCount >= ParameterCFG.Int(Parameter.StartAdOfferAttempt);
+        return (isStruggling || GameData.isFullLevelGame) && GlobalUtil.IsOpenLS5StepAd && IsAdLoaded;
+    }
+
+    private IEnumerator<Wait> LoadLevel()
+    {
+        if (LevelFile.Load(GameData.lastSelectedLevel) is not { } loaded)
+        {
+            SceneManager.Instance.LoadLevel(SceneManager.HomeScene);
+            yield break;
+        }
+
+        level = loaded;
+        ReportStart();
+        ChargeAttempt();
+        ResetLevelState();
+        BuildBoard();
+
+        // The mechanisms that were just added get their start hooks before anything moves.
+        yield return Wait.NextStep;
+        ClearSuggestedMatch();
+        if (HasMove())
+            OpenForPlay();
+        else
+            Run(RegenerateLevel());
+
+        var startedInTutorial = GuideManager.IsInGuide;
+        yield return Wait.Until(() => !isRegenerateLevel && !GuideManager.IsInGuide && isStable);
+        ResetEventCounters();
+        yield return Wait.For(BeginPlay(withPause: !startedInTutorial));
+    }
+
+    private void ResetLevelState()
+    {
+        Rng.Game.Shuffle(level.availableColors);
+        GameData.isCheckOil = level.GoalFor(SpecialBlockType.Oil) != null;
+        GameData.isDestoryOil = false;
+        GameData.difficultyAdjustmentLevel = DifficultyAdjustment();
+        GameData.currentStep = GameData.levelTestMode != 0 ? 0 : level.limit;
+        GameData.Reset(level);
+        ColorBomb.matchTypes.Clear();
+
+        GameData.IsColorSuper = LocalData.gameLevel >= ParameterCFG.Int(Parameter.SuperColorLevel)
+            && LocalData.SuperColorCount >= ParameterCFG.Int(Parameter.SuperColorWins);
+        if (GameData.IsColorSuper)
+            FireBaseManager.Instance.PutEvent("Level_StartWithColorBall");
+
+        EventSystem.SendMessage(EventType.SetLevelSteps, GameData.currentStep, false);
+        EventSystem.SendMessage(EventType.SetLevelGoals);
+    }
+
+    /// <summary>How much the drops are eased, from 0 to 5, for a player who keeps failing this level and has never paid.</summary>
+    private int DifficultyAdjustment()
+    {
+        var row = LevelCFG.RowOf(level.id);
+        var (attempts, allowance) = (LocalData.lastGamePassCount, row.DifficultyAdjustmentCount);
+        var applies = !GameData.isFullLevelGame && !HasPaid && GlobalUtil.IsOpenDifficultyAdjustment;
+        return applies && row.DifficultyAdjustmentMark == 1 && attempts >= allowance
+            ? 1 + EasingThresholds.Count(percent => attempts * 100 > allowance * percent)
+            : 0;
+    }
+
+    private void ResetEventCounters()
+    {
+        LocalData.DailyTaskLevelGetNum = 0;
+        oneOnOneTimeOver = GlobalUtil.IsOpenOneOnOne && LocalData.OneOnOneIsGaming
+            && PhoneTime.Instance.Now > LocalData.OneOnOneOneStartTime.AddMinutes(RaceMinutes);
+        GameData.OneOnOnePlayerGetItemNum = 0;
+        GameData.currShowOneOnOneItem = LocalData.OneOnOnePlayerItemNum;
+    }
+
+    private IEnumerator<Wait> BeginPlay(bool withPause)
+    {
+        var (views, hasOffer) = (UIManager.UI, IsExtraMovesOfferDue());
+        if (withPause)
+        {
+            if (hasOffer || CanNeedPutBooster())
+                views.OpenView(UIKey.MaskView, UIlayer.Layer3, Dressing.None);
+            yield return Wait.Seconds(PauseBeforeBoosters);
+        }
+
+        views.CloseView(UIKey.MaskView);
+        if (hasOffer)
+            views.OpenView<IStartOfferView>(UIKey.EnterGameAdView, UIlayer.Layer3, Dressing.Dimmed, view => view.InitAnim(DropBoosters));
+        else
+            DropBoosters();
+    }
+
+    private void DropBoosters()
+    {
+        if (GameData.boosters.Count > 0)
+            SoundManager.Play("LevelBeginItemDropSound");
+        UseGameBooster(GameData.boosters, isStartGame: true);
+        GameData.boosters.Clear();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pelora.Game;
+
+/// <summary>Joins neighbouring amber into one lump.</summary>
+public sealed class AamberComponent : Component;

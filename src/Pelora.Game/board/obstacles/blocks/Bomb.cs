@@ -1,0 +1,4 @@
+namespace Pelora.Game;
+
+/// <summary>A keg that blasts the cells around it when it breaks.</summary>
+public sealed class Bomb : SpecialBlock;

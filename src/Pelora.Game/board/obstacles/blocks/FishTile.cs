@@ -1,0 +1,4 @@
+namespace Pelora.Game;
+
+/// <summary>A fish that is freed by hits.</summary>
+public sealed class FishTile : SpecialBlock;

@@ -1,0 +1,4 @@
+namespace Pelora.Game;
+
+/// <summary>A flower that only water reaches.</summary>
+public sealed class Flower : SpecialBlock;

@@ -1,0 +1,9 @@
+namespace Pelora.Game;
+
+/// <summary>A creature hidden under moss.</summary>
+public sealed class Bear : Component
+{
+    public void SetData(BiologyDir dir, BiologyType type, Vec3 firstCell, bool local, List<int>? cells)
+    {
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pelora.Game;
+
+/// <summary>A tin of four biscuits.</summary>
+public sealed class Biscuit_Box : LargeScaleBlock;

@@ -1,0 +1,4 @@
+namespace Pelora.Game;
+
+/// <summary>An igloo with collectables inside.</summary>
+public sealed class IceHouse : LargeScaleBlock;

@@ -1,0 +1,4 @@
+namespace Pelora.Game;
+
+/// <summary>A box of planes.</summary>
+public sealed class PlaneBox : SpecialBlock;
