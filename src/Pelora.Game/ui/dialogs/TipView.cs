@@ -29,5 +29,6 @@ public sealed class TipView : BaseView
 
     [Template("Prefabs/UI/TipView")]
     private static Node Build(TipView view) => Ui.Screen(
-        view.canvasGroup = Kit.DarkInset(680, 120).At(0, 120).With(view.txtTip = Kit.Outlined(size: 34).Stretch(28, 10)).Node.Add<GroupAlpha>());
+        view.canvasGroup = Kit.DarkInset(700, 136).At(0, 120).With(
+            view.txtTip = Kit.Outlined(size: 34).Stretch(24, 16)).Node.Add<GroupAlpha>());
 }

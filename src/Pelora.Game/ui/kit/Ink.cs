@@ -9,7 +9,8 @@ public static class Ink
     /// <summary>Numbers and stressed words on paper.</summary>
     public static Color Rust => Color.Hex(0x9c2a08);
 
-    public static Color Gold => Color.Hex(0xffe27a);
+    /// <summary>The light of a prize. It leans to orange, because faint yellow over a dark mask looks khaki.</summary>
+    public static Color Gold => Color.Hex(0xffb52e);
 
     /// <summary>Light under water.</summary>
     public static Color Foam => Color.Hex(0xc5f4ff);

@@ -12,7 +12,7 @@ public static partial class Kit
     public static Widget Dialog(string title, float height, Action? onClose, params IEnumerable<IHasNode?> children) =>
         Ui.Screen(Frame(title, height, onClose, children));
 
-    /// <summary>The panel of a <see cref="Dialog"/>, for a view that changes its title, tone or size, or shows more than the panel.</summary>
+    /// <summary>The panel of a <see cref="Dialog"/>, for a view that changes its title or tone, or shows more than the panel.</summary>
     public static DialogFrame Frame(string title, float height, Action? onClose, params IEnumerable<IHasNode?> children) =>
         DialogFrame.Create(title, new Vec2(DialogWidth, height), onClose, children);
 

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>One step of a help page: a picture about 220 units across, and its caption.</summary>
+/// <summary>One step of a help page: a picture about 180 units across, and its caption.</summary>
 public readonly record struct HelpStep(IHasNode Picture, TextEx Caption)
 {
     public HelpStep(IHasNode picture, string textId)
@@ -9,7 +9,7 @@ public readonly record struct HelpStep(IHasNode Picture, TextEx Caption)
     }
 
     public HelpStep(string art, string textId)
-        : this(Kit.Icon(art, 170), textId)
+        : this(Kit.Icon(art, 160), textId)
     {
     }
 }
@@ -33,7 +33,7 @@ public static partial class Kit
         foreach (var (index, step) in steps.Index())
         {
             int side = index % 2 == 0 ? -1 : 1;
-            float y = HelpTop - (index + 0.5f) * pitch + 30;
+            float y = HelpTop - (index + 0.5f) * pitch + 36;
             float delay = (index + 1) * HelpStepSeconds;
             page.With(HelpCard(step, index + 1).Scaled(scale).At(side * HelpSide, y).Entering(delay));
             if (index < steps.Length - 1)
@@ -43,7 +43,7 @@ public static partial class Kit
             }
         }
 
-        return page.With(Ui.Box(ContinuePrompt().At(0, 0)).At(0, -570).Entering((steps.Length + 1) * HelpStepSeconds), TapAnywhere(onClose));
+        return page.With(ContinuePrompt().At(0, -570).Entering((steps.Length + 1) * HelpStepSeconds), TapAnywhere(onClose));
     }
 
     private static Widget HelpCard(HelpStep step, int number)
@@ -51,9 +51,10 @@ public static partial class Kit
         var figure = Outlined("", 32, Tone.Orange).At(0, 3);
         figure.Text = $"{number}";
         return Ui.Box(
-            Glow(380, Color.Hex(0x49c9ff, 0.7f)),
+            Glow(420, Color.Hex(0x22a7ff)),
+            Icon("kit/air-bubble", 224),
             step.Picture,
-            Icon("kit/disc-orange", 60).At(-130, 70).With(figure),
-            step.Caption.Size(350, 110).At(0, -140));
+            Icon("kit/disc-orange", 60).At(-96, 78).With(figure),
+            step.Caption.Size(360, 100).At(0, -160));
     }
 }

@@ -7,7 +7,7 @@ public sealed class LayoutGridAutoSize2 : Component
 
     public void ResetPosition()
     {
-        var sprites = Node.Children.Where(child => child.Active).Select(child => child.Get<SpriteRenderer>()).OfType<SpriteRenderer>().ToList();
+        var sprites = Node.Children.Where(child => child.Active).SelectMany(child => child.Components).OfType<SpriteRenderer>().ToList();
         float left = -(sprites.Sum(sprite => sprite.Size.X) - Overlap * (sprites.Count - 1)) / 2;
         foreach (var sprite in sprites)
         {

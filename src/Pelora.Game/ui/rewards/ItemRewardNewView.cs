@@ -25,7 +25,7 @@ public sealed class ItemRewardNewView : RewardView
     /// <param name="boxMovePoints">Where the chest starts and lands, from the middle of the window. (0, -280) is a good landing.</param>
     /// <param name="callBack">Runs when the chest takes off.</param>
     public void SetData(
-        IReadOnlyList<ItemData> mItemDatas, string boxObjPaths, float boxStartScale, IReadOnlyList<Vec3> boxMovePoints, Action? callBack = null)
+        IReadOnlyList<ItemData> mItemDatas, string boxObjPaths, float boxStartScale, Vec3[] boxMovePoints, Action? callBack = null)
     {
         canClose = false;
         tranBoxGroup.DestroyChildren();

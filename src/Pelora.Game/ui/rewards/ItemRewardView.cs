@@ -31,7 +31,10 @@ public sealed class ItemRewardView : RewardView
     [Template("Prefabs/UI/ItemRewardView")]
     private static Node Build(ItemRewardView view) =>
         view.Stage(itemsY: 0,
-            view.effect = Ui.Box(Kit.Rays(1100), Kit.Glow(800, Ink.Gold.WithAlpha(0.5f)), Kit.Emitter(Bursts.Confetti())).Hidden(),
+            view.effect = Ui.Box(
+                Kit.Rays(1100).Faded(0.7f).Glowing(),
+                Kit.Glow(900).Faded(0.45f).Glowing(),
+                Kit.Emitter(Bursts.Confetti())).Hidden(),
             TitleBanner());
 
     private IEnumerator<Wait> Reveal(IReadOnlyList<ItemData> items)

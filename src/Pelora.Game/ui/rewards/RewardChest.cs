@@ -60,7 +60,7 @@ public sealed class RewardChest : WidgetComponent
     {
         var chest = new RewardChest
         {
-            light = Ui.Box(Kit.Rays(ArtSize * 2.6f), Kit.Glow(ArtSize * 1.8f)).At(0, 20).Entering(0).Hidden(),
+            light = Ui.Box(Kit.Rays(ArtSize * 2.6f).Glowing(), Kit.Glow(ArtSize * 2).Glowing()).At(0, 20).Entering(0).Hidden(),
             body = Puppet.Of($"kit/chest-{look}").PerUnit(1),
             burst = Kit.Emitter(Bursts.Flash("yellow", 420), Bursts.Stars().Scaled(1.8f), Bursts.Sparkles().Scaled(2)).Hidden(),
         };

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>Scrolls the tiled images at and below its node by <paramref name="speed"/> tiles a second: water, a conveyor, a pattern.</summary>
+/// <summary>Scrolls the tiled images at and below its node by <paramref name="speed"/> tiles a second.</summary>
 public sealed class ImageLoop(Vec2 speed) : Component
 {
     private List<Image> images = [];

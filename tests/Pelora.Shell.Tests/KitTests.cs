@@ -1,0 +1,103 @@
+using Pelora.Game;
+
+namespace Pelora.Shell.Tests;
+
+public sealed class KitTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Fresh().StartShell(level: 10);
+
+    private static Node Canvas => UIManager.UI.CanvasOf(UIlayer.Layer3);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_countdown_goes_from_days_to_a_clock_to_its_end_text_and_ends_once()
+    {
+        var (countdown, left, ends) = (Kit.Countdown(), TimeSpan.FromHours(50), 0);
+        Canvas.With(countdown);
+        countdown.Count(() => left, onEnded: () => ends++);
+        Assert.Equal("2 days", countdown.Label.Text);
+
+        left = new TimeSpan(23, 5, 9);
+        game.Wait(1);
+        Assert.Equal("23:05:09", countdown.Label.Text);
+
+        left = TimeSpan.Zero;
+        game.Wait(3);
+        Assert.Equal(("Finished", 1), (countdown.Label.Text, ends));
+    }
+
+    [Fact]
+    public void A_tip_bubble_stays_inside_the_window_until_the_next_press()
+    {
+        var bubble = Kit.Bubble(400, 120, TailSide.Bottom).Hidden();
+        var target = Kit.InfoButton(null).At(-340, 0);
+        target.Action = () => bubble.PopUpAt(target);
+        Canvas.With(target, bubble);
+
+        game.Tap(target).Wait(0.5);
+        Assert.True(bubble.Node.Active);
+        Assert.InRange(bubble.Widget.LocalToSurface(bubble.Widget.Rect.Min).X, 0, 20);
+
+        game.Tap(new Vec2(600, 100));
+        Assert.False(bubble.Node.Active);
+    }
+
+    [Fact]
+    public void A_shower_lands_every_copy_and_leaves_none_behind()
+    {
+        var target = Kit.Icon("ItemIcon/coin", 64).At(200, 500);
+        List<int> landed = [];
+        Canvas.With(target);
+
+        ItemFlight.Shower("ItemIcon/coin", 3, Vec3.Zero, target, landed.Add);
+        game.Wait(1.5);
+
+        Assert.Equal([1, 2, 3], landed);
+        Assert.Empty(UIManager.UI.CanvasOf(UIlayer.Layer4).Children);
+    }
+
+    [Fact]
+    public void A_grid_centres_its_lines_and_skips_hidden_children()
+    {
+        var grid = new LayoutGrid { lineCount = 2, width = 100, height = 50 };
+        var holder = new Node().With(grid, new Node().Hidden(), new Node(), new Node(), new Node(), new Node(), new Node());
+
+        grid.ResetPosition();
+
+        Vec2[] expected = [new(-100, 0), new(-100, -50), new(0, 0), new(0, -50), new(100, 0)];
+        Assert.Equal(expected, holder.Children.Skip(1).Select(n => n.Place));
+    }
+
+    [Fact]
+    public void One_sound_does_not_stack_within_four_steps_and_none_plays_when_switched_off()
+    {
+        List<int> playedAt = [];
+        int start = Time.Frame;
+        SoundManager.Instance.Played += _ => playedAt.Add(Time.Frame - start);
+
+        for (int round = 0; round < 5; round++)
+        {
+            SoundManager.Instance.SetSoundEnabled(round < 4);
+            SoundManager.Play(SoundManager.Click);
+            game.Step(2);
+        }
+
+        Assert.Equal([0, 4], playedAt);
+    }
+
+    [Fact]
+    public void A_low_rating_asks_why_and_is_sent_only_with_a_reason()
+    {
+        UIManager.UI.OpenView(UIKey.GameScoreView, UIlayer.Layer4, Dressing.Dimmed);
+        game.Drag("Star5", new Vec2(-208, 0));
+        var view = UIManager.UI.GetView<GameScoreView>(UIKey.GameScoreView)!;
+        Assert.Equal(3, view.star);
+
+        game.Tap(nameof(view.OpenGoogleScore)).Tap(nameof(view.OnSubmit));
+        Assert.False(view.IsGone);
+
+        game.Tap("Choice4").Tap(nameof(view.OnSubmit));
+        Assert.True(view.IsGone);
+    }
+}
