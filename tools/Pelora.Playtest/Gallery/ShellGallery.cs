@@ -19,8 +19,7 @@ internal static class ShellGallery
         CommonView.Show(LanguageManager.GetText("save.damaged.title"), LanguageManager.GetText("save.damaged"), showCancle: true));
 
     [GalleryView("GetItemView")]
-    private static void GetItem(TestGame game) => OverReef(() =>
-        GetItemView.Show("diamond", "Not enough", "Get more in the shop!", "Shop", null));
+    private static void GetItem(TestGame game) => OverReef(() => ItemUtil.OpenGetItemView(ItemId.Diamond));
 
     [GalleryView("LeaveGameView")]
     private static void Leave(TestGame game) => OverReef(() => game.Back());

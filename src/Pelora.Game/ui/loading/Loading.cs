@@ -75,13 +75,13 @@ public sealed partial class Loading : Component
             }
         }
 
-        return Rng.Looks.Pick([.. FishCFG.items.Values.Where(row => row.Type != (int)FishType.Decorate)]);
+        return Rng.Looks.Pick([.. FishCFG.items.Values.Where(row => !row.IsDecoration)]);
     }
 
     private void ShowAnimal(FishVo animal)
     {
         fishRoot.DestroyChildren();
-        fishRoot.With(Kit.Fish($"fish/{animal.ResName}", 400).At(0, 120).Scaled(animal.Scale * ModelScale));
+        FishModels.CreatePreview(animal, fishRoot).Scaled(animal.Scale * ModelScale);
     }
 
     private void HideOverlay()

@@ -53,6 +53,8 @@ public abstract class RewardView : BaseView
         ClearTheWay();
         foreach (var cell in itemNums.Cells)
         {
+            // The last items may still be on their way out of a chest.
+            cell.StopTweens(complete: true);
             cell.effect?.Hidden();
             SendOff(cell);
         }
@@ -87,8 +89,8 @@ public abstract class RewardView : BaseView
         uIFlyPos = UIFlyPos.OverHome(),
         Kit.TapAnywhere(OnContinue));
 
-    protected static Widget TitleBanner() =>
-        Ui.Box(Kit.Ribbon(Kit.Title("reward.title", 56), 600, Tone.Red), Kit.Sparkles(520).Scaled(1, 0.6f)).At(0, 430).Entering(0, 0.5f);
+    protected static Image TitleBanner() => Kit.Ribbon(Kit.Title("reward.title", 56), 600, Tone.Red)
+        .With(Kit.Sparkles(260, count: 4).At(-230, 10), Kit.Sparkles(260, count: 5).At(230, 10)).At(0, 430).Entering(0, 0.5f);
 
     protected void ShowPrompt() => continueTxt.Shown();
 
