@@ -4,5 +4,5 @@ namespace Pelora.Game;
 internal static class StandInScenes
 {
     [TemplateFolder(Scene.Folder)]
-    private static Template? Find(string name) => name is "GameScene" or "HomeScene" ? new Template(() => new Node(name)) : null;
+    private static Template? Find(string name) => name is "GameScene" ? new Template(() => new Node(name)) : null;
 }
