@@ -61,7 +61,8 @@ public class Decorate : SceneItem
             Node.Destroy();
         });
 
-        Vec3 SlopeAt(float share) => SwimArea.Under(camera, new Vec2(BagAcross * Camera.SurfaceWidth, share * Camera.SurfaceHeight)) ?? start;
+        Vec3 SlopeAt(float share) =>
+            SwimArea.Under(camera, new Vec2(BagAcross * Camera.SurfaceWidth, share * Camera.SurfaceHeight)) ?? start;
     }
 
     protected override void Update()

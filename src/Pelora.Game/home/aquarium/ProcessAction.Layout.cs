@@ -27,7 +27,8 @@ public sealed partial class ProcessAction
 
     private static string ArtOf(string tool) => $"aquarium/tool-{tool.ToLowerInvariant()}";
 
-    private static ButtonEx Button(string tool, Tone tone, Action action) => Kit.DiscButton(tone, ArtOf(tool), action, ButtonSize).Named(tool);
+    private static ButtonEx Button(string tool, Tone tone, Action action) =>
+        Kit.DiscButton(tone, ArtOf(tool), action, ButtonSize).Named(tool);
 
     /// <summary>Keeps by the decoration's foot, which does not move when it is resized, so that the buttons stay under the finger.</summary>
     private void Hover()

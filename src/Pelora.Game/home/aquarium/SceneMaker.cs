@@ -19,7 +19,7 @@ public sealed class SceneMaker(Camera scenecamera) : Component
     /// <summary>Where new decorations land, in order of preference, as shares of the screen.</summary>
     private static readonly Vec2[] LandingSpots =
     [
-        new(0.5f, 1 / 3f), new(0.22f, 0.29f), new(0.78f, 0.29f), new(0.5f, 0.19f), new(0.3f, 0.38f), new(0.7f, 0.38f),
+        new(0.5f, 1 / 3f), new(0.22f, 0.29f), new(0.78f, 0.29f), new(0.5f, 0.19f), new(0.3f, 0.36f), new(0.7f, 0.36f),
         new(0.24f, 0.2f), new(0.76f, 0.2f),
     ];
 
@@ -44,7 +44,7 @@ public sealed class SceneMaker(Camera scenecamera) : Component
     /// <summary>The animals, without the decorations.</summary>
     public static List<Fish> GetAllFishInCurScene() => [.. Placed.OfType<Fish>()];
 
-    /// <summary>Stocks the aquarium afresh. Decorations stand where they were left; animals may be anywhere, but the first is in view.</summary>
+    /// <summary>Stocks the aquarium afresh: decorations where they were left, animals anywhere, but the first in view.</summary>
     public void CreateFish()
     {
         StopRoutines();

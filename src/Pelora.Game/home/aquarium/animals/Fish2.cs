@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>An animal that stays where it is and keeps, in its record, which of two forms a tap left it in. No kind uses it at present.</summary>
+/// <summary>An animal that stays put, and whose record keeps which of two forms a tap left it in. No kind uses it at present.</summary>
 public sealed class Fish2 : Fish
 {
     private int Form => fishData.value == 0 ? 1 : 2;

@@ -1,7 +1,7 @@
 namespace Pelora.Game;
 
 /// <summary>Lets off the hearts, bubbles and snores that a model's clips signal.</summary>
-/// <param name="stage">What they belong to; with none they stay in the water where they were let off, whichever way the model turns.</param>
+/// <param name="stage">What they belong to; with none they stay in the water, whichever way the model turns.</param>
 internal sealed class Emotes(Node? stage) : Component
 {
     public const string Hearts = "hearts";
