@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>The scenery of an aquarium: backdrop, swaying plants behind and in front of its inhabitants, drifting light and bubbles.</summary>
+/// <summary>The scenery of an aquarium: backdrop, swaying plants behind and before its animals, drifting light and bubbles.</summary>
 public static class AquariumMap
 {
     public const string Folder = "Prefabs/Map/";

@@ -30,7 +30,7 @@ public sealed partial class ProcessAction
     private static ButtonEx Button(string tool, Tone tone, Action action) =>
         Kit.DiscButton(tone, ArtOf(tool), action, ButtonSize).Named(tool);
 
-    /// <summary>Keeps by the decoration's foot, which does not move when it is resized, so that the buttons stay under the finger.</summary>
+    /// <summary>Keeps by the decoration's foot, which resizing does not move, so that the buttons stay under the finger.</summary>
     private void Hover()
     {
         if (!target.Exists() || MainCamera.mainCamera is not { } camera)

@@ -21,7 +21,7 @@ public partial class Fish
     private const float FacingRight = 180;
     private const float TurnDegreesPerStep = 12;
 
-    /// <summary>An animal that is to speak starts no further than this from the middle, and from the top and bottom by the margin.</summary>
+    /// <summary>A speaker starts no further than this from the middle, and from the top and bottom by the margin.</summary>
     private const float SpeakerReach = 2;
 
     private const float SpeakerMargin = 1;

@@ -9,7 +9,7 @@ public enum AnimalState
     Heart,
 }
 
-/// <summary>An animal in the aquarium. It rests, then shows a heart, wanders or darts off, and rests again; a tap makes it perform.</summary>
+/// <summary>An animal. It rests, then shows a heart, wanders or darts off, and rests again; a tap makes it perform.</summary>
 public partial class Fish : SceneItem
 {
     /// <summary>A swim lasts from one to this many rounds of its clip.</summary>
