@@ -25,6 +25,18 @@ public sealed partial record Settings
 
     public string CloudFile { get; init; } = "cloud.db";
 
+    public string DatabaseUrl { get; init; } = "";
+
+    public string SignInClientId { get; init; } = "";
+
+    public string RewardedAdUnit { get; init; } = "";
+
+    public IReadOnlyList<string> FirstRegionalAdUnits { get; init; } = [];
+
+    public IReadOnlyList<uint> SecondRegionalAdSlots { get; init; } = [];
+
+    public bool ConsentRequired { get; init; } = true;
+
     public Dictionary<string, bool> RemoteConfig { get; init; } = [];
 
     /// <summary>How each local service behaves, by its name.</summary>

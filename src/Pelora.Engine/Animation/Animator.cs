@@ -48,6 +48,9 @@ public sealed partial class Animator : DrawScope
     /// <summary>Whether looping clips start at a random point instead of their beginning.</summary>
     public bool LoopsStartAnywhere { get; set; }
 
+    /// <summary>Plays on whatever the time scale.</summary>
+    public bool IsUnscaled { get; set; }
+
     /// <summary>How far the current clip is, from 0 to 1.</summary>
     public float Progress
     {
@@ -168,7 +171,7 @@ public sealed partial class Animator : DrawScope
 
     private void Advance()
     {
-        var seconds = Time.ExactDelta * Speed;
+        var seconds = (IsUnscaled ? 1.0 / Time.StepsPerSecond : Time.ExactDelta) * Speed;
         if (clip is not { } playing || seconds <= 0)
             return;
 

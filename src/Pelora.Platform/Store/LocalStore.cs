@@ -1,0 +1,119 @@
+namespace Pelora.Platform;
+
+/// <summary>A store in which no money moves. It keeps its unconfirmed orders in a file and presents them after every connection.</summary>
+public sealed class LocalStore() : LocalService("store"), IStore
+{
+    /// <summary>How long an order that is to be paid later takes, unless the game is restarted first.</summary>
+    public const double DeferralSeconds = 20;
+
+    private const string Unreachable = "The store cannot be reached.";
+
+    private readonly LocalFile<List<Order>> orders = new(DataFile("store-orders.json"), () => []);
+    private readonly Dictionary<string, StoreProduct> products = [];
+
+    // So that an order whose confirmation is on its way is not presented twice over one connection.
+    private readonly HashSet<Order> presented = [];
+
+    public event Action<Order>? PurchasePending;
+
+    public event Action<Order>? PurchaseConfirmed;
+
+    public event Action<FailedOrder>? PurchaseFailed;
+
+    public event Action<Order>? PurchaseDeferred;
+
+    public event Action<string?>? Disconnected;
+
+    public event Action? ProductsFetched;
+
+    public event Action<FetchFailure>? ProductsFetchFailed;
+
+    public IReadOnlyDictionary<string, StoreProduct> Products => products;
+
+    public IReadOnlyList<Order> Unconfirmed => orders.Value;
+
+    /// <summary>Takes the payment, and can be made to misbehave apart from the connection.</summary>
+    public LocalCheckout Checkout { get; } = new();
+
+    public void Initialize(Action<string?> finished) => Answer(() => finished(null), () => finished(Unreachable));
+
+    public void Connect(Action<string?> finished)
+    {
+        Answer(Connected, () => finished(Unreachable));
+
+        void Connected()
+        {
+            presented.Clear();
+            finished(null);
+            orders.Value.ToList().ForEach(Present);
+        }
+    }
+
+    /// <summary>Drops the connection, as a real store may at any time.</summary>
+    public void Disconnect() => ServiceCall.Later(0, () => Disconnected?.Invoke(Unreachable));
+
+    public void FetchProducts(IReadOnlyList<ProductDefinition> products, int attempts) =>
+        Answer(() => Stock(products), () => ProductsFetchFailed?.Invoke(new(Unreachable, products)));
+
+    public void Purchase(StoreProduct product)
+    {
+        var order = new Order(Guid.NewGuid().ToString("N"), product.Id);
+        Checkout.Ask(
+            product,
+            choice => Settle(order, choice),
+            () => PurchaseFailed?.Invoke(Failed(order, PurchaseFailure.PaymentDeclined, "The payment did not go through.")));
+    }
+
+    // Never before the next step, by when the delivery has been saved.
+    public void Confirm(Order order) =>
+        Answer(() => Finish(order), () => PurchaseConfirmed?.Invoke(Failed(order, PurchaseFailure.Unknown, Unreachable)));
+
+    private static FailedOrder Failed(Order order, PurchaseFailure reason, string details) => new(order.Id, order.ProductId, reason, details);
+
+    private void Stock(IReadOnlyList<ProductDefinition> definitions)
+    {
+        foreach (var (id, listPrice) in definitions)
+        {
+            products[id] = new StoreProduct(id, "$" + listPrice);
+        }
+
+        ProductsFetched?.Invoke();
+    }
+
+    private void Settle(Order order, PurchaseChoice choice)
+    {
+        if (choice == PurchaseChoice.Cancel)
+        {
+            PurchaseFailed?.Invoke(Failed(order, PurchaseFailure.UserCancelled, "The purchase was cancelled."));
+            return;
+        }
+
+        orders.Value.Add(order);
+        orders.Save();
+        if (choice == PurchaseChoice.Buy)
+        {
+            Present(order);
+        }
+        else
+        {
+            ServiceCall.Later(DeferralSeconds, () => Present(order));
+            PurchaseDeferred?.Invoke(order);
+        }
+    }
+
+    private void Present(Order order)
+    {
+        if (orders.Value.Contains(order) && presented.Add(order))
+        {
+            PurchasePending?.Invoke(order);
+        }
+    }
+
+    private void Finish(Order order)
+    {
+        presented.Remove(order);
+        orders.Value.Remove(order);
+        orders.Save();
+        PurchaseConfirmed?.Invoke(order);
+    }
+}
