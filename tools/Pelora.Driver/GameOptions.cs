@@ -15,6 +15,9 @@ public sealed record GameOptions
 
     public bool IsDeveloper { get; init; }
 
+    /// <summary>Lets the consent form appear. It would otherwise cover whatever a test is doing some seconds after coming home.</summary>
+    public bool AsksForConsent { get; init; }
+
     /// <summary>A folder to keep the data in. Unless set, a temporary one is made and removed again.</summary>
     public string? DataFolder { get; init; }
 }

@@ -15,6 +15,7 @@ public sealed partial class TestGame
         Loop.Shutdown();
         ThrowOnFault();
         PeloraGame.Start(ResetProcess());
+        ApplyConsentOption();
         return this;
     }
 
@@ -30,14 +31,14 @@ public sealed partial class TestGame
         return Restart();
     }
 
-    /// <summary>Sets up the tables, a player at that level and the view manager, over a plain sea in place of a scene.</summary>
+    /// <summary>Sets up the tables, a player at that level, the view manager and the store, over a plain sea in place of a scene.</summary>
     public TestGame StartShell(int level = 1)
     {
         LoadPlayer(level);
         Scene.Keep(UIManager.Create());
         Scene.Keep(Loading.Create());
         Scene.Add(Ui.Canvas("Sea", order: short.MinValue).With(Ui.Image("backdrops/reef").Stretch()));
-        return Step();
+        return StartServices();
     }
 
     /// <summary>Whether that view is open or that scene is current.</summary>

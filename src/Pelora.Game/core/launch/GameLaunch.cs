@@ -129,6 +129,7 @@ public sealed class GameLaunch : Component
 
     private static void GameStart()
     {
+        PayManager.Instance.Init();
         FireBaseManager.Instance.PutEvent("MemorySize", "Value", Device.Current.MemoryMegabytes);
         GameData.loginReady = true;
         ReportStart();

@@ -7,6 +7,7 @@ public static class PeloraGame
     {
         Templates.Register(typeof(PeloraGame).Assembly);
         Loop.Boot(device);
+        StandIns.Install();
         Scene.Load(GameLaunch.SceneName);
     }
 }

@@ -29,9 +29,6 @@ public sealed partial class FireBaseManager
         }
     }
 
-    /// <summary>Opens the realtime database. Called once the profile is loaded, if the backend is available.</summary>
-    public void InitDatabase() => OpenDatabase();
-
     /// <summary>Calls on a service whose failure must not disturb the game.</summary>
     internal static void Guarded(Action call)
     {
@@ -57,8 +54,8 @@ public sealed partial class FireBaseManager
         config.FetchAndActivate();
         GlobalUtil.IsOpenLevelAutoAdjust = config.GetBool("IsOpenLevelAutoAdjust");
         GlobalUtil.IsOpenControlDrop = config.GetBool("IsOpenControlDrop");
-        GlobalUtil.IsRussia = config.GetBool("IsRussia");
+        GlobalUtil.IsRussia = YandexMobileRewardAd.isAvailable = MyTargetRewardedAd.isAvailable = config.GetBool("IsRussia");
+        YandexMobileRewardAd.Init();
+        MyTargetRewardedAd.Init();
     }
-
-    partial void OpenDatabase();
 }

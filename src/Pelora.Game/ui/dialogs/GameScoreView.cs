@@ -24,6 +24,7 @@ public sealed partial class GameScoreView : BaseView
         if (star == MaxStars)
         {
             FireBaseManager.Instance.PutEvent("AppScore", "Value", star);
+            InAppReviewManager.Instance.ShowReview();
             Close();
         }
         else if (star > 0)
