@@ -56,6 +56,13 @@ public static class LabelBuilding
         return label;
     }
 
+    /// <summary>Gives it a text that is already translated, or needs no translation.</summary>
+    public static T Saying<T>(this T label, string text) where T : Label
+    {
+        label.Text = text;
+        return label;
+    }
+
     public static T Arched<T>(this T label, float radius) where T : Label
     {
         label.ArcRadius = radius;

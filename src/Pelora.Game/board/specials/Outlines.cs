@@ -28,6 +28,7 @@ public abstract class Booster
 public sealed class FxPool : Component
 {
     public ObjectPool ExchangeEffect = null!, LevelGridHighLight = null!, SpecailCreateEffect = null!, BoosterStartEffect = null!;
+    public ObjectPool ExchangeCollect = null!, RewardFlyToGoalEffect = null!;
 
     public static FxPool Instance { get; private set; } = null!;
 
@@ -40,6 +41,7 @@ public sealed class FxPool : Component
         Instance = this;
         var nothing = new Template(() => new Node().Add<AutoKillPooled>());
         ExchangeEffect = LevelGridHighLight = SpecailCreateEffect = BoosterStartEffect = Node.Add(new ObjectPool { templateObject = nothing });
+        ExchangeCollect = RewardFlyToGoalEffect = ExchangeEffect;
     }
 }
 
@@ -63,4 +65,9 @@ public abstract class TileBackground : Component
 public static class GameUtil
 {
     public static void CheckEndGame() => GameData.isCheckGame = true;
+
+    public static void GetLevelReward() => GameData.isCheckGame = true;
+
+    public static void AddStep(int steps, bool animate) =>
+        EventSystem.SendMessage(EventType.SetLevelSteps, GameData.currentStep += steps, animate);
 }

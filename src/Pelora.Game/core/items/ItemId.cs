@@ -22,4 +22,10 @@ public static class ItemId
 
     /// <summary>Every item from this one up brings the next life sooner.</summary>
     public const int FirstSoonerLife = 60001;
+
+    /// <summary>The boosters that are aimed at the board: hammer, row, column and wand.</summary>
+    public static readonly IReadOnlyList<int> LevelBoosters = [20001, 20002, 20003, 20004];
+
+    /// <summary>The boosters that are chosen before a level.</summary>
+    public static readonly IReadOnlyList<int> StartBoosters = [StripedBooster, WrappedBooster, ColorBombBooster];
 }

@@ -42,14 +42,12 @@ public static partial class GameData
     /// <summary>The progress towards a goal, at most its amount.</summary>
     public static int GetGoalNum(Goal? goal) => Collected(goal) is { } count ? Math.Min(count, goal!.amount) : 0;
 
-    /// <summary>What has been collected for the goal, or null while it cannot be met.</summary>
-    private static int? Collected(Goal? goal) => goal switch
-    {
-        // A bonus level is played to its last move.
-        CollectCandyGoal when limitType == LimitType.Special => null,
+    /// <summary>A bonus level is played to its last move, so its candy goals only count up.</summary>
+    public static bool CountsUp(Goal? goal) => goal is CollectCandyGoal && limitType == LimitType.Special;
 
-        // An ice berg is still to lay more moss.
-        CollectElementGoal { elementType: ElementType.Moss1 } when iceBergCount > 0 => null,
+    /// <summary>How many of the goal's kind have been collected, or null for a goal of no kind.</summary>
+    public static int? CountFor(Goal? goal) => goal switch
+    {
         CollectCandyGoal candy => collectedCandies[candy.candyType],
         CollectElementGoal element => collectedElements[element.elementType],
         CollectSpecialBlockGoal block => collectedSpecialBlocks[block.specialBlockType],
@@ -59,6 +57,10 @@ public static partial class GameData
         CollectSkyGoal sky => collectedSkytables[sky.skyType],
         _ => null,
     };
+
+    /// <summary>What has been collected for the goal, or null while it cannot be met: an ice berg is still to lay more moss.</summary>
+    private static int? Collected(Goal? goal) =>
+        CountsUp(goal) || (goal is CollectElementGoal { elementType: ElementType.Moss1 } && iceBergCount > 0) ? null : CountFor(goal);
 
     private static void ResetGoals(LimitType limit)
     {

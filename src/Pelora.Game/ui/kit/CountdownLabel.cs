@@ -21,6 +21,10 @@ public sealed class CountdownLabel : WidgetComponent
         _ => $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}",
     };
 
+    /// <summary>Minutes and seconds, with all the hours before them if there are any: "04:59", "25:10:00".</summary>
+    public static string Clock(TimeSpan left) =>
+        (left.TotalHours >= 1 ? $"{(int)left.TotalHours:D2}:" : "") + $"{left.Minutes:D2}:{left.Seconds:D2}";
+
     /// <param name="timeLeft">Asked once a second, so the caller decides which clock counts.</param>
     /// <param name="endTextId">Shown when no time is left.</param>
     /// <param name="onEnded">Runs once, the first time that none is.</param>

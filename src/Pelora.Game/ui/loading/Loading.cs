@@ -103,6 +103,8 @@ public sealed partial class Loading : Component
         loadingTxt.SlideTo(new Vec2(0, captionY), MoveSeconds);
         paopao.ScaleTo(bubbleScale, MoveSeconds);
         fishRoot.SlideTo(new Vec2(fishX, 0), MoveSeconds);
-        return canvasGroup.FadeTo(alpha, FadeSeconds);
+
+        // Kept out of the groups that a board stops as it goes.
+        return canvasGroup.FadeTo(alpha, FadeSeconds).In(TweenGroup.Engine);
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class UIManager
     /// <summary>The drawing order of a layer's canvas. A widget that must stand out sorts itself between two of them.</summary>
     public static int OrderOf(UIlayer layer) => layer switch
     {
-        UIlayer.Layer1 => 4000,
+        // Above the pieces, and beneath what flies from the board to the goals.
+        UIlayer.Layer1 => 1000,
         UIlayer.Layer2 => 4200,
         UIlayer.Layer3 => 4600,
         UIlayer.Layer4 => 5000,

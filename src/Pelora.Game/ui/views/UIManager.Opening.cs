@@ -39,7 +39,7 @@ public sealed partial class UIManager
         if (fadeIn)
         {
             mask.Alpha = 0;
-            mask.FadeTo(1, MaskFadeSeconds);
+            mask.FadeTo(1, MaskFadeSeconds).In(TweenGroup.Engine);
         }
 
         return mask;

@@ -180,9 +180,13 @@ public sealed partial class UIManager : Component
         {
             top.Escape();
         }
-        else
+        else if (!GameData.isGameScene)
         {
-            OpenView(GameData.isGameScene ? UIKey.GiveUpView : UIKey.LeaveGameView, UIlayer.Layer3, Dressing.Dimmed);
+            OpenView(UIKey.LeaveGameView, UIlayer.Layer3, Dressing.Dimmed);
+        }
+        else if (GameData.gameStatus != GameData.GameStatus.Over && !SceneManager.Instance.IsLoading)
+        {
+            OpenView(UIKey.GiveUpView, UIlayer.Layer3, Dressing.Dimmed);
         }
     }
 
