@@ -2,7 +2,7 @@ using Pelora.Platform;
 
 namespace Pelora.Driver;
 
-/// <summary>The player's side of the simulated services. Each step waits for its screen, and returns once the game has heard the answer.</summary>
+/// <summary>The player's side of the simulated services. Each waits for its screen, and returns once the answer is heard.</summary>
 public sealed partial class TestGame
 {
     private const int StepsToBeHeard = 3;

@@ -1,6 +1,6 @@
 namespace Pelora.Platform;
 
-/// <summary>The screens through which the local services face the player. The game draws them. Each answers once, in a later step.</summary>
+/// <summary>The local services' screens, which the game draws. Each answers once, in a later step.</summary>
 public interface IPrompts
 {
     /// <summary>Answers whether it was watched to its end.</summary>

@@ -68,7 +68,8 @@ public sealed class LocalStore() : LocalService("store"), IStore
     public void Confirm(Order order) =>
         Answer(() => Finish(order), () => PurchaseConfirmed?.Invoke(Failed(order, PurchaseFailure.Unknown, Unreachable)));
 
-    private static FailedOrder Failed(Order order, PurchaseFailure reason, string details) => new(order.Id, order.ProductId, reason, details);
+    private static FailedOrder Failed(Order order, PurchaseFailure reason, string details) =>
+        new(order.Id, order.ProductId, reason, details);
 
     private void Stock(IReadOnlyList<ProductDefinition> definitions)
     {

@@ -7,7 +7,8 @@ public static class GoogleSign
 {
     public const int GoogleAccountType = 1;
 
-    private static SignInConfiguration SignInConfiguration => new(Settings.Current.SignInClientId, RequestIdToken: true, UseGameSignIn: false);
+    private static SignInConfiguration SignInConfiguration =>
+        new(Settings.Current.SignInClientId, RequestIdToken: true, UseGameSignIn: false);
 
     public static void OnSignIn(LoginComplete loginComplete)
     {
@@ -42,7 +43,8 @@ public static class GoogleSign
         }
         else if (result.Failures is { } failures)
         {
-            Log.Warning("The sign-in failed. " + string.Join("; ", failures.Select(failure => $"Status: {failure.Status}, {failure.Message}")));
+            var reasons = failures.Select(failure => $"Status: {failure.Status}, {failure.Message}");
+            Log.Warning("The sign-in failed. " + string.Join("; ", reasons));
         }
         else if (string.IsNullOrWhiteSpace(result.UserId))
         {

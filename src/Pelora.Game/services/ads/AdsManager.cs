@@ -61,12 +61,25 @@ public sealed partial class AdsManager : Singleton<AdsManager>
             adComplete = actionEnd;
             UIManager.UI.isNoPauseView = true;
             Analytics.PutEvent("Admob_Show");
-            Show(ad);
+            TryShow(ad, OnFailedToShow);
         }
         else if (ReadyFallback() is { } fallback)
         {
             UIManager.UI.isNoPauseView = true;
             fallback.Show(actionEnd);
+        }
+    }
+
+    /// <summary>A showing that throws counts as one that failed, so that its source goes on to load another.</summary>
+    internal static void TryShow(IRewardedAd ad, Action<string> failed)
+    {
+        try
+        {
+            ad.Show();
+        }
+        catch (Exception exception)
+        {
+            failed(exception.Message);
         }
     }
 
@@ -155,18 +168,6 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         ad.Rewarded += OnRewarded;
         ad.Closed += OnClosed;
         ad.FailedToShow += OnFailedToShow;
-    }
-
-    private void Show(IRewardedAd ad)
-    {
-        try
-        {
-            ad.Show();
-        }
-        catch (Exception exception)
-        {
-            OnFailedToShow(exception.Message);
-        }
     }
 
     private void OnRewarded()

@@ -51,7 +51,7 @@ public sealed class MyTargetRewardedAd : Component, IRegionalAd
                 AdsManager.ReportReward();
             }
         };
-        ad.Show();
+        AdsManager.TryShow(ad, _ => DeleteRewardAd());
         FireBaseManager.Instance.PutEvent("MyTarget Show");
     }
 

@@ -36,7 +36,7 @@ public sealed class YandexMobileRewardAd : Component, IRegionalAd
         {
             adComplete = complete;
             FireBaseManager.Instance.PutEvent("Yandex Show");
-            rewardedAd.Show();
+            AdsManager.TryShow(rewardedAd, _ => Rest());
         }
     }
 

@@ -81,8 +81,9 @@ public sealed partial class FireBaseManager
 
     /// <param name="update">Given the value, if there is one; returns the new value, or null to abort.</param>
     /// <param name="ended">Given the committed value, or null after an abort or a failure.</param>
-    private void Transact<T>(DatabasePath path, Func<T?, T?> update, Action<T?> ended) =>
-        Request<JsonNode?>(answer => database?.Transact(path, node => ToNode(update(Parse<T>(node))), answer), node => ended(Parse<T>(node)));
+    private void Transact<T>(DatabasePath path, Func<T?, T?> update, Action<T?> ended) => Request<JsonNode?>(
+        answer => database?.Transact(path, node => ToNode(update(Parse<T>(node))), answer),
+        node => ended(Parse<T>(node)));
 
     private static void Request<T>(Action<Action<T?>> request, Action<T?> answered)
     {

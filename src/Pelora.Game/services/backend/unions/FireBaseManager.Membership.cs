@@ -23,7 +23,8 @@ public sealed partial class FireBaseManager
         var request = new UnionMember(playerID, playerName, level, GlobalUtil.Now.Ticks, UnionMember.Joining, MemberHelpMax);
         Recount(unionData, 0, count => Admits(unionData, count), _ => Send(), () => Log.Warning(Failure));
 
-        void Send() => Write(Requests.Child(unionData.id, MyId), request, () => TipView.Show(LanguageManager.GetText(RequestSentText)), Failure);
+        void Send() =>
+            Write(Requests.Child(unionData.id, MyId), request, () => TipView.Show(LanguageManager.GetText(RequestSentText)), Failure);
     }
 
     /// <summary>Answers a request to join. A player who has found another union meanwhile is left there.</summary>
@@ -96,7 +97,8 @@ public sealed partial class FireBaseManager
 
         void RemoveUser(Action then) => Write(Users.Child(MyId), null, then, $"Delete union/users/{MyId} data failure!");
 
-        void RemoveMember() => Write(Members.Child(unionID, MyId), null, onComplete, $"Delete union/members/{unionID}/{MyId} data failure!");
+        void RemoveMember() =>
+            Write(Members.Child(unionID, MyId), null, onComplete, $"Delete union/members/{unionID}/{MyId} data failure!");
     }
 
     private static bool Admits(UnionData union, int count) => count <= GlobalUtil.UNION_MAX_PLAYER && LocalData.gameLevel >= union.limit;
@@ -125,9 +127,12 @@ public sealed partial class FireBaseManager
             LocalData.UnionID = unionID;
         }
 
-        var user = Users.Child(member.id);
         Write(
-            [(user.Child(nameof(User.id)), member.id), (user.Child(nameof(User.union)), unionID), (Members.Child(unionID, member.id), member)],
+            [
+                (Users.Child(member.id, nameof(User.id)), member.id),
+                (Users.Child(member.id, nameof(User.union)), unionID),
+                (Members.Child(unionID, member.id), member),
+            ],
             isMe ? OnJoined : null);
     }
 

@@ -14,9 +14,10 @@ public sealed partial class FireBaseManager
     {
         Transact<UnionMember>(Requests.Child(LocalData.UnionID, player.id), Help, Give);
 
-        static UnionMember? Help(UnionMember? request) => request is null || request.helpCur >= request.helpMax || request.helpers.Contains(MyId)
-            ? null
-            : request with { helpCur = request.helpCur + 1, helpers = [.. request.helpers, MyId] };
+        static UnionMember? Help(UnionMember? request) =>
+            request is null || request.helpCur >= request.helpMax || request.helpers.Contains(MyId)
+                ? null
+                : request with { helpCur = request.helpCur + 1, helpers = [.. request.helpers, MyId] };
 
         void Give(UnionMember? helped)
         {
