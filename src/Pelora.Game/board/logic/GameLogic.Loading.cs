@@ -12,8 +12,6 @@ public sealed partial class GameLogic
 
     private static bool HasPaid => LocalData.LastPayTime != default;
 
-    private static bool IsAdLoaded => false;
-
     private static void OpenForPlay()
     {
         isReadyToGame = true;
@@ -47,7 +45,7 @@ public sealed partial class GameLogic
     {
         var isStruggling = LocalData.gameLevel >= ParameterCFG.Int(Parameter.StartAdOfferLevel)
             && LocalData.lastGamePassCount >= ParameterCFG.Int(Parameter.StartAdOfferAttempt);
-        return (isStruggling || GameData.isFullLevelGame) && GlobalUtil.IsOpenLS5StepAd && IsAdLoaded;
+        return (isStruggling || GameData.isFullLevelGame) && GlobalUtil.IsOpenLS5StepAd && AdsManager.Instance.IsRewardAdLoaded();
     }
 
     private IEnumerator<Wait> LoadLevel()
@@ -67,10 +65,10 @@ public sealed partial class GameLogic
         // The mechanisms that were just added get their start hooks before anything moves.
         yield return Wait.NextStep;
         ClearSuggestedMatch();
-        if (HasMove())
-            OpenForPlay();
-        else
+        if (NeedsShuffle())
             Run(RegenerateLevel());
+        else
+            OpenForPlay();
 
         var startedInTutorial = GuideManager.IsInGuide;
         yield return Wait.Until(() => !isRegenerateLevel && !GuideManager.IsInGuide && isStable);

@@ -10,6 +10,9 @@ public sealed partial class GameLogic
     /// <summary>Play goes on this long after the glide begins; the pieces cannot be picked up until they arrive.</summary>
     private const float ShufflePause = 0.2f;
 
+    /// <summary>Switched off, a board without a move stays as it is.</summary>
+    public bool canShuffle = true;
+
     /// <summary>No arrangement had a move. The board is left in peace, so that the player can use a booster or leave.</summary>
     private bool isShuffleHopeless;
 
@@ -17,12 +20,12 @@ public sealed partial class GameLogic
 
     private void ShuffleIfNoMoveIsLeft()
     {
-        if (!hasCalcSwap && !isShuffleHopeless && !HasMove())
+        if (!hasCalcSwap && NeedsShuffle())
             Run(RegenerateLevel());
         hasCalcSwap = true;
     }
 
-    private bool HasMove() => HasSwaps() || Pieces.Any(CanBeFired);
+    private bool NeedsShuffle() => canShuffle && !isShuffleHopeless && !HasSwaps() && !Pieces.Any(CanBeFired);
 
     /// <summary>A special is a move by itself; a colour bomb needs a neighbour to take its colour from.</summary>
     private bool CanBeFired(Tile tile) => tile is ISpecial && tile.CanSwap && !IsCover(tile.x, tile.y)

@@ -68,11 +68,20 @@ public sealed partial class GameLogic : Component
     /// <summary>Calls back once, from the board's own step, so the call ends with the board.</summary>
     public void Delay(float time, Action call) => actions.Add(new DelayDo(time, call));
 
+    /// <summary>Ends all that is going on and takes the board away. Call it before opening whatever comes next.</summary>
+    public void TearDown()
+    {
+        // Flights and delayed hits belong to no piece, and would otherwise land on a board that is gone.
+        Node.Active = false;
+        Tween.StopAll(TweenGroup.Main);
+        Node.Destroy();
+    }
+
     protected override void OnCreated()
     {
         Instance = this;
         Id = 1;
-        SceneManager.Leaving += Node.Destroy;
+        SceneManager.Leaving += TearDown;
     }
 
     protected override void OnEnabled()
@@ -108,10 +117,9 @@ public sealed partial class GameLogic : Component
 
     protected override void OnDestroyed()
     {
-        SceneManager.Leaving -= Node.Destroy;
+        SceneManager.Leaving -= TearDown;
         Instance = null;
         isReadyToGame = false;
-        Tween.StopAll(TweenGroup.Main);
     }
 
     [Template(TemplatePath)]

@@ -100,9 +100,9 @@ public sealed partial class Loading : Component
             part.StopTweens();
         }
 
-        loadingTxt.SlideTo(new Vec2(0, captionY), MoveSeconds);
-        paopao.ScaleTo(bubbleScale, MoveSeconds);
-        fishRoot.SlideTo(new Vec2(fishX, 0), MoveSeconds);
+        loadingTxt.SlideTo(new Vec2(0, captionY), MoveSeconds).In(TweenGroup.Engine);
+        paopao.ScaleTo(bubbleScale, MoveSeconds).In(TweenGroup.Engine);
+        fishRoot.SlideTo(new Vec2(fishX, 0), MoveSeconds).In(TweenGroup.Engine);
 
         // Kept out of the groups that a board stops as it goes.
         return canvasGroup.FadeTo(alpha, FadeSeconds).In(TweenGroup.Engine);

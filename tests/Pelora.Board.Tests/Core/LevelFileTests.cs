@@ -1,0 +1,110 @@
+using System.Text.Json;
+
+namespace Pelora.Board.Tests;
+
+public sealed class LevelFileTests
+{
+    private const string EveryClassOfEntry = """
+        R+Ice2+Moss1+in  StarFish_Red(3)       *+to1               Cherry+out            #+hat        Box2+Leafs1
+        LightHouse(5)    Lobster(>)            Yulei_Red(4,>)      .                     Duck(5:1)    .+from1+^
+        .                WaterValve(2:2)       .                   Anchor(Red,4:2)       .            DyeBottleSmall(2,Blue)
+        PearlBox         .                     SwimRing(R,Y,B,G)   .                     Boat(R,R,B)  .
+        .                .                     .                   .                     .            .
+        DyeBottleBig(9,G) .                    PirateHat(-,2)      IceBreaker(3:5,5:5)   .            .
+        .                .                     .                   .                     .            .
+        goal: Cherry 2
+        quota: Cherry 2 1 1 20
+        script: 0:0 R G
+        belt: 2:6-5:6
+        sail: Red 10 2:6-3:6
+        pool: 0:0-1:1
+        creature: Two Vertical 0:0-0:1
+        moving: loop 5:6 4:6
+        """;
+
+    [Fact]
+    public void A_level_with_every_class_of_entry_survives_both_ways_of_writing()
+    {
+        var level = BoardSketch.Parse(EveryClassOfEntry);
+        var text = JsonForm.Write(level);
+
+        var entryClasses = typeof(Level).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(LevelTile)));
+        Assert.Empty(entryClasses.Except(level.tiles.Select(entry => entry.GetType())));
+        Assert.Contains("\"interValTime\": 5.0", text);
+        Assert.Equal(text, JsonForm.Write(JsonForm.Read<Level>(text)));
+        Assert.Equal(text, JsonForm.Write(JsonForm.Read<Level>(JsonForm.WriteBrief(level))));
+    }
+
+    [Fact]
+    public void What_a_document_leaves_out_or_gets_wrong_keeps_its_default()
+    {
+        var level = JsonForm.Read<Level>("""
+            {
+              "limit": "many", "limitType": "Seconds", "unknown": 1, "tiles": null, "DuckWays": [], "WaterPipeWays": {},
+              "goals": [{ "$type": "CollectCandyGoal", "candyType": 4, "amount": 7 }]
+            }
+            """);
+
+        Assert.Equal((30, LimitType.Moves, 3), (level.limit, level.limitType, level.CreatElementNum));
+        Assert.Empty(level.tiles);
+        Assert.Equal([CandyType.Red, null, null], level.goals.Select(goal => goal.Kind));
+    }
+
+    [Fact]
+    public void An_object_that_is_named_twice_is_one_object_whichever_comes_first()
+    {
+        var level = JsonForm.Read<Level>("""
+            { "tiles": [{ "$ref": "1" }, { "$id": "1", "$type": "CandyTile", "type": "Red" }, { "$ref": "1" }] }
+            """);
+
+        Assert.IsType<CandyTile>(Assert.Single(level.tiles.Distinct()));
+        Assert.Single(JsonForm.Read<Level>(JsonForm.Write(level)).tiles.Distinct());
+    }
+
+    [Theory]
+    [InlineData("System.IO.FileInfo")]
+    [InlineData("CollectCandyGoal")]
+    public void A_document_cannot_name_a_class_that_does_not_belong_there(string name) =>
+        Assert.Throws<JsonException>(() => JsonForm.Read<Level>($$"""{ "tiles": [{ "$type": "{{name}}" }] }"""));
+
+    [Theory]
+    [InlineData("R PearlBox", "reaches off the board")]
+    [InlineData("R Duck", "path")]
+    [InlineData("? ?\ncolors:", "no colours")]
+    [InlineData("R G\nbelt: 0:0 0:1", "does not lie on the board")]
+    [InlineData("R G B R G B R G B R", "does not fit")]
+    public void A_level_that_cannot_be_built_is_told_why(string sketch, string reason) =>
+        Assert.Contains(reason, Assert.Throws<GameFailure>(() => BoardSketch.Parse(sketch)).Message);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"width\": ")]
+    [InlineData("{ \"width\": 2, \"height\": 2 }")]
+    public void A_bad_level_file_sends_the_player_home_and_costs_nothing(string? text)
+    {
+        const int Number = 9000;
+        using var game = TestGame.Fresh().StartShell(30).Tolerate($"Level {Number} is refused");
+        if (text != null)
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, LevelFile.Folder));
+            File.WriteAllText(FileUtils.DevicePath(LevelFile.PathOf(Number)), text);
+        }
+        var before = (LocalData.lives, LocalData.lastGamePassCount);
+
+        GameData.lastSelectedLevel = Number;
+        Scene.Load(SceneManager.GameScene);
+
+        game.RunUntilOpen(SceneManager.HomeScene);
+        Assert.Equal(before, (LocalData.lives, LocalData.lastGamePassCount));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("is refused"));
+    }
+
+    [Fact]
+    public void Every_packaged_level_is_sound_and_knows_its_own_number()
+    {
+        using var game = TestGame.Fresh();
+        var numbers = Resources.List(LevelFile.Folder).Select(path => int.Parse(path[LevelFile.Folder.Length..]));
+
+        Assert.All(numbers, number => Assert.Equal(number, LevelFile.Load(number)?.id));
+    }
+}

@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+
+namespace Pelora.Playtest;
+
+/// <summary>A level to play or photograph: a packaged one by its number, or any other by its file.</summary>
+internal sealed partial record LevelSource(string Name, int? Number)
+{
+    public static IEnumerable<LevelSource> Packaged =>
+        Resources.List(LevelFile.Folder).Select(path => int.Parse(path[LevelFile.Folder.Length..])).Order().Select(Numbered);
+
+    /// <summary>The small levels that each show one thing.</summary>
+    public static IEnumerable<LevelSource> Showcases => InFolder(Path.Combine((string)AppContext.GetData("Pelora.Root")!, "tests", "showcase"));
+
+    /// <summary>The levels that a word of the command line stands for: 12, 1-40, a file or a folder.</summary>
+    public static IEnumerable<LevelSource> Named(string word)
+    {
+        if (Range().Match(word) is not { Success: true } range)
+            return Directory.Exists(word) ? InFolder(word) : [new LevelSource(word, null)];
+
+        var (first, last) = (int.Parse(range.Groups["first"].Value), int.Parse(word.Split('-')[^1]));
+        return Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(Numbered);
+    }
+
+    public TestGame Start(TestGame game) => Number is { } number ? game.StartLevel(number) : game.StartLevel(TestGame.ReadLevel(Name));
+
+    [GalleryEntries]
+    private static IEnumerable<GalleryEntry> Gallery() => Packaged.Concat(Showcases)
+        .Select(level => new GalleryEntry("levels/" + Path.GetFileNameWithoutExtension(level.Name), game => level.Start(game)));
+
+    private static LevelSource Numbered(int number) => new($"{number}", number);
+
+    private static IEnumerable<LevelSource> InFolder(string folder) =>
+        Directory.GetFiles(folder).Order(StringComparer.Ordinal).Select(file => new LevelSource(file, null));
+
+    [GeneratedRegex(@"^(?<first>\d+)(-\d+)?$")]
+    private static partial Regex Range();
+}
