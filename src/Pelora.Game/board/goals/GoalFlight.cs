@@ -59,10 +59,16 @@ public sealed class GoalFlight
     /// <summary>The usual course: after its turn has come, it dips below its start and swings up to the icon.</summary>
     public IEnumerator<Wait> Swoop(float delay = 0, Ease ease = Ease.Linear)
     {
-        const float Dip = 5, Lead = 0.3f, Seconds = 0.6f, SecondsPerUnit = 0.018f;
-
         yield return TakeTurn(delay);
-        var below = Position + new Vec3((Target.X - Position.X) * Lead, -Dip, 0);
+        yield return Wait.For(Dip(ease));
+    }
+
+    /// <summary>The same, without waiting for its turn.</summary>
+    public IEnumerator<Wait> Dip(Ease ease)
+    {
+        const float Depth = 5, Lead = 0.3f, Seconds = 0.6f, SecondsPerUnit = 0.018f;
+
+        var below = Position + new Vec3((Target.X - Position.X) * Lead, -Depth, 0);
         yield return Curve(Seconds + Distance * SecondsPerUnit, ease, below, Target);
     }
 

@@ -19,4 +19,7 @@ public class Collectable : Candy
     public override void UpdateGameState()
     {
     }
+
+    /// <summary>The control point of its flight, which rises before it crosses.</summary>
+    protected Vec3 ArcTowards(Vec3 target) => Position + (target - Position) * new Vec3(0.25f, 0.75f, 0);
 }

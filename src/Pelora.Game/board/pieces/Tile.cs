@@ -42,6 +42,9 @@ public abstract partial class Tile : TileObject
     /// <summary>Where a direct hit on it flashes.</summary>
     public virtual Vec3 HitPosition => Board.PositionOf(x, y);
 
+    /// <summary>Where a plane should land on it, if not in the cell that it was sent to.</summary>
+    public virtual Vec3? PlaneAim => null;
+
     /// <summary>Hits go to <see cref="TakeHit"/>. Otherwise one hit removes it, as it does a plain candy.</summary>
     public virtual bool HasOwnHitPoints => false;
 

@@ -91,6 +91,9 @@ public class TileObject : Component
 
     public bool CanCreateSand => cfgVo?.CanCreateSand == 1;
 
+    /// <summary>Blasts and passing rockets knock it about.</summary>
+    public bool AttackMove => cfgVo?.AttackMove == 1;
+
     public bool TakesOneSideHitPerClearing => cfgVo?.DestroySideRemoveDuplicate == 1;
 
     /// <summary>A blast that covers several of its cells hits it once.</summary>

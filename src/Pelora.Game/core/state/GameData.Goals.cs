@@ -83,9 +83,7 @@ public static partial class GameData
         collected[kind]++;
         if (showEffect)
         {
-            ShowEffect(position);
+            FxPool.Instance?.ExchangeCollect.Show(position);
         }
     }
-
-    static partial void ShowEffect(Vec3 position);
 }

@@ -105,6 +105,7 @@ public static partial class GameData
         ControlDrop = OpenNewLevelRewardGoldCoin = true;
         CombSpecailCount = SpecailCount = TotalCandyAddCoinNum = buyAddStepCount = adsAddStepCount = iceBergCount = 0;
         gameStatus = GameStatus.Start;
+        ColorBomb.matchTypes.Clear();
         ResetGoals(level.limitType);
     }
 

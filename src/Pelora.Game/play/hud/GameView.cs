@@ -93,6 +93,7 @@ public sealed partial class GameView : BaseView
         // The first pieces may set off while the bar is still sliding in, so they are told where it will come to rest.
         var stillToSlide = Node.WorldPosition - top.WorldPosition;
         board.goalsPos = [.. board.level.goals.Select(goal => goals.CounterOf(goal).Node.WorldPosition + stillToSlide)];
+        board.movesPos = stepNum.Node.WorldPosition + stillToSlide;
     }
 
     private void UpdateGoals()

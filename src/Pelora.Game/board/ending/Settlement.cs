@@ -1,0 +1,196 @@
+namespace Pelora.Game;
+
+/// <summary>What one won level pays, and what it does for the events. It is all saved in one step, before the player is shown it.</summary>
+public sealed class Settlement(Level level)
+{
+    private const int PeakChallengeTokens = 3;
+    private const int LongestWinStreak = 3;
+    private const int ProgressRewardAfterLevel = 16;
+    private const int MilestoneLevel = 300;
+    private const int RecentPayerDays = 30;
+
+    // The race points for what is left at the win.
+    private const int PointsPerWrapped = 3;
+    private const int PointsPerStriped = 2;
+    private const float PointsPerMove = 2.5f;
+
+    // The states of the win wheel.
+    private const int WheelClimbing = 1;
+    private const int WheelFailed = 2;
+    private const int WheelComplete = 3;
+
+    private readonly int levelNumber = LevelCFG.RowOf(GameData.lastSelectedLevel).Level;
+    private int reawrdCoin;
+    private int rewardFish;
+    private int rewardDiamond;
+
+    public void Pay()
+    {
+        if (GameData.isFullLevelGame)
+            DataUtil.FullLevelGameEnd(success: true);
+        if (DataUtil.IsBalloonOpen())
+            DataUtil.BalloonWin();
+
+        AddUpCurrencies();
+        PayEventTokens();
+        PayCurrencies();
+        AdvanceDailyTask();
+        AdvanceRace();
+        FillDiamondSafe();
+        ReportWin();
+        ChargeSuperColorBomb();
+        GiveBackLife();
+        UIManager.UI.OpenView<LevelWinView>(
+            UIKey.LevelWinView, UIlayer.Layer3, Dressing.Dimmed, view => view.SetData(reawrdCoin, rewardFish, rewardDiamond));
+        AdvanceWinStreak();
+        AdvanceWinSpin();
+        CollectTokensOfSpecials();
+        UpdateLeaderboard();
+        RemoteData.SaveChangeToRemote();
+    }
+
+    private static void Report(string name, object? value = null) => FireBaseManager.Instance.PutEvent(name, value == null ? null : "Value", value);
+
+    /// <summary>What winning at the first, second or third attempt is worth, once the level is high enough for that.</summary>
+    private static int? AttemptReward() => LocalData.lastGamePassCount switch
+    {
+        _ when GameData.isFullLevelGame || GameData.lastSelectedLevel < ParameterCFG.Int(Parameter.AttemptTokensLevel) => null,
+        1 => ParameterCFG.Int(Parameter.FirstAttemptTokens),
+        2 => ParameterCFG.Int(Parameter.SecondAttemptTokens),
+        3 => ParameterCFG.Int(Parameter.ThirdAttemptTokens),
+        _ => null,
+    };
+
+    private static void AdvanceDailyTask()
+    {
+        if (LocalData.DailyTaskGoal > 0)
+            LocalData.DailyTaskGoalNum += LocalData.DailyTaskLevelGetNum;
+    }
+
+    private static void FillDiamondSafe()
+    {
+        if (LocalData.gameLevel >= GlobalUtil.DIAMONDSAFE_UNLOCK_LEVEL && LocalData.DiamondSafeItemNum < GlobalUtil.DIAMONDSAFE_MAX_NUM)
+            LocalData.DiamondSafeItemNum += GlobalUtil.DIAMONDSAFE_ADD_NUM;
+    }
+
+    private static void ChargeSuperColorBomb()
+    {
+        var isUnlocked = LocalData.gameLevel >= ParameterCFG.Int(Parameter.SuperColorLevel);
+        if (isUnlocked && LocalData.SuperColorCount < ParameterCFG.Int(Parameter.SuperColorWins))
+            LocalData.SuperColorCount++;
+    }
+
+    private static void AdvanceWinStreak()
+    {
+        if (GlobalUtil.IsSupportWinStreak && LocalData.gameLevel > GlobalUtil.WinStreak_UNLOCK_LEVEL)
+            LocalData.WinStreakCurState = Math.Min(LocalData.WinStreakCurState + 1, LongestWinStreak);
+    }
+
+    private static void AdvanceWinSpin()
+    {
+        if (!GlobalUtil.IsOpenWinSpin || LocalData.gameLevel < GlobalUtil.WINSPIN_UNLOCK_LEVEL)
+            return;
+
+        if (LocalData.WinSpinState == WheelFailed)
+            LocalData.WinSpinShowFail = true;
+        else if (LocalData.WinSpinState == WheelClimbing && ++LocalData.WinSpinLevel == LocalData.LastWinSpinLevel)
+            LocalData.WinSpinState = WheelComplete;
+    }
+
+    private static void CollectTokensOfSpecials()
+    {
+        if (LocalData.gameLevel > ProgressRewardAfterLevel && LocalData.prCollectNum < DataUtil.GetPRNeedItem(int.MaxValue))
+            LocalData.prCollectNum += GameData.prCollectNumThisRound;
+        if (DataUtil.IsAtSeaOpen())
+            LocalData.AtSeaItemNum += GameData.atSeaCollectNumThisRound;
+    }
+
+    private static void UpdateLeaderboard()
+    {
+        var backend = FireBaseManager.Instance;
+        backend.CheckGotRewardRank();
+        if (!DataUtil.IsRankOpen())
+            return;
+
+        if (LocalData.RankID == "")
+            backend.FirstAddPlayerToServer(LocalData.Name, LocalData.RankScore = 0);
+        else
+            backend.SavePlayerData(new RankData(LocalData.RankID, LocalData.Name, LocalData.RankScore));
+    }
+
+    private void AddUpCurrencies()
+    {
+        reawrdCoin = ParameterCFG.Int(Parameter.WinGold)
+            + DataUtil.GetAllSceneStar() * ParameterCFG.Int(Parameter.GoldPerSceneStar)
+            + GameData.TotalCandyAddCoinNum
+            + (GameData.remainSpecailCandy + GameData.currentStep) * ParameterCFG.Int(Parameter.GoldPerMoveLeft);
+        if (level.limitType != LimitType.Special)
+            return;
+
+        reawrdCoin += GameData.collectedCandies[CandyType.Gold];
+        rewardFish = GameData.collectedCandies[CandyType.FishCoin];
+        rewardDiamond = GameData.collectedCandies[CandyType.Diamond];
+    }
+
+    private void PayEventTokens()
+    {
+        var attemptReward = AttemptReward();
+        var tokens = attemptReward ?? (GameData.isFullLevelGame ? PeakChallengeTokens : 1);
+        rewardFish += attemptReward ?? 0;
+        LocalData.ChristmasItemNum += tokens;
+        LocalData.BattlePassItemNum += tokens;
+        LocalData.RankScore += tokens;
+        LocalData.MergeItemNum += tokens;
+        if (!GameData.isFullLevelGame)
+            Report("F_G_LevelSuccess", $"{levelNumber}_{rewardFish}");
+    }
+
+    private void PayCurrencies()
+    {
+        Report("Coin_Get_LevelSuccess", reawrdCoin);
+        LocalData.goldCoin += reawrdCoin;
+        LocalData.shell += rewardFish;
+        LocalData.diamond += rewardDiamond;
+    }
+
+    private void AdvanceRace()
+    {
+        if (!GlobalUtil.IsOpenOneOnOne || !LocalData.OneOnOneIsGaming)
+            return;
+
+        var colours = level.availableColors.Count;
+        var cellsPerColour = colours == 0 ? 0 : GameData.gridCount / colours;
+        GameData.OneOnOnePlayerGetItemNum += GameData.planeCandyCount
+            + PointsPerWrapped * GameData.wrappedCandyCount
+            + PointsPerStriped * GameData.stripedCandyCount
+            + cellsPerColour * GameData.ColorBombCount
+            + (int)(PointsPerMove * GameData.currentStep);
+        LocalData.OneOnOnePlayerItemNum += GameData.OneOnOnePlayerGetItemNum;
+    }
+
+    private void ReportWin()
+    {
+        if (GameData.IsColorSuper)
+            Report("Level_SuccessWithColorBall");
+        if (GameData.isUseItem)
+            Report("Level_SuccessWithItem", levelNumber);
+        if (GameData.isAddStep)
+            Report("Level_SuccessWithStep", levelNumber);
+
+        Report("Level_Success", levelNumber);
+        if (levelNumber == MilestoneLevel)
+            Report("Level_Success_300");
+        if (LocalData.LastPayTime == default)
+            return;
+
+        Report("Level_Success_Pay", GameData.lastSelectedLevel);
+        if ((GlobalUtil.Now - LocalData.LastPayTime).TotalDays <= RecentPayerDays)
+            Report("Level_Success_Pay30", GameData.lastSelectedLevel);
+    }
+
+    private void GiveBackLife()
+    {
+        LivesSystem.Instance.RevertLives(GameData.startLives);
+        Report("Life_Get_LevelSuccess", levelNumber);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Pelora.Game;
+
+/// <summary>One plane revs up, takes off and flies to the most useful cell.</summary>
+public sealed class PlaneCandyWithCandyCombo : PlaneCombo
+{
+    /// <summary>A colour bomb made this plane. It scores nothing more for the race, and leaves other colour bombs alone.</summary>
+    public bool isColorBomb { get; init; }
+
+    protected override IEnumerator<Wait> Play()
+    {
+        var plane = Find<PlaneCandy>();
+        var (x, y, position) = (plane.x, plane.y, plane.RestPosition);
+        if (!isColorBomb)
+            Board.CreateOneOnOneLight(tileA.Position, RaceScore.Plane);
+
+        Board.DailyTaskLevelGetItem(DailyTaskItem.Plane);
+        Consume(plane);
+        plane.Hidden();
+        var targets = ReserveAround(x, y, sparesColorBombs: isColorBomb).ToList();
+        Board.HighlightCell(position);
+        SoundManager.Play(TakeOffSound);
+        GameData.AddCollectItem(PlaneToken, 1);
+        yield return Wait.For(ChargeUp(FxPool.Instance.TwoPlaneAnimation, position));
+
+        ShowTakeOff(position);
+        foreach (var cell in targets)
+        {
+            if (cell.Reserved == null && IsCreateSandBeach)
+                Board.CreateSand(Board.level.IndexOf(cell.X, cell.Y));
+
+            Strike(cell, plane);
+        }
+
+        Retire(plane);
+        TakeOff(x, y);
+    }
+}
