@@ -5,7 +5,7 @@ public sealed partial class TestGame
 {
     private const double RestSeconds = 30;
 
-    /// <summary>Climbers, belts and moving cells set off half a second after the pieces have stopped, so a rest must outlast that.</summary>
+    /// <summary>Climbers, belts and moving cells set off half a second after the pieces have stopped, so a rest outlasts that.</summary>
     private const int QuietSteps = 36;
 
     public GameLogic Board => GameLogic.Instance ?? throw new GameFailure("No level is being played.");
@@ -66,7 +66,7 @@ public sealed partial class TestGame
     /// <summary>Where the pointer must be to touch a cell.</summary>
     public Vec2 PointOn((int X, int Y) cell) => Camera.Main.WorldToScreen(Board.PositionOf(cell.X, cell.Y)).XY;
 
-    /// <summary>Drags the piece of one cell onto another. It returns as the swap begins to play; <see cref="Settle"/> waits it out.</summary>
+    /// <summary>Drags the piece of one cell onto another. It returns as the swap begins; <see cref="Settle"/> waits it out.</summary>
     public TestGame Swap((int X, int Y) from, (int X, int Y) to) => Drag(PointOn(from), PointOn(to), steps: 4);
 
     public TestGame TapCell((int X, int Y) cell) => Tap(PointOn(cell));
@@ -78,8 +78,7 @@ public sealed partial class TestGame
         var deadline = Time.Now + RestSeconds;
         for (var quiet = 0; quiet < QuietSteps && !Step().IsJudged;)
         {
-            // The full inspection is for when it seems to be over.
-            var isQuiet = Board is { isStable: true, movingGoals: 0 } && BoardRest.FindUnrest(Board) == null;
+            var isQuiet = Board.isStable && BoardRest.FindUnrest(Board) == null;
             quiet = isQuiet ? quiet + 1 : 0;
             if (!isQuiet && Time.Now > deadline)
                 throw new BoardStuck($"The board does not come to rest, since {BoardRest.FindUnrest(Board)}", Board);

@@ -52,9 +52,7 @@ public sealed class GravityTests
     public void A_quota_keeps_its_number_on_the_board_until_all_have_been_made()
     {
         using var game = TestGame.OnBoard("""
-            Cherry+in ? ? ?
-            .+out     ? ? ?
-            colors: R G B Y
+            Cherry+in+out
             quota: Cherry 3 1 1 1
             goal: Cherry 5
             """).Settle();

@@ -67,7 +67,7 @@ public sealed class InputTests
     [Fact]
     public void A_hold_on_the_judgement_is_given_back_when_its_routine_is_stopped()
     {
-        using var game = TestGame.OnBoard(OneMove, moves: 1);
+        using var game = TestGame.OnBoard(OneMove, moves: 1, goal: Goal.Of(CandyType.Red, 3));
         IEnumerator<Wait> Dawdle()
         {
             using var hold = game.Board.HoldJudgement();

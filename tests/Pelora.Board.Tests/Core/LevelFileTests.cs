@@ -80,6 +80,7 @@ public sealed class LevelFileTests
     [InlineData(null)]
     [InlineData("{ \"width\": ")]
     [InlineData("{ \"width\": 2, \"height\": 2 }")]
+    [InlineData("""{ "width": 1, "height": 1, "tiles": [{ "$type": "CandyTile", "type": "Max" }] }""")]
     public void A_bad_level_file_sends_the_player_home_and_costs_nothing(string? text)
     {
         const int Number = 9000;

@@ -32,8 +32,8 @@ public sealed class MatchTests
 
     [Theory]
     [InlineData("# R #/R G R", 1, "# . #/. G .")]
-    [InlineData("# R # #/R G R R", 1, "# G # #/. | . .")]
-    [InlineData("# # R # #/R R G R R", 2, "# # G # #/. . @ . .")]
+    [InlineData("# R # #/R G R R", 1, "# . # #/G | . .")]
+    [InlineData("# # R # #/R R G R R", 2, "# # . # #/. G @ . .")]
     public void A_swap_clears_its_match_and_leaves_the_special_where_the_piece_was_put(string before, int column, string after)
     {
         using var game = TestGame.OnBoard(before.Replace('/', '\n'), moves: 5);

@@ -91,6 +91,6 @@ public sealed partial class BoardSketch
     private void AddCreature(string[] words, List<int> cells) =>
         level.biologys.Add(new Biology { type = Option(words, BiologyType.One), dir = Option(words, BiologyDir.Horizon), list = cells });
 
-    private void AddMovingCell(string[] words, List<int> cells) =>
-        level.moveGrids.Add(new MoveGridValue { loop = words.Contains("loop"), timeMove = words.Contains("timed"), path = cells.ConvertAll(PointOf) });
+    private void AddMovingCell(string[] words, List<int> cells) => level.moveGrids.Add(
+        new MoveGridValue { loop = words.Contains("loop"), timeMove = words.Contains("timed"), path = cells.ConvertAll(PointOf) });
 }

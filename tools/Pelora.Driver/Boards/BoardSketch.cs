@@ -54,7 +54,9 @@ public sealed partial class BoardSketch
         sketch.ReadGrid([.. lines[false]]);
         foreach (var setting in lines[true])
             sketch.ReadSetting(setting[0].TrimEnd(':'), setting[1..]);
-        return LevelValidator.FindFault(sketch.level) is { } fault ? throw new GameFailure($"The sketch is no level: {fault}.") : sketch.level;
+        return LevelValidator.FindFault(sketch.level) is { } fault
+            ? throw new GameFailure($"The sketch is no level: {fault}.")
+            : sketch.level;
     }
 
     /// <summary>The board as it stands, in the words of a sketch: a line for each row.</summary>
@@ -148,7 +150,9 @@ public sealed partial class BoardSketch
             case SpecialBlockPathTile block: block.path = cells; break;
             case SpecialBlockTile { type: SpecialBlockType.Duck }: level.DuckWays[index] = cells; break;
             case SpecialBlockTile { type: SpecialBlockType.WaterPipe }: level.WaterPipeWays[index] = cells; break;
-            case IceBreakerBlockTile saw: ((saw.startX, saw.startY), (saw.endX, saw.endY)) = (level.CellOf(cells[0]), level.CellOf(cells[^1])); break;
+            case IceBreakerBlockTile saw:
+                ((saw.startX, saw.startY), (saw.endX, saw.endY)) = (level.CellOf(cells[0]), level.CellOf(cells[^1]));
+                break;
             default: throw new GameFailure($"A {entry.Kind} has no path.");
         }
     }
@@ -162,7 +166,8 @@ public sealed partial class BoardSketch
             return;
         }
 
-        var fields = entry.GetType().GetFields().Where(field => field.DeclaringType != typeof(LevelTile) && field.Name != nameof(CandyTile.type));
+        var fields = entry.GetType().GetFields()
+            .Where(field => field.DeclaringType != typeof(LevelTile) && field.Name != nameof(CandyTile.type));
         foreach (var word in words)
         {
             object value = int.TryParse(word, out var number) ? number : KindNamed(word);
@@ -184,8 +189,8 @@ public sealed partial class BoardSketch
             case "in": level.entrances.Add(new Vec2(x, y)); break;
             case "out": level.Exits.Add(new Vec2(x, y)); break;
             case "hat": level.HatList.Add(index); break;
-            case string and ['t', 'o', .. var name]: portals[name] = portals.GetValueOrDefault(name) with { X = portalEnd }; break;
-            case string and ['f', 'r', 'o', 'm', .. var name]: portals[name] = portals.GetValueOrDefault(name) with { Y = portalEnd }; break;
+            case string and ['t', 'o', .. var id]: portals[id] = portals.GetValueOrDefault(id) with { X = portalEnd }; break;
+            case string and ['f', 'r', 'o', 'm', .. var id]: portals[id] = portals.GetValueOrDefault(id) with { Y = portalEnd }; break;
             default: throw new GameFailure($"A sketch has no mark \"{word}\".");
         }
     }

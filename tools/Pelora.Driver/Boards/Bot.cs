@@ -73,7 +73,7 @@ public sealed partial class Bot(TestGame game, int seed)
         _ => 11,
     };
 
-    /// <summary>A goal names one kind for all the stages and colours of a piece; what they have in common is the rest of the name.</summary>
+    /// <summary>A goal names one kind for all the stages and colours of a piece; what they share is the rest of the name.</summary>
     private string FamilyOf(Enum kind) =>
         families.TryGetValue(kind, out var family) ? family : families[kind] = StageAndColor().Replace(kind.ToString(), "");
 
@@ -141,7 +141,8 @@ public sealed partial class Bot(TestGame game, int seed)
             _ => Board.GetTile(cell.X, cell.Y)?.MatchType == color,
         };
 
-        var worth = Board.CellsByColumn().Where(Reaches).Sum(cell => WorthOf(Board.GetTile(cell.X, cell.Y)) + WorthOfLayers(cell.X, cell.Y));
+        var worth = Board.CellsByColumn().Where(Reaches)
+            .Sum(cell => WorthOf(Board.GetTile(cell.X, cell.Y)) + WorthOfLayers(cell.X, cell.Y));
         return (worth + (special == SpecialCandyType.PlaneCandy ? PlaneWorth : 0)) * FiringDiscount;
     }
 

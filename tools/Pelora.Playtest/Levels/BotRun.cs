@@ -11,7 +11,8 @@ internal enum RunOutcome
 }
 
 /// <summary>One attempt of the bot at a level, in a game of its own.</summary>
-internal sealed record BotRun(string Level, int Seed, RunOutcome Outcome, int MovesLeft, double GameSeconds, double WallSeconds, string Fault)
+internal sealed record BotRun(
+    string Level, int Seed, RunOutcome Outcome, int MovesLeft, double GameSeconds, double WallSeconds, string Fault)
 {
     private const double EndBonusPatience = 120;
 

@@ -9,7 +9,8 @@ internal sealed partial record LevelSource(string Name, int? Number)
         Resources.List(LevelFile.Folder).Select(path => int.Parse(path[LevelFile.Folder.Length..])).Order().Select(Numbered);
 
     /// <summary>The small levels that each show one thing.</summary>
-    public static IEnumerable<LevelSource> Showcases => InFolder(Path.Combine((string)AppContext.GetData("Pelora.Root")!, "tests", "showcase"));
+    public static IEnumerable<LevelSource> Showcases =>
+        InFolder(Path.Combine((string)AppContext.GetData("Pelora.Root")!, "tests", "showcase"));
 
     /// <summary>The levels that a word of the command line stands for: 12, 1-40, a file or a folder.</summary>
     public static IEnumerable<LevelSource> Named(string word)

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>The six colours, then every other piece that falls like a candy. Level files may hold these as numbers: keep the order.</summary>
+/// <summary>The six colours, then the other pieces that fall like them. Level files may hold these as numbers: keep the order.</summary>
 public enum CandyType
 {
     Blue,

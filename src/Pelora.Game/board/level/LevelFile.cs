@@ -16,7 +16,7 @@ public static class LevelFile
         try
         {
             var level = FileUtils.Instance.Load<Level>(PathOf(number));
-            fault = level == null ? "there is no such file" : LevelValidator.FindFault(level);
+            fault = level == null ? "there is no such file" : LevelValidator.FindFault(level) ?? FindUnknownKind(level);
             if (fault == null)
                 return level;
         }
@@ -27,5 +27,23 @@ public static class LevelFile
 
         Log.Error($"Level {number} is refused: {fault}");
         return null;
+    }
+
+    /// <summary>The enumerations have members that are no piece at all, or none that this game has.</summary>
+    private static string? FindUnknownKind(Level level)
+    {
+        static Enum?[] KindsIn(LevelTile entry) =>
+        [
+            entry.Kind is CandyType.RandomCandy ? null : entry.Kind,
+            entry.Covertype == CoverType.None || entry is SpecialBlockTile ? null : entry.Covertype,
+            entry.SkyType <= SkyType.Sails ? null : entry.SkyType,
+            entry.elementType is ElementType.None or ElementType.Biology ? null : entry.elementType,
+        ];
+
+        var dropped = level.availableColors.Concat(level.entranceDropConfigs.Values.SelectMany(script => script)).Cast<Enum>();
+        return level.tiles.SelectMany(KindsIn).OfType<Enum>().Concat(dropped).Distinct()
+            .Where(kind => Templates.Load(Piece.PathOf(kind), optional: true) == null)
+            .Select(kind => $"the game has no piece {kind}")
+            .FirstOrDefault();
     }
 }

@@ -22,8 +22,8 @@ public sealed partial class GameLogic
     /// <summary>The plain candies that nothing covers, moves or is about to hit.</summary>
     public List<Tile> FreeCandies() =>
     [
-        .. tiles.OfType<Candy>().Where(candy =>
-            candy is { IsMove: false, IsChange: false, Hp: not 0, lockCount: 0 } && candy.candyType.IsColor() && !IsCover(candy.x, candy.y)),
+        .. tiles.OfType<Candy>().Where(candy => candy is { IsMove: false, IsChange: false, Hp: not 0, lockCount: 0 }
+            && candy.candyType.IsColor() && !IsCover(candy.x, candy.y)),
     ];
 
     /// <summary>Turns free candies into the specials of these boosters, and at the start of a level those of the win streak too.</summary>

@@ -46,7 +46,7 @@ public sealed partial class GameLogic
             HandleInput(PointerInWorld(), Input.PointerPressed, Input.PointerReleased, IsPointerTaken());
     }
 
-    /// <summary>A tutorial covers the whole screen and says itself which cells may be touched; a service's screen lets nothing by.</summary>
+    /// <summary>A tutorial covers the screen and says itself which cells may be touched; a service's screen lets nothing by.</summary>
     private bool IsPointerTaken() =>
         (Input.PointerPressed || selectedTile.Tile != null)
         && (ServiceScreen.Top is not null || (!GuideManager.IsInGuide && Pointer.IsOverInterface));

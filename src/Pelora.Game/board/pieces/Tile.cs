@@ -58,7 +58,7 @@ public abstract partial class Tile : TileObject
     {
     }
 
-    /// <summary>A hit has got past sky and cover. Unless overridden, it costs a hit point, and the last calls <see cref="Explode"/>.</summary>
+    /// <summary>A hit has got past sky and cover. Usually it costs a hit point, and the last calls <see cref="Explode"/>.</summary>
     public virtual void TakeHit(Blow blow)
     {
         ReduceShowHp(false);
