@@ -38,6 +38,15 @@ public sealed class ProgressBar : WidgetComponent
     public float XAt(float share) =>
         (Rim + float.Lerp(FillHeight, track.Widget.Width - 2 * Rim, share)) * track.Node.Scale.X - Widget.Width / 2;
 
+    /// <summary>Fills the rest of the bar with a rival's colour.</summary>
+    public ProgressBar Against(Tone rival)
+    {
+        var rest = Ui.Image($"kit/bar-{Ink.Suffix(rival)}").Size(track.Widget.Width - 2 * Rim, FillHeight);
+        track.With(rest);
+        rest.Node.MoveToBack();
+        return this;
+    }
+
     internal static ProgressBar Create(float width, float height, Tone tone)
     {
         float scale = height / ArtHeight;

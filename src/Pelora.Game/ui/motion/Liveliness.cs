@@ -5,13 +5,13 @@ public static class Liveliness
 {
     private const float PopSeconds = 0.1f;
 
-    private static readonly Clip Pulse = Clip.Loop("pulse", 1.4f).Pulse(0.05f);
+    private static readonly Clip Swelling = Clip.Loop("pulse", 1.4f).Pulse(0.05f);
     private static readonly Clip Glint = Clip.Loop("glint", 3).Glint();
     private static readonly Clip Rest = Clip.Still("rest");
     private static readonly Clip Bumped = Clip.Once("bump", 0.25f).Bump();
 
     /// <summary>Swells and shrinks for ever: whatever wants a tap.</summary>
-    public static T Pulsing<T>(this T thing) where T : IHasNode => thing.Animated(Pulse);
+    public static T Pulsing<T>(this T thing) where T : IHasNode => thing.Animated(Swelling);
 
     /// <summary>A glint crosses it now and then: prizes and offers.</summary>
     public static T Glinting<T>(this T thing) where T : IHasNode => thing.Animated(Glint);
@@ -42,6 +42,10 @@ public static class Liveliness
         animator.Play(Bumped.Name);
         animator.Queue(animator.Clips[0].Name);
     }
+
+    /// <summary>Goes to that scale and back to 1, each way in that time: whatever something has just landed on.</summary>
+    public static void Pulse(this IHasNode thing, float scale, float seconds = 0.05f) =>
+        thing.ScaleTo(scale, seconds).Then(() => thing.ScaleTo(1, seconds));
 
     /// <summary>The spring with which dialogs and bubbles appear. It ends at a scale of 1.</summary>
     public static void PopIn(this IHasNode thing) =>

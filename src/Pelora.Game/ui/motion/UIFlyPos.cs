@@ -6,7 +6,7 @@ public sealed class UIFlyPos : Component
     /// <summary>Where the home screen has its counters and its home tab, from the middle of the window.</summary>
     public static readonly Vec2 HeartPlace = new(-322, 584), GoldPlace = new(-74, 584), DiamondPlace = new(172, 584);
 
-    public static readonly Vec2 FishPlace = new(-204, -560), HomePlace = new(0, -550);
+    public static readonly Vec2 FishPlace = new(-190, -580), HomePlace = new(0, -560), DecoratePlace = new(190, -580);
 
     public Node heart = null!;
     public Node goldCoin = null!;
