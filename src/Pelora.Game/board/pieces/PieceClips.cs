@@ -10,6 +10,7 @@ public static class PieceClips
     private const float Foot = -56;
     private const float NudgePixels = 16;
     private const float HintPixels = 20;
+    private const float FloatPixels = 14;
 
     /// <summary>For pieces that fall and swap. Candies and specials get them from <see cref="Piece.Of"/>.</summary>
     public static Clip[] Standard { get; } =
@@ -19,6 +20,7 @@ public static class PieceClips
         Clip.Once(Killed, 0.18f).Vanish().Flash(0.5f),
         .. Enum.GetValues<Direct>().Select(direct => Lean(Nudge(direct), 0.22f, direct, NudgePixels, beats: 1)),
         .. Enum.GetValues<Direct>().Select(direct => Lean(Hint(direct), 0.8f, direct, HintPixels, beats: 2)),
+        .. Enum.GetValues<Direct>().Select(direct => Lean(Float(direct), 0.6f, direct, FloatPixels, beats: 1)),
     ];
 
     /// <summary>A push against something that does not give.</summary>
@@ -26,6 +28,9 @@ public static class PieceClips
 
     /// <summary>Pointing out the way that it could be swapped.</summary>
     public static string Hint(Direct direct) => "SuggestedMatch" + WordFor(direct);
+
+    /// <summary>Giving way to a passing current.</summary>
+    public static string Float(Direct direct) => "Float_" + WordFor(direct).ToLowerInvariant();
 
     private static string WordFor(Direct direct) => direct switch
     {
