@@ -28,6 +28,9 @@ public sealed partial class Bot(TestGame game, int seed)
     private readonly Dictionary<Enum, string> families = [];
     private HashSet<string> wanted = [];
 
+    /// <summary>It mostly moves while pieces are still falling and blowing up. That plays worse, and finds more faults.</summary>
+    public bool IsHasty { get; init; }
+
     private GameLogic Board => game.Board;
 
     /// <summary>Plays until the level has been judged.</summary>
@@ -37,7 +40,7 @@ public sealed partial class Bot(TestGame game, int seed)
     {
         var (level, deadline) = (Board.level, Time.Now + PatienceSeconds);
         var lastMoveTime = Time.Now;
-        while (!game.Settle().IsJudged)
+        while (!WaitForTurn().IsJudged)
         {
             if (GameData.gameStatus == GameData.GameStatus.Start && PlayMove())
                 lastMoveTime = Time.Now;
@@ -76,6 +79,14 @@ public sealed partial class Bot(TestGame game, int seed)
     /// <summary>A goal names one kind for all the stages and colours of a piece; what they share is the rest of the name.</summary>
     private string FamilyOf(Enum kind) =>
         families.TryGetValue(kind, out var family) ? family : families[kind] = StageAndColor().Replace(kind.ToString(), "");
+
+    private TestGame WaitForTurn()
+    {
+        const int MovesPerRest = 5, LongestPauseSteps = 30;
+
+        var isInHurry = IsHasty && GameData.gameStatus == GameData.GameStatus.Start && random.Next(MovesPerRest) > 0;
+        return isInHurry ? game.Step(random.Next(1, LongestPauseSteps)) : game.Settle();
+    }
 
     private IEnumerable<((int X, int Y) From, (int X, int Y) To, float Worth)> Moves()
     {

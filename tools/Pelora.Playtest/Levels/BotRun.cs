@@ -16,15 +16,16 @@ internal sealed record BotRun(
 {
     private const double EndBonusPatience = 120;
 
-    /// <param name="toTheEnd">After a win, go on through the end bonus and the settlement.</param>
-    public static BotRun Play(LevelSource level, GameOptions options, bool toTheEnd)
+    /// <summary>Plays to the judgement; <paramref name="toTheEnd"/> takes a win on through its end bonus and settlement.</summary>
+    public static BotRun Play(LevelSource level, GameOptions options, bool hasty, bool toTheEnd)
     {
         var watch = Stopwatch.StartNew();
         var (outcome, movesLeft, fault) = (RunOutcome.Error, 0, "");
         try
         {
             using var game = TestGame.Fresh(options);
-            outcome = new Bot(level.Start(game), options.Seed).PlayToJudgement() ? RunOutcome.Won : RunOutcome.Lost;
+            var bot = new Bot(level.Start(game), options.Seed) { IsHasty = hasty };
+            outcome = bot.PlayToJudgement() ? RunOutcome.Won : RunOutcome.Lost;
             movesLeft = GameData.currentStep;
             if (toTheEnd && outcome == RunOutcome.Won)
                 game.RunUntil(() => GameLogic.Instance == null, EndBonusPatience, "the settlement");

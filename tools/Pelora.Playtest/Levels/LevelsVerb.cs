@@ -26,13 +26,15 @@ internal static class LevelsVerb
 
     private static readonly Option<bool> ToTheEnd = new("--to-the-end") { Description = "Play a win's end bonus and settlement too" };
 
+    private static readonly Option<bool> Hasty = new("--hasty") { Description = "Move without waiting for the board to rest" };
+
     /// <summary>Set for a copy: which share of the runs is its own.</summary>
     private static readonly Option<int?> Worker = new("--worker") { Hidden = true };
 
     [Verb]
     private static Command Declare()
     {
-        var levels = new Command("levels", "Lets a bot play levels and prints how it fared") { Levels, Runs, Jobs, ToTheEnd, Worker };
+        var levels = new Command("levels", "Lets a bot play levels and prints how it fared") { Levels, Runs, Jobs, Hasty, ToTheEnd, Worker };
         levels.SetAction(given => given.GetValue(Worker) is { } worker ? PlayShare(given, worker) : Supervise(given));
         return levels.WithCommonOptions();
     }
@@ -50,7 +52,7 @@ internal static class LevelsVerb
         var (plan, options) = (Plan(given), given.GameOptions());
         foreach (var (level, attempt) in plan.Where((_, position) => position % JobsFor(given, plan.Count) == worker))
         {
-            var run = BotRun.Play(level, options with { Seed = options.Seed + attempt }, given.GetValue(ToTheEnd));
+            var run = BotRun.Play(level, options with { Seed = options.Seed + attempt }, given.GetValue(Hasty), given.GetValue(ToTheEnd));
             Console.WriteLine(JsonSerializer.Serialize(run));
         }
         return 0;
@@ -59,6 +61,7 @@ internal static class LevelsVerb
     private static int Supervise(ParseResult given)
     {
         var plan = Plan(given);
+        var repeatFlags = string.Concat(new[] { Hasty, ToTheEnd }.Where(given.GetValue).Select(flag => $" {flag.Name}"));
         List<BotRun> runs = [];
         void Record(BotRun run)
         {
@@ -66,7 +69,7 @@ internal static class LevelsVerb
             {
                 runs.Add(run);
                 if (run.Fault != "")
-                    Console.Error.WriteLine($"\nlevels {run.Level} --runs 1 --seed {run.Seed}\n{run.Fault}");
+                    Console.Error.WriteLine($"\nlevels {run.Level} --runs 1 --seed {run.Seed}{repeatFlags}\n{run.Fault}");
                 if (!Console.IsErrorRedirected || runs.Count % Math.Max(1, plan.Count / 10) == 0)
                     Console.Error.Write($"{runs.Count}/{plan.Count}{(Console.IsErrorRedirected ? ' ' : '\r')}");
             }
