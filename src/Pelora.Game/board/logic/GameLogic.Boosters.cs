@@ -40,7 +40,9 @@ public sealed partial class GameLogic
         _ => [],
     };
 
-    private static List<BoosterType> WinStreakBoosters() => (DataUtil.IsWinStreakOpen() ? LocalData.WinStreakCurState : 0) switch
+    private static List<BoosterType> WinStreakBoosters() => DataUtil.IsWinStreakOpen() ? WinStreakBoostersAt(LocalData.WinStreakCurState) : [];
+
+    internal static List<BoosterType> WinStreakBoostersAt(int stage) => stage switch
     {
         1 => [BoosterType.H, BoosterType.HuoJian],
         2 => [BoosterType.H, BoosterType.HuoJian, BoosterType.Bomb],

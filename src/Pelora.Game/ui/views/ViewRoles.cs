@@ -28,3 +28,14 @@ public interface IGuideView
     /// <summary>Whether the step lets the player touch the board cell x + y × width.</summary>
     bool AllowsTile(int idx);
 }
+
+/// <summary>The offer of the paid battle pass, as the dialogs that advertise it know it.</summary>
+public interface IBattlePassOffer
+{
+    /// <summary>Says whether it was opened during a level.</summary>
+    void SetTarget(bool isInGame);
+
+    /// <param name="callBackInGame">Runs when the offer is closed with the pass bought.</param>
+    /// <param name="callBackAfterBuy">Runs as soon as the pass is bought.</param>
+    void SetCallBackInGame(Action? callBackInGame, Action? callBackAfterBuy);
+}

@@ -1,0 +1,53 @@
+namespace Pelora.Game;
+
+/// <summary>The shells and event tokens that a win would pay, for the dialogs that promise them or warn of their loss.</summary>
+public static class LevelBonus
+{
+    private const int PeakTokens = 3;
+
+    private static readonly Parameter[] TokensByAttempt =
+        [Parameter.FirstAttemptTokens, Parameter.SecondAttemptTokens, Parameter.ThirdAttemptTokens];
+
+    /// <summary>Whether that attempt, counted from 1, is early enough to earn more than a token of each kind.</summary>
+    public static bool IsEarly(int attempt) => attempt >= 1 && attempt <= TokensByAttempt.Length;
+
+    /// <summary>Those of the given items that a win at that attempt pays, in the order given.</summary>
+    public static List<ItemData> Of(Level? level, int attempt, params int[] itemIds)
+    {
+        var (shells, tokens) = AmountsOf(level, attempt);
+        return
+        [
+            .. itemIds.Where(IsCollected).Select(id => new ItemData(id, id == ItemId.Shell ? shells : tokens)).Where(item => item.itemNum > 0),
+        ];
+    }
+
+    private static (int Shells, int Tokens) AmountsOf(Level? level, int attempt)
+    {
+        if (GameData.isFullLevelGame)
+        {
+            return (0, PeakTokens);
+        }
+
+        if (level is null || !LevelCFG.items.ContainsKey(level.id))
+        {
+            return (0, 0);
+        }
+
+        if (level.id < ParameterCFG.Int(Parameter.AttemptTokensLevel) || !IsEarly(attempt))
+        {
+            return (0, 1);
+        }
+
+        int amount = ParameterCFG.Int(TokensByAttempt[attempt - 1]);
+        return (amount, amount);
+    }
+
+    private static bool IsCollected(int itemId) => itemId switch
+    {
+        ItemId.CardToken => DataUtil.IsChristmasOpen() && LocalData.ChristmasKey >= 1,
+        ItemId.BattlePassPoint => DataUtil.IsBattlePassOpen(),
+        ItemId.RankScore => DataUtil.IsRankOpen() && LocalData.RankID.Length > 0,
+        ItemId.MergeToken => DataUtil.IsMergeOpen() && LocalData.MergeKey >= 1,
+        _ => true,
+    };
+}

@@ -1,0 +1,60 @@
+namespace Pelora.Game;
+
+/// <summary>Asks whether to give the level up. The button first shows what would be lost; only its last press does it.</summary>
+public sealed class GiveUpView : BaseView
+{
+    private LossWarning rewardTip = null!;
+
+    public void OnExitButtonPressed()
+    {
+        if (CloseIfDecided() || rewardTip.ShowNext())
+        {
+            return;
+        }
+
+        Close();
+        LossWarning.Forfeit();
+        FireBaseManager.Instance.PutEvent("Level_GiveUpSuccess", "Value", GameLogic.Instance?.level.id ?? 0);
+    }
+
+    public void OnCloseButtonPressed()
+    {
+        Close();
+        FireBaseManager.Instance.PutEvent("Level_GiveUp_OffClick");
+    }
+
+    public void OnResumeButtonPressed() => Close();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        rewardTip.Prepare();
+        FireBaseManager.Instance.PutEvent("Level_GiveUp_Show");
+    }
+
+    protected override void Update() => CloseIfDecided();
+
+    [Template("Prefabs/UI/GiveUpView")]
+    private static Node Build(GiveUpView view) => Kit.Dialog(title: "1004003", height: 610, onClose: view.OnCloseButtonPressed,
+        Kit.Sliced("kit/showcase", 552, 250).At(0, 108).With(
+            Kit.Glow(300, Ink.Foam).At(-130, 0),
+            (LivesSystem.IsUnlimited ? Kit.Icon("ItemIcon/life_wuxian", 170).Pulsing().Widget : PlayKit.LostLife(170)).At(-130, 0),
+            Mascot.Create(250, Mood.Sad).At(126, 0)),
+        Kit.Body(LivesSystem.IsUnlimited ? "1004017" : "1004004", 32, lines: 2).At(0, -70),
+        view.rewardTip = LossWarning.Create(height: 360).At(0, 58),
+        Ui.Row(16,
+            Kit.Button(Tone.Red, "1000004", view.OnExitButtonPressed, 220),
+            Kit.Button(Tone.Green, "play.resume", view.OnResumeButtonPressed, 316)).At(0, -200));
+
+    /// <summary>The board plays on behind the dialog, and may win the level or run out of moves. Then there is nothing to give up.</summary>
+    private bool CloseIfDecided()
+    {
+        bool isDecided = GameData.gameStatus == GameData.GameStatus.Over;
+        if (isDecided)
+        {
+            Close();
+        }
+
+        return isDecided;
+    }
+}

@@ -1,0 +1,243 @@
+namespace Pelora.Game;
+
+/// <summary>
+/// Shows one step of a tutorial, and lets through only the touch that it asks for. Each step gets an overlay of its own from
+/// <see cref="GuideManager"/>.
+/// </summary>
+public sealed partial class GuideView : BaseView, IGuideView
+{
+    private const int DragAreaOrder = 5450;
+    private const int TargetOrder = 5500;
+
+    private const float LookSeconds = 0.1f;
+    private const float ReadSeconds = 0.2f;
+    private const float LongestSettleSeconds = 1;
+    private const float FirstBoardStepSeconds = 1;
+
+    /// <summary>A step that has not found its target by then shows just the skip button.</summary>
+    private const float PatienceSeconds = 3;
+
+    private const int FishShopTutorial = 1001, DecorationTutorial = 1007, FullAquariumTutorial = 1035, NewAquariumTutorial = 1036;
+    private const int MergeGoldTutorial = 2003, MergePrizeTutorial = 2005;
+    private const int SecondAquarium = 10002;
+
+    private GuideVo currStepGuideVo = null!;
+    private Node? target;
+    private Button? clickBtn;
+    private Action? action;
+    private Action? putBack;
+    private bool isEnded;
+
+    private GuideTargetType TargetType => (GuideTargetType)currStepGuideVo.TargetType;
+
+    private bool IsLocked => currStepGuideVo.Lock != 0;
+
+    private bool IsMergeCellStep => currStepGuideVo.Id is MergeGoldTutorial or MergePrizeTutorial;
+
+    private string TargetName => TargetNumber is { } number ? currStepGuideVo.Target.Replace("{0}", $"{number}") : currStepGuideVo.Target;
+
+    /// <summary>What takes the place of {0} in the target's name.</summary>
+    private int? TargetNumber => currStepGuideVo.Id switch
+    {
+        FullAquariumTutorial => LocalData.currScene,
+        NewAquariumTutorial => LocalData.unlockScenes.data.LastOrDefault(SecondAquarium),
+        _ => IsMergeCellStep && Preferences.GetInt("GoldPositionNum") is > 0 and var place ? place - 1 : null,
+    };
+
+    public void SetData(GuideVo guideVo, Action? onFinished)
+    {
+        (currStepGuideVo, action) = (guideVo, onFinished);
+        Run(ShowGuide());
+        After(PatienceSeconds, () => skipBtn.Shown());
+    }
+
+    public override void Escape() => PassGuide();
+
+    /// <summary>Skips the rest of the tutorial.</summary>
+    public void PassGuide()
+    {
+        if (!End())
+        {
+            return;
+        }
+
+        GameLogic.Instance?.isUsingGameItem = false;
+        if (currStepGuideVo.Id is FishShopTutorial or DecorationTutorial)
+        {
+            target?.GetInParent<ScrollArea>()?.Enabled = true;
+        }
+
+        GuideManager.MarkDone(currStepGuideVo.Id);
+        GuideManager.currGuideVo = null;
+        GuideManager.CheckGuide(GuideManager.currTriggerScene);
+        EventSystem.SendMessage(EventType.PassGuide);
+    }
+
+    public override void CloseObject()
+    {
+        StopRoutines();
+        clickBtn?.Clicked -= GuideStepComplete;
+        putBack?.Invoke();
+        base.CloseObject();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        EventSystem.AddMessage(EventType.TileGuideOver, OnTileGuideOver);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        EventSystem.RemoveMessage(EventType.TileGuideOver, OnTileGuideOver);
+    }
+
+    protected override void OnDestroyed()
+    {
+        // Closed from outside, as by a change of scene: the game must not go on believing that a step is showing.
+        if (!isEnded && GuideManager.currGuideVo == currStepGuideVo)
+        {
+            GuideManager.currGuideVo = null;
+        }
+    }
+
+    private static int[] NumbersIn(string text) => Array.ConvertAll(text.Split('_'), Numbers.Parse);
+
+    private IEnumerator<Wait> ShowGuide()
+    {
+        yield return Wait.For(TargetType switch
+        {
+            GuideTargetType.CommonShow => ShowObject(),
+            GuideTargetType.Button => ShowButton(),
+            GuideTargetType.Tile or GuideTargetType.Tile_Area => ShowCells(),
+            GuideTargetType.UIMove => ShowDrag(),
+            _ => ShowWords(),
+        });
+
+        if (currStepGuideVo.DelayTime > 0 && !isEnded)
+        {
+            After(currStepGuideVo.DelayTime, GuideStepComplete);
+        }
+    }
+
+    private IEnumerator<Wait> ShowWords()
+    {
+        Present(anchor: null);
+        if (currStepGuideVo.DelayTime <= 0)
+        {
+            yield return Wait.Seconds(ReadSeconds);
+            bgButton.Clicked += GuideStepComplete;
+        }
+    }
+
+    private IEnumerator<Wait> ShowObject()
+    {
+        yield return Wait.For(FindTarget());
+        Lift(target!, TargetOrder);
+        CutHoleOverTarget();
+        Present(PlaceOf(target!));
+
+        // The target is only to be looked at, so a tap on it counts like a tap anywhere else.
+        bgButton.SortedAt(TargetOrder + 1).Clicked += GuideStepComplete;
+    }
+
+    private IEnumerator<Wait> ShowButton()
+    {
+        yield return Wait.For(FindTarget());
+        if (!target!.ActiveInScene)
+        {
+            yield return Wait.Seconds(ReadSeconds);
+            GuideStepComplete();
+            yield break;
+        }
+
+        if (currStepGuideVo is { TriggerScene: GuideManager.BoardScene, Step: 1 })
+        {
+            yield return Wait.Seconds(FirstBoardStepSeconds);
+        }
+
+        Lift(target, TargetOrder);
+        Present(PlaceOf(target));
+        clickBtn = target.GetInChildren<Button>();
+        clickBtn?.Clicked += GuideStepComplete;
+        if (!IsLocked || clickBtn is null)
+        {
+            bgButton.Clicked += GuideStepComplete;
+        }
+    }
+
+    private IEnumerator<Wait> ShowDrag()
+    {
+        yield return Wait.For(FindTarget());
+        Lift(target!.Parent!, DragAreaOrder);
+        CutHoleOverTarget();
+        Present(PlaceOf(target));
+    }
+
+    /// <summary>Looks until the target exists, then lets it finish sliding or springing in, so that the pointers are placed right.</summary>
+    private IEnumerator<Wait> FindTarget()
+    {
+        if (currStepGuideVo.TriggerScene == GuideManager.BoardScene)
+        {
+            yield return Wait.Until(() => GameLogic.Instance is { isHandleGame: true });
+        }
+
+        do
+        {
+            yield return Wait.Seconds(LookSeconds);
+        }
+        while ((target = Scene.Find(TargetName)) is null);
+
+        float giveUpAt = Time.Now + LongestSettleSeconds;
+        for (Vec3? before = null; before != target.WorldPosition && Time.Now < giveUpAt;)
+        {
+            before = target.WorldPosition;
+            yield return Wait.Seconds(2 * Time.StepSeconds);
+        }
+    }
+
+    private void Lift(Node node, int order)
+    {
+        int? ownOrder = node.Get<SortingGroup>() is { Enabled: true } group ? group.Order : null;
+        node.SortedAt(order);
+        putBack = () => _ = ownOrder is { } own ? node.OrNull()?.SortedAt(own) : node.OrNull()?.Unsorted();
+        pointers.SortedAt(TargetOrder + 2);
+    }
+
+    private void CutHoleOverTarget()
+    {
+        if (currStepGuideVo.ParameterValue.Length > 0 && NumbersIn(currStepGuideVo.ParameterValue) is [var width, var halfHeight, var x, var y])
+        {
+            mask.Holes.Add((Rect.Around(PlaceOf(target!) + new Vec2(x, y), new Vec2(width, 2 * halfHeight)), HoleRadius));
+        }
+    }
+
+    private Vec2 PlaceOf(Node node) => Node.ToLocal(node.WorldPosition).XY;
+
+    private void OnTileGuideOver(object?[] payload)
+    {
+        // Until the step is showing, nothing can have been its answer.
+        if (bgButton.Node.Active && TargetType is GuideTargetType.Tile or GuideTargetType.Tile_Area or GuideTargetType.UIMove)
+        {
+            GuideStepComplete();
+        }
+    }
+
+    private void GuideStepComplete()
+    {
+        if (End())
+        {
+            action?.Invoke();
+            GuideManager.GuideStepComplete(currStepGuideVo);
+        }
+    }
+
+    /// <summary>Closes the overlay, and answers whether the step had not ended already.</summary>
+    private bool End()
+    {
+        (bool isFirst, isEnded) = (!isEnded, true);
+        Close();
+        return isFirst;
+    }
+}

@@ -1,0 +1,199 @@
+namespace Pelora.Playtest;
+
+/// <summary>The screens around a level: its start, the display, its two endings, the shops, the peak challenge and the tutorials.</summary>
+internal static class PlayGallery
+{
+    private const string Sketch = """
+        # # ? ? ? ? ? # #
+        # ? ? ? ? ? ? ? #
+        ? ? ? * ? ? ? ? ?
+        ? ? ? ? ? ? ? ? ?
+        ? ? @ ? ? ? ? - ?
+        ? ? ? ? ? ? ? ? ?
+        ? ? ? ? ? A ? ? ?
+        ? ? ? ? ? ? ? ? ?
+        # ? ? ? ? ? ? ? #
+        moves: 24
+        goal: Yellow 13
+        goal: Red 30
+        goal: Blue 18
+        refill: all
+        """;
+
+    [GalleryView("GameView", Started = false)]
+    private static void Display(TestGame game) => Play(game, 12);
+
+    [GalleryView("GameView-hard", Started = false)]
+    private static void HardDisplay(TestGame game)
+    {
+        Play(game, 40, () => LevelCFG.items[40] = LevelCFG.RowOf(40) with { LevelDifficultyMark = 1 });
+        game.Board.level.goals[0].amount = 1;
+        game.Board.Count(CandyType.Yellow);
+        EventSystem.SendMessage(EventType.SetLevelSteps, GameData.currentStep = 4, false);
+    }
+
+    [GalleryView("GameView-bonus", Started = false, SettleSeconds = 4.6)]
+    private static void WinBonus(TestGame game) => Win(game);
+
+    [GalleryView("GameView-developer", Started = false)]
+    private static void Developer(TestGame game) => WithDeveloperTools(game);
+
+    [GalleryView("GameGMView", Started = false)]
+    private static void Capture(TestGame game) => WithDeveloperTools(game).Tap("OpenGMView");
+
+    [GalleryView("GameItemUseView", Started = false)]
+    private static void Aiming(TestGame game) => Play(game, 12).Tap("Booster20002");
+
+    [GalleryView("BuyItemView", Started = false)]
+    private static void BoosterShop(TestGame game) => Play(game, 15).Tap("Booster20004");
+
+    [GalleryView("StartGameView", Started = false)]
+    private static void Start(TestGame game) => OpenStart(game, 12).Tap("Booster20006");
+
+    [GalleryView("StartGameView-early", Started = false)]
+    private static void EarlyStart(TestGame game) => OpenStart(game, 3);
+
+    [GalleryView("StartGameView-bonus", Started = false)]
+    private static void BonusTip(TestGame game) => OpenStart(game, 18, () => ItemUtil.AddItem(30015, 1));
+
+    [GalleryView("StartGameView-invitation", Started = false)]
+    private static void Invitation(TestGame game) => OpenStart(game, 20);
+
+    [GalleryView("StartGameView-events", Started = false)]
+    private static void EventfulStart(TestGame game) => OpenStart(game, 60, () =>
+    {
+        LevelCFG.items[60] = LevelCFG.RowOf(60) with { LevelDifficultyMark = 2 };
+        (LocalData.WinStreakCurState, LocalData.lastGamePassCount, LocalData.lastGameLevel, LocalData.RankID) = (2, 1, 60, "1/1/1/1");
+        (LocalData.OneOnOneIsGaming, LocalData.OneOnOneOneStartTime) = (true, GlobalUtil.Now.AddMinutes(-12));
+        (LocalData.OneOnOnePlayerItemNum, LocalData.OneOnOneOtherItemNum) = (128, 96);
+        (LocalData.OneOnOneOtherName, LocalData.OneOnOneOtherIcon) = ("Marina", 4);
+        game.LoadAd();
+    });
+
+    [GalleryView("WinStreakInfoView")]
+    private static void StreakInfo(TestGame game) => Open(UIKey.WinStreakInfoView);
+
+    [GalleryView("WinStreakAnimView", Started = false, SettleSeconds = 1)]
+    private static void Streak(TestGame game) => Play(game, 30, () => LocalData.WinStreakCurState = 3).RunUntilOpen(UIKey.WinStreakAnimView);
+
+    [GalleryView("EnterGameAdView", Started = false)]
+    private static void StartOffer(TestGame game) => Play(game, 30, () =>
+    {
+        LocalData.lastGamePassCount = 3;
+        game.LoadAd();
+    }).RunUntilOpen(UIKey.EnterGameAdView);
+
+    [GalleryView("NoMovesView", Started = false)]
+    private static void OutOfMoves(TestGame game) => RunOut(Play(game, 12));
+
+    [GalleryView("NoMovesView-offers", Started = false)]
+    private static void AllOffers(TestGame game)
+    {
+        Play(game, 60).LoadAd();
+        GameData.buyAddStepCount = 3;
+        RunOut(game);
+    }
+
+    [GalleryView("NoMovesView-warning", Started = false)]
+    private static void LossOfRewards(TestGame game)
+    {
+        Play(game, 60);
+        (LocalData.RankID, GameData.prCollectNumThisRound) = ("1/1/1/1", 7);
+        RunOut(game).Back();
+    }
+
+    [GalleryView("GiveUpView", Started = false)]
+    private static void GiveUp(TestGame game) => Play(game, 12).Back();
+
+    [GalleryView("GiveUpView-warning", Started = false)]
+    private static void LossOfProgress(TestGame game)
+    {
+        Play(game, 60).Wait(2);
+        (LocalData.WinStreakCurState, LocalData.WinSpinState, LocalData.SuperColorCount) = (3, 1, 5);
+        game.Back().Tap("OnExitButtonPressed").Tap("OnExitButtonPressed");
+    }
+
+    [GalleryView("LevelResultAwardView", Started = false, SettleSeconds = 1.3)]
+    private static void Banner(TestGame game) => Win(game);
+
+    [GalleryView("LevelWinView", Started = false, SettleSeconds = 2.4)]
+    private static void WinScreen(TestGame game) => Win(game).Wait(2.5).Tap("PassGame");
+
+    [GalleryView("BuyLivesView", Level = 60)]
+    private static void LivesShop(TestGame game)
+    {
+        (LocalData.livesTime, LocalData.lives, LocalData.timeToNextLife) = (default, 2, GlobalUtil.Now.AddMinutes(17));
+        LivesSystem.Instance.CheckLives();
+        game.LoadAd();
+        Open(UIKey.BuyLivesView);
+    }
+
+    [GalleryView("BuyLivesView-unlimited", Level = 5)]
+    private static void UnlimitedLives(TestGame game) => Open(UIKey.BuyLivesView);
+
+    [GalleryView("LevelMaxView")]
+    private static void Champion(TestGame game) => Open(UIKey.LevelMaxView);
+
+    [GalleryView("FullLevelView")]
+    private static void Peak(TestGame game)
+    {
+        (LocalData.fullLevelProgress, LocalData.iPiece) = (12, 4);
+        Open(UIKey.FullLevelView);
+    }
+
+    [GalleryView("FullLevelTipView")]
+    private static void PeakHelp(TestGame game) => Open(UIKey.FullLevelTipView);
+
+    [GalleryView("GuideView", Started = false, SettleSeconds = 1.7)]
+    private static void FirstSwap(TestGame game) => game.Restart().RunUntilOpen(UIKey.GuideView);
+
+    [GalleryView("GuideView-goals", Started = false)]
+    private static void Goals(TestGame game) => game.Restart().Wait(2).Swap((3, 2), (3, 3));
+
+    [GalleryView("GuideView-boosters", Started = false)]
+    private static void Boosters(TestGame game) => OpenStart(game, 8);
+
+    [GalleryView("GuideView-button", Started = false)]
+    private static void StartButton(TestGame game) => OpenStart(game, 8).Tap("GuideView/Continue");
+
+    private static void Open(string key) => UIManager.UI.OpenView(key, UIlayer.Layer3, Dressing.Dialog);
+
+    private static Level LevelNumbered(int number) => BoardSketch.Parse($"{Sketch}\nlevel: {number}");
+
+    private static void StockUp()
+    {
+        LocalData.livesTime = default;
+        ItemUtil.AddItem(ItemId.StartBoosters.Concat(ItemId.LevelBoosters.Take(3)).Select(id => new ItemData(id, 3)));
+    }
+
+    private static TestGame Play(TestGame game, int level, Action? prepare = null) => game.StartLevel(LevelNumbered(level), prepare: StockUp + prepare);
+
+    private static TestGame OpenStart(TestGame game, int level, Action? prepare = null)
+    {
+        game.StartShell(level).Install(LevelNumbered(level));
+        (StockUp + prepare)();
+        StartGameView.ShowNextLevel();
+        return game.RunUntilOpen(UIKey.StartGameView);
+    }
+
+    private static TestGame WithDeveloperTools(TestGame game)
+    {
+        var view = Play(game, 12).View<GameView>();
+        view.With(DeveloperTools.Create(view.Node.GetChild(0), view.Node.GetChild(1)));
+        return game.Tap("ToggleTools");
+    }
+
+    private static TestGame RunOut(TestGame game)
+    {
+        EventSystem.SendMessage(EventType.SetLevelSteps, GameData.currentStep = 0, false);
+        GameData.gameStatus = GameData.GameStatus.Over;
+        return game.RunUntilOpen(UIKey.NoMovesView);
+    }
+
+    private static TestGame Win(TestGame game)
+    {
+        Play(game, 18).Board.level.goals.ForEach(goal => goal.amount = 0);
+        game.Board.FreshGoals();
+        return game.RunUntilOpen(UIKey.LevelResultAwardView);
+    }
+}
