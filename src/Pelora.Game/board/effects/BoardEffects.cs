@@ -11,7 +11,7 @@ internal static class BoardEffects
     [TemplateFolder(Fx.Folder)]
     private static Template? Find(string name) => name switch
     {
-        "LevelGridHighLight" => Fx.BurstAt(BoardLayer.Markers, CellFlash(0.5f, 1, 0)),
+        "LevelGridHighLight" => Fx.BurstAt(BoardLayer.Markers, CellFlash(0.5f, 0.6f, 0)),
         "LevelGridHighLight2" => Fx.BurstAt(BoardLayer.Markers, CellFlash(1.5f, 1, 0.1f, 1, 0.1f, 1, 0.1f)),
         "ExchangeEffect" => Fx.Burst(Bursts.Bubbles(5).Scaled(0.8f), Bursts.Sparkles("white", 3).Scaled(0.7f)),
         "ExchangeCollect" => Fx.BurstAt(OverDisplay, Bursts.Ring("yellow", 130), Bursts.Sparkles(count: 6).Scaled(0.8f)),
@@ -29,9 +29,10 @@ internal static class BoardEffects
     [TemplateFolder(Fx.Folder + "Candy/")]
     private static Template? Matched(string name) => ColourOf(name) is { } colour ? Fx.Burst(Bursts.Pop(colour)) : null;
 
+    /// <summary>Dozens burst at once, so each is small and stays under the blast that caused it.</summary>
     [TemplateFolder(Fx.Folder + "CandyHit/")]
     private static Template? Hit(string name) => ColourOf(name) is { } colour
-        ? Fx.Burst(Bursts.Flash(colour, 130), Bursts.Shards(colour, 7).Scaled(1.25f), Bursts.Sparks(colour, 4).Scaled(0.7f))
+        ? Fx.BurstAt(BoardLayer.Effects - 2, Bursts.Ring(colour, 105), Bursts.Shards(colour, 4) with { Life = (0.35f, 0.55f) })
         : null;
 
     private static string? ColourOf(string name) => name.ToLowerInvariant() is var colour && Palette.Has(colour) ? colour : null;

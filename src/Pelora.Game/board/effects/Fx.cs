@@ -45,8 +45,8 @@ public static class Fx
         [
             Bursts.Smoke(count: 9).Scaled(scale) with { Delay = 0.1f, Size = (30 * scale, 50 * scale), Speed = (200 * scale, 380 * scale) },
             Swell("effects/shock-ring", width * 1.3f, 0.45f),
-            Swell("effects/blast", width, 0.34f) with { Angle = (0, 360), Spin = (-60, 60) },
-            Bursts.Flash("yellow", width * 1.2f),
+            Bursts.Flash("yellow", width * 1.3f),
+            Swell("effects/blast", width, 0.36f) with { Angle = (0, 360), Spin = (-60, 60), Fade = [(0.55f, 1), 0] },
             Bursts.Sparks("orange", 14).Scaled(scale),
             Bursts.Bubbles(12).Scaled(MathF.Sqrt(cells)),
         ];

@@ -28,6 +28,7 @@ public sealed class StripedCandyWithCandyCombo : Combo
 
         Consume(striped);
         HalfLine[] halves = [Reserve(striped, dx, dy, firstStep: 0), Reserve(striped, -dx, -dy, firstStep: 1)];
+        striped.Layer = BoardLayer.Effects;
         striped.PlayAnimation(isRow ? "fire_heng" : "fire_shu");
         SoundManager.Play("RocketAttactSound");
         yield return Wait.Seconds(IgnitionSeconds);

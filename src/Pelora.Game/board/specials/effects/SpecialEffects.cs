@@ -22,7 +22,7 @@ internal static class SpecialEffects
         "Special/PlaneCandy" => Fx.Burst(Bursts.Smoke(), Bursts.Ring("teal", 300), Fx.Swell("effects/cross-glare", 400, 0.3f)),
         "TwoPlaneExplosion" => Fx.Burst(Bursts.Smoke().Scaled(1.5f), Bursts.Ring("teal", 400), Fx.Swell("effects/cross-glare", 520, 0.35f)),
         "planeExplosion03" => Fx.Burst(Fx.Explosion(cells: 1.6f)),
-        "PlaneTrail" => Fx.Lasting(LongestFlight, () => Particles.Of(Bursts.Trail("teal", 50), Bursts.BubbleTrail()).Ordered(BoardLayer.Effects)),
+        "PlaneTrail" => Fx.Lasting(LongestFlight, () => Particles.Of(Bursts.Trail("white", 46), Bursts.BubbleTrail()).Ordered(BoardLayer.Effects)),
 
         "ColorBomb/Aura" => new Template(Aura),
         "ColorBomb/Target" => new Template(TargetGlow),
@@ -55,7 +55,7 @@ internal static class SpecialEffects
 
     private static IHasNode TargetGlow() => SpriteRenderer.Of("effects/rays").Wide(1.7f).Glowing().Ordered(BoardLayer.Pieces - 1)
         .Animated(Clip.Loop("spin", 3).Spin(-1).Twinkle(0.6f, beats: 8))
-        .With(Particles.Of(Bursts.Flash(size: 150), Bursts.Ring(size: 130)).Ordered(BoardLayer.Effects));
+        .With(Particles.Of(Bursts.Ring(size: 140)).Ordered(BoardLayer.Effects));
 
     // The charge-ups. Their combos wait for the length of the clip, and put them away.
 

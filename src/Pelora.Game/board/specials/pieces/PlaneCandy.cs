@@ -12,7 +12,7 @@ public sealed class PlaneCandy : Candy, ISpecial
     private const float BoxPlaneGrowth = 0.3f;
 
     /// <summary>How much larger it looks at the top of its flight.</summary>
-    private const float Altitude = 0.45f;
+    private const float Altitude = 0.7f;
 
     /// <summary>It rolls as far as it ever does when it turns this many degrees a step.</summary>
     private const float SharpestTurn = 9;
