@@ -1,6 +1,8 @@
 namespace Pelora.Board.Tests;
 
-/// <summary>The boards are full of amber, which never falls and goes at the first hit: what is missing afterwards is what was hit.</summary>
+/// <summary>
+/// The boards are full of amber, which never falls and goes at the first hit: what is missing afterwards is what was hit.
+/// </summary>
 public sealed class ComboReachTests
 {
     private const int Width = 9, Height = 10;

@@ -3,7 +3,7 @@ namespace Pelora.Board.Tests;
 public sealed class ComboTests
 {
     [Theory]
-    [InlineData("R Coconut2 G - B Y", 3, "R Coconut1 . . . .")]
+    [InlineData("R Coconut2 G - B Y", 3, "R Coconut2[1] . . . .")]
     [InlineData("R G R @ R G", 3, ". G . . . G")]
     [InlineData("G R @ R G", 2, ". R . R .")]
     [InlineData("- R Cherry * Y", 0, ". . Cherry . .")]
@@ -110,11 +110,11 @@ public sealed class ComboTests
     }
 
     [Theory]
-    [InlineData(BoosterType.Hammer, "R G B/G Y R/B R Egg2", 2, "R G B/G Y R/B R Egg1")]
+    [InlineData(BoosterType.Hammer, "R G B/G Y R/B R Egg2", 2, "R G B/G Y R/B R Egg2[1]")]
     [InlineData(BoosterType.H, "R G B/G Y R/B R Y", 1, ". . ./R G B/G Y R")]
-    [InlineData(BoosterType.V, "R G B/G Y R/B R Y", 1, "R . B/G . R/B . Y")]
+    [InlineData(BoosterType.V, "Aamber G/Aamber Y/B R", 1, "Aamber ./Aamber ./B .")]
     [InlineData(BoosterType.ColorBomb, "R G B/G Y R/B * Y", 1, "R G B/G Y R/B @ Y")]
-    [InlineData(BoosterType.ColorBomb, "R G B/G Y R/B Egg2 Y", 1, "R G B/G Y R/B Egg1 Y")]
+    [InlineData(BoosterType.ColorBomb, "R G B/G Y R/B Egg2 Y", 1, "R G B/G Y R/B Egg2[1] Y")]
     public void A_booster_hits_its_cells_of_the_bottom_row(BoosterType type, string before, int column, string after)
     {
         using var game = TestGame.OnBoard(before.Replace('/', '\n'));

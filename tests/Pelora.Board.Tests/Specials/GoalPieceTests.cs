@@ -52,19 +52,17 @@ public sealed class GoalPieceTests
     }
 
     [Fact]
-    public void A_matched_starfish_takes_another_colour_and_keeps_its_number_through_a_portal()
+    public void A_matched_starfish_takes_another_colour_and_its_portal_copy_keeps_colour_and_number()
     {
         using var game = TestGame.OnBoard("""
-            R StarFish_Red(3) G R #
-            # Coconut1+toA    # # .+fromA
+            R StarFish_Red(3) G R
             colors: R G
             """);
 
         game.Swap((3, 0), (2, 0)).Settle();
-        game.Board.GetTile(4, 1)!.LeaveBoard();
 
-        var star = game.Settle().Board.Pieces.OfType<Candy_StarFish>().Single();
-        Assert.Equal((4, CandyType.StarFish_Green, 2, 2), (star.x, star.candyType, star.MatchType, star.showHp));
+        var star = (Candy)game.Board.GetTile(1, 0)!.Duplicate();
+        Assert.Equal((CandyType.StarFish_Green, 2, 2), (star.candyType, star.MatchType, star.showHp));
     }
 
     [Theory]

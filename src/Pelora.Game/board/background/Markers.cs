@@ -15,7 +15,9 @@ internal static class Markers
     private static Node LilyPad() => new Node().With(
         Piece.Part("board/lily-pad").At(0, 0.36f).Scaled(1, 0.72f).Ordered(BoardLayer.Covers - 1).Animated(Beckon, Bounce.As("active")));
 
-    /// <summary>A door is drawn for falling pieces, on the side of its cell through which they pass. It lies over them as they do.</summary>
+    /// <summary>
+    /// A door is drawn for falling pieces, on the side of its cell through which they pass. It lies over them as they do.
+    /// </summary>
     [Template("Prefabs/Tile/Other/DoorIn", "board/door-in")]
     [Template("Prefabs/Tile/Other/DoorOut", "board/door-out")]
     private static Puppet Door(string art) => Piece.Part(art).Ordered(BoardLayer.Sky - 1).Animated(Shimmer);

@@ -55,7 +55,8 @@ public sealed partial class GameLogic
         foreach (var candy in candies.Take(movesLeft))
         {
             if (candy.Tile is { } target)
-                FxPool.Instance.RewardFlyToGridEffect.Show(movesPos).MoveTo(target.Position, CometSeconds).Then(() => TurnIntoSpecial(candy.Tile));
+                FxPool.Instance.RewardFlyToGridEffect.Show(movesPos).MoveTo(target.Position, CometSeconds)
+                    .Then(() => TurnIntoSpecial(candy.Tile));
 
             SoundManager.Play("StepToEffectSound");
             EventSystem.SendMessage(EventType.SetLevelSteps, --movesLeft, false);

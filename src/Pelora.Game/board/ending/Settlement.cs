@@ -49,7 +49,8 @@ public sealed class Settlement(Level level)
         RemoteData.SaveChangeToRemote();
     }
 
-    private static void Report(string name, object? value = null) => FireBaseManager.Instance.PutEvent(name, value == null ? null : "Value", value);
+    private static void Report(string name, object? value = null) =>
+        FireBaseManager.Instance.PutEvent(name, value == null ? null : "Value", value);
 
     /// <summary>What winning at the first, second or third attempt is worth, once the level is high enough for that.</summary>
     private static int? AttemptReward() => LocalData.lastGamePassCount switch

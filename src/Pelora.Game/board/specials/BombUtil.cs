@@ -145,7 +145,9 @@ public static class BombUtil
         return (hits, bare);
     }
 
-    /// <summary>The cells of the board within two offsets of a centre, column by column, with their steps from it across and down.</summary>
+    /// <summary>
+    /// The cells of the board within two offsets of a centre, column by column, with their steps from it across and down.
+    /// </summary>
     private static IEnumerable<(int Index, int Steps)> Square(int x, int y, int first, int last) =>
         from i in Enumerable.Range(first, last - first + 1)
         from j in Enumerable.Range(first, last - first + 1)

@@ -7,5 +7,6 @@ public readonly record struct CellHit(int X, int Y, TileRef? Reserved)
     public Tile? Piece => Reserved?.Tile;
 
     /// <summary>Reserves a special's hit on whatever stands in a cell.</summary>
-    public static CellHit Reserve(GameLogic board, int x, int y) => new(x, y, board.GetTile(x, y) is { } piece && piece.PreHit() ? piece.Ref : null);
+    public static CellHit Reserve(GameLogic board, int x, int y) =>
+        new(x, y, board.GetTile(x, y) is { } piece && piece.PreHit() ? piece.Ref : null);
 }

@@ -24,7 +24,6 @@ public sealed class ObjectPool : Component
     public Node GetObject(bool isActive = true)
     {
         var copy = TakeIdle() ?? CreateInstance();
-        Tween.StopAll(copy);
         copy.Active = isActive;
         return copy;
     }
@@ -55,6 +54,7 @@ public sealed class ObjectPool : Component
             idle.Remove(copy);
             if (copy.Exists())
             {
+                Tween.StopAll(copy);
                 return copy;
             }
         }

@@ -51,7 +51,9 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
 
     protected override void Reach(Tile candy, bool noCover) => color.ShowLine(candy, () => Transform(candy), noCover, isSpecail: true);
 
-    /// <summary>The partner was dragged onto the bomb, which has left with its cell; a bomb that is only a picture takes its place.</summary>
+    /// <summary>
+    /// The partner was dragged onto the bomb, which has left with its cell; a bomb that is only a picture takes its place.
+    /// </summary>
     private static ColorBomb StandInFor(Tile partner) =>
         TilePool.Take<ColorBomb>(SpecialCandyType.ColorBomb).InCell(partner.Hidden().x, partner.y);
 
@@ -83,7 +85,8 @@ public sealed class ColorBombWithPlaneCandyCombo() : ColorBombWithSpecialCombo(R
 
     protected override IEnumerable<Tile> InFiringOrder(IEnumerable<Tile> made) => made.Reverse();
 
-    protected override void Fire(Tile special) => new PlaneCandyWithCandyCombo { tileA = special, isColorBomb = true }.Resolve(IsCreateSandBeach);
+    protected override void Fire(Tile special) =>
+        new PlaneCandyWithCandyCombo { tileA = special, isColorBomb = true }.Resolve(IsCreateSandBeach);
 }
 
 /// <summary>Striped candies that lie either way by chance.</summary>

@@ -1,6 +1,8 @@
 namespace Pelora.Game;
 
-/// <summary>What the plane combos share: the take-off blows away the four neighbours of the cell, then a plane flies to its target.</summary>
+/// <summary>
+/// What the plane combos share: the take-off blows away the four neighbours of the cell, then a plane flies to its target.
+/// </summary>
 public abstract class PlaneCombo : Combo
 {
     protected const string TakeOffSound = "AircraftElementsFlyingSound";
@@ -30,7 +32,8 @@ public abstract class PlaneCombo : Combo
         }
     }
 
-    protected static void ShowTakeOff(Vec3 position) => FxPool.Instance.GetStripedCandyExplosionPool(SpecialCandyType.PlaneCandy).Show(position);
+    protected static void ShowTakeOff(Vec3 position) =>
+        FxPool.Instance.GetStripedCandyExplosionPool(SpecialCandyType.PlaneCandy).Show(position);
 
     /// <returns>The flight, or null when nothing is worth flying to.</returns>
     protected Tween? TakeOff(int x, int y, SpecialCandyType cargo = SpecialCandyType.None, int addLayer = 0) =>

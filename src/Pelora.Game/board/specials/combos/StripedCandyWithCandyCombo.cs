@@ -69,7 +69,8 @@ public sealed class StripedCandyWithCandyCombo : Combo
     private void Launch(StripedCandy striped, HalfLine[] halves)
     {
         var (x, y, position) = (striped.x, striped.y, striped.RestPosition);
-        FxPool.Instance.GetStripedCandyExplosionPool(striped.Kind).Show(position).Get<Rockets>()!.Fire(halves[0].StopsAfter, halves[1].StopsAfter);
+        FxPool.Instance.GetStripedCandyExplosionPool(striped.Kind).Show(position)
+            .Get<Rockets>()!.Fire(halves[0].StopsAfter, halves[1].StopsAfter);
         Retire(striped);
         if (!Board.level.Contains(x, y))
             return;

@@ -15,18 +15,21 @@ internal static class SpecialEffects
     private static Template? Find(string name) => name switch
     {
         "Special/BlueCandyWrapped" => Fx.Burst(Fx.Explosion(cells: 4.6f)),
-        "TwoWrappleExplosion" => Fx.Burst([.. Fx.Explosion(cells: 8.5f), Fx.Swell("effects/shock-ring", 1300, 0.5f) with { Delay = 0.12f }]),
+        "TwoWrappleExplosion" =>
+            Fx.Burst([.. Fx.Explosion(cells: 8.5f), Fx.Swell("effects/shock-ring", 1300, 0.5f) with { Delay = 0.12f }]),
         "Rocketexplosion_suipian" => Fx.Burst(Bursts.Shards("red", 6), Bursts.Shards("grey", 4)),
         "Effect_Ball_Rocket_02" => Fx.Burst(Fx.Explosion(cells: 1.4f)),
 
         "Special/PlaneCandy" => Fx.Burst(Bursts.Smoke(), Bursts.Ring("teal", 300), Fx.Swell("effects/cross-glare", 400, 0.3f)),
         "TwoPlaneExplosion" => Fx.Burst(Bursts.Smoke().Scaled(1.5f), Bursts.Ring("teal", 400), Fx.Swell("effects/cross-glare", 520, 0.35f)),
         "planeExplosion03" => Fx.Burst(Fx.Explosion(cells: 1.6f)),
-        "PlaneTrail" => Fx.Lasting(LongestFlight, () => Particles.Of(Bursts.Trail("white", 46), Bursts.BubbleTrail()).Ordered(BoardLayer.Effects)),
+        "PlaneTrail" =>
+            Fx.Lasting(LongestFlight, () => Particles.Of(Bursts.Trail("white", 46), Bursts.BubbleTrail()).Ordered(BoardLayer.Effects)),
 
         "ColorBomb/Aura" => new Template(Aura),
         "ColorBomb/Target" => new Template(TargetGlow),
-        "ColorBomb/Spent" => Fx.Burst([Bursts.Flash(size: 300), Bursts.Ring(size: 320), .. InRainbow(colour => Bursts.Sparkles(colour, 2))]),
+        "ColorBomb/Spent" =>
+            Fx.Burst([Bursts.Flash(size: 300), Bursts.Ring(size: 320), .. InRainbow(colour => Bursts.Sparkles(colour, 2))]),
         "ColorBomb/Super" => Fx.Burst(Fx.Swell("effects/shock-ring", 900, 0.6f), Bursts.Flash("yellow", 500), Bursts.Stars().Scaled(1.5f)),
         "TwoColorAnimation" => Fx.Burst([Halo(), .. InRainbow(colour => Fx.Gathering(colour, 420, OverloadSeconds) with { Rate = 16 })]),
         "TwoColorExplosion" => Fx.Burst(Nova()),
@@ -71,7 +74,10 @@ internal static class SpecialEffects
     /// <summary>Two mines whirl round each other and fuse into one that swells until it bursts.</summary>
     [Template(Fx.Folder + "TwoWrappleAnimation")]
     private static Node Swell() => ChargeUp(
-        [Particles.Of(Fx.Gathering("orange", 330, SwellSeconds)), Piece.Part("pieces/wrapped").Named("B"), Piece.Part("pieces/wrapped").Named("A")],
+        [
+            Particles.Of(Fx.Gathering("orange", 330, SwellSeconds)),
+            Piece.Part("pieces/wrapped").Named("B"), Piece.Part("pieces/wrapped").Named("A"),
+        ],
         Orbit(Clip.Once("active", SwellSeconds), 0)
             .Part("A").Scale(1, (0.5f, 1.4f), (0.82f, 2.8f, Ease.OutBack), (0.92f, 2.3f), 3.3f).Brighten((0.6f, 1), 2)
             .Part("B").Scale(1, (0.5f, 1.4f))
@@ -82,9 +88,11 @@ internal static class SpecialEffects
     private static Node Cross() => ChargeUp(
         [
             Particles.Of(Fx.Gathering("yellow", 280, CrossSeconds)),
-            Piece.Part("pieces/striped-vertical").Named("Crossbar"), Piece.Part("pieces/striped").Named("A"), Piece.Part("pieces/wrapped").Named("B"),
+            Piece.Part("pieces/striped-vertical").Named("Crossbar"),
+            Piece.Part("pieces/striped").Named("A"), Piece.Part("pieces/wrapped").Named("B"),
         ],
-        Crossing("active_heng_heng", 0, 0), Crossing("active_heng_shu", 0, 90), Crossing("active_shu_heng", 90, 0), Crossing("active_shu_shu", 90, 90));
+        Crossing("active_heng_heng", 0, 0), Crossing("active_heng_shu", 0, 90),
+        Crossing("active_shu_heng", 90, 0), Crossing("active_shu_shu", 90, 90));
 
     private static Clip Crossing(string name, float swapDegrees, float stripeDegrees) => Orbit(Clip.Once(name, CrossSeconds), swapDegrees)
         .Brighten((0.7f, 1), 1.6f)

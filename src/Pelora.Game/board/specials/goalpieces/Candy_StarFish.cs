@@ -11,7 +11,8 @@ public sealed class Candy_StarFish : GoalCandy
         [(10084, "blue"), (10085, "green"), (10087, "white"), (10086, "purple"), (10082, "red"), (10083, "yellow")];
 
     private static readonly Clip Idle = Clip.Loop(PieceClips.Idle, 3.2f).Sway(3).Part("Number").Sway(-3);
-    private static readonly Clip Cartwheel = Clip.Once("Starfish", 0.45f).Bump(0.3f).Turn(0, (1, -360, Ease.OutCubic)).Then(PieceClips.Idle);
+    private static readonly Clip Cartwheel =
+        Clip.Once("Starfish", 0.45f).Bump(0.3f).Turn(0, (1, -360, Ease.OutCubic)).Then(PieceClips.Idle);
 
     /// <summary>The colour of its pool, which it goes back to.</summary>
     private CandyType candyType_;

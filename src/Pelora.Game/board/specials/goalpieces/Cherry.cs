@@ -24,7 +24,8 @@ public sealed class Cherry : Collectable
     }
 
     [Template(Piece.Collectables + "Cherry")]
-    private static Cherry Build(Cherry cherry) => Piece.Of(cherry, CollectableType.Cherry, "pieces/cherry").Animated(Idle, Fall, Bounce).OutOfStep();
+    private static Cherry Build(Cherry cherry) =>
+        Piece.Of(cherry, CollectableType.Cherry, "pieces/cherry").Animated(Idle, Fall, Bounce).OutOfStep();
 
     private IEnumerator<Wait> Fly(GoalFlight flight)
     {

@@ -1,6 +1,8 @@
 namespace Pelora.Game;
 
-/// <summary>Makes its piece change places with the one above, once after each move of the player, when the board has come to rest.</summary>
+/// <summary>
+/// Makes its piece change places with the one above, once after each move of the player, when the board has come to rest.
+/// </summary>
 public sealed class Climber : Component
 {
     private const float RestSeconds = 0.4f;
@@ -82,7 +84,9 @@ public sealed class Climber : Component
         }
     }
 
-    /// <summary>The cell that it would climb to, back through a portal if it stands in one; none if a cell or a cover is in the way.</summary>
+    /// <summary>
+    /// The cell that it would climb to, back through a portal if it stands in one; none if a cell or a cover is in the way.
+    /// </summary>
     private int? CellAbove()
     {
         var level = Board.level;
@@ -91,7 +95,8 @@ public sealed class Climber : Component
 
         var portal = level.tiles[piece.index].direct.IsVertical() ? Board.IsTransOut(piece.x, piece.y) : -1;
         var cell = portal >= 0 ? Board.protalsIn[portal] : piece.index - level.width;
-        return Board.lockGrids[cell] || level.tiles[cell] is HoleTile || Board.layerCovers[cell] is { CanSwap: false, Hp: > 0 } ? null : cell;
+        var isCovered = Board.layerCovers[cell] is { CanSwap: false, Hp: > 0 };
+        return Board.lockGrids[cell] || level.tiles[cell] is HoleTile || isCovered ? null : cell;
     }
 
     private IEnumerator<Wait> Climb(int to)

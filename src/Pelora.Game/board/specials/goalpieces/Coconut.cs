@@ -19,5 +19,6 @@ public sealed class Coconut : GoalCandy
 
     [Template(Piece.Candies + "Coconut1", CandyType.Coconut1)]
     [Template(Piece.Candies + "Coconut2", CandyType.Coconut2)]
-    private static Coconut Build(Coconut coconut, CandyType kind) => Piece.Of(coconut, kind, "pieces/coconut-1", "pieces/coconut-2").Animated(Jump);
+    private static Coconut Build(Coconut coconut, CandyType kind) =>
+        Piece.Of(coconut, kind, "pieces/coconut-1", "pieces/coconut-2").Animated(Jump);
 }

@@ -40,8 +40,14 @@ public sealed class Frog : Collectable
         .Part("legs").ScaleY((0.38f, 1), (0.52f, 1.6f), (0.75f, 1));
 
     [Template(Piece.Collectables + "Frog")]
-    private static Frog Build(Frog frog) => Piece.Of(frog, CollectableType.Frog, "pieces/frog").Animated(Idle, Up, Bump, Fall, Collect).OutOfStep()
-        .With(frog.climber = new Climber { Crouch = Crouch, Call = "Owl_Jump", IsBlockedBy = other => other is Candy_Jellyfish or Jar or Aamber });
+    private static Frog Build(Frog frog) => Piece.Of(frog, CollectableType.Frog, "pieces/frog")
+        .Animated(Idle, Up, Bump, Fall, Collect).OutOfStep()
+        .With(frog.climber = new Climber
+        {
+            Crouch = Crouch,
+            Call = "Owl_Jump",
+            IsBlockedBy = other => other is Candy_Jellyfish or Jar or Aamber,
+        });
 
     private IEnumerator<Wait> Fly(GoalFlight flight)
     {

@@ -7,11 +7,20 @@ public sealed class Globefish : GoalCandy
     private const float LingerSeconds = 0.2f;
     private const int SwollenLift = 20;
 
-    private static readonly Clip Idle = Clip.Loop(PieceClips.Idle, 2.2f).Bob(2).Pulse(0.025f).Part("left-fin", "right-fin").Flap(0.45f, beats: 4);
-    private static readonly Clip Puff = Clip.Once("active", 0.45f).Scale(0.8f, (0.3f, 1.25f, Ease.OutQuad), (0.65f, 0.95f), 1).Then(PieceClips.Idle);
+    private static readonly Clip Idle =
+        Clip.Loop(PieceClips.Idle, 2.2f).Bob(2).Pulse(0.025f).Part("left-fin", "right-fin").Flap(0.45f, beats: 4);
+    private static readonly Clip Puff =
+        Clip.Once("active", 0.45f).Scale(0.8f, (0.3f, 1.25f, Ease.OutQuad), (0.65f, 0.95f), 1).Then(PieceClips.Idle);
 
     private static readonly Clip Burst = Clip.Once("active0", SwellSeconds + Time.StepSeconds)
         .Scale(1, (0.3f, 1.35f), (0.5f, 1.2f), (0.95f, 1.8f), 0).Sway(7, beats: 5).Brighten(1, 1.6f);
+
+    public override void PlayAnimation(string name)
+    {
+        // Landing from a fall must not interrupt the last swelling.
+        if (animator?.Current != Burst.Name)
+            base.PlayAnimation(name);
+    }
 
     protected override void ShowHit(Blow blow)
     {
@@ -49,7 +58,4 @@ public sealed class Globefish : GoalCandy
 
         LeaveBoard();
     }
-
-    /// <summary>Landing must not interrupt the swelling.</summary>
-    public override void PlayAnimation(string name) => base.PlayAnimation(animator?.Current == Burst.Name ? "" : name);
 }

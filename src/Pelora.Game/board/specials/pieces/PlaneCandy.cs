@@ -55,7 +55,8 @@ public sealed class PlaneCandy : Candy, ISpecial
     /// <param name="addLayer">Tells planes that fly together apart in the drawing order.</param>
     /// <param name="angle">How many degrees clockwise from straight up its picture points.</param>
     public Tween SetTarget(
-        (int X, int Y) target, bool IsCreateSandBeach, SpecialCandyType type = SpecialCandyType.None, int addLayer = 0, int angle = DrawnHeading)
+        (int X, int Y) target, bool IsCreateSandBeach, SpecialCandyType type = SpecialCandyType.None,
+        int addLayer = 0, int angle = DrawnHeading)
     {
         var hit = Reserve(target.X, target.Y, IsCreateSandBeach);
         var end = hit.Piece?.PlaneAim ?? Board.PositionOf(target.X, target.Y);

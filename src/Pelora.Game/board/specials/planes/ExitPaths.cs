@@ -36,7 +36,8 @@ public sealed class ExitPaths
             var isAtEdge = x == 0 || x == level.width - 1;
             foreach (var side in (ReadOnlySpan<int>)[x + 1, x - 1])
             {
-                var isOpen = isOverHole ? level.IsOnBoard(side, y + 1) || (isAtEdge && level.Contains(side, y + 1)) : IsPassable(side, y + 1);
+                var isOpen =
+                    isOverHole ? level.IsOnBoard(side, y + 1) || (isAtEdge && level.Contains(side, y + 1)) : IsPassable(side, y + 1);
                 if (isOpen && path.Add(level.IndexOf(side, y + 1)))
                     GetQiEPath(side, y + 1);
             }
@@ -53,5 +54,6 @@ public sealed class ExitPaths
         GetQiEPath(x, y);
     }
 
-    private bool IsPassable(int x, int y) => board.level.IsOnBoard(x, y) && board.GetTile(x, y) is not { CanDestroy: false, CanDrop: false };
+    private bool IsPassable(int x, int y) =>
+        board.level.IsOnBoard(x, y) && board.GetTile(x, y) is not { CanDestroy: false, CanDrop: false };
 }

@@ -30,7 +30,8 @@ public sealed class FlightPath
 
         var aside = hugsEdge ? Vec3.Zero : new Vec3(d.Y, -d.X, 0).Normalized;
         var swing = (start + end) / 2 + aside * bend * SwingWidth;
-        controls = d is { X: > 0, Y: > 0 } ? [start, swing, end] : isSimple ? [start, start + Climb, end] : [start, start + Climb, swing, end];
+        controls =
+            d is { X: > 0, Y: > 0 } ? [start, swing, end] : isSimple ? [start, start + Climb, end] : [start, start + Climb, swing, end];
     }
 
     public float Seconds { get; }

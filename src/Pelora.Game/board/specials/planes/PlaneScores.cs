@@ -81,5 +81,6 @@ public sealed class PlaneScores(GameLogic board, bool spreadsSand)
     /// <summary>The goal asks for more white candies than there are on the board, so a generator has to make some.</summary>
     private bool IsShortOfPearls() =>
         board.OpenGoal(CandyType.White) is { } goal
-        && board.tiles.Count(tile => tile is Candy { candyType: CandyType.White }) < goal.amount - GameData.collectedCandies[CandyType.White];
+        && board.tiles.Count(tile => tile is Candy { candyType: CandyType.White })
+            < goal.amount - GameData.collectedCandies[CandyType.White];
 }

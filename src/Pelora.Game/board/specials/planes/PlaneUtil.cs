@@ -15,7 +15,8 @@ public static class PlaneUtil
 
         // From the right and from the bottom: that is who wins a tie.
         var cells = board.CellsByColumn().Reverse().ToList();
-        var scores = cells.Where(cell => board.level.IsOnBoard(cell.X, cell.Y)).ToDictionary(cell => cell, cell => scorer.Of(cell.X, cell.Y));
+        var scores = cells.Where(cell => board.level.IsOnBoard(cell.X, cell.Y))
+            .ToDictionary(cell => cell, cell => scorer.Of(cell.X, cell.Y));
         int Score((int X, int Y) cell) => scores.GetValueOrDefault(cell);
 
         (int X, int Y)? InBestLine(Func<(int X, int Y), int> lineOf) =>
