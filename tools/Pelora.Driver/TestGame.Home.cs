@@ -22,7 +22,7 @@ public sealed partial class TestGame
         Preferences.SetInt("firstOpen1v1", 1);
     }
 
-    /// <summary>After <see cref="StartShell"/>: enters the home screen without tutorials, and stops in the return sequence's first pause.</summary>
+    /// <summary>After <see cref="StartShell"/>: enters the home screen without tutorials, as far as the sequence's first pause.</summary>
     public TestGame EnterHome(bool fromLevel = false)
     {
         SkipTutorials();

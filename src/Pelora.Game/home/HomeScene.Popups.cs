@@ -35,7 +35,7 @@ public sealed partial class HomeScene
         return isAnyDue;
     }
 
-    /// <summary>Queues the notices of a new highest level. With <paramref name="precheck"/> it only answers whether there are any.</summary>
+    /// <summary>Queues the notices of a new highest level. A <paramref name="precheck"/> only asks whether there are any.</summary>
     public static bool ShowUnlock(bool precheck)
     {
         int level = LocalData.gameLevel;
@@ -103,7 +103,9 @@ public sealed partial class HomeScene
     }
 
     private static Action? DueSale() =>
-        !LocalData.hasAutoShowHalloweenGift && EventStatus.IsSaleOn ? Queued(UIKey.GiftActivityView) + Reported("HalloweenSale_Show", 2) : null;
+        !LocalData.hasAutoShowHalloweenGift && EventStatus.IsSaleOn
+            ? Queued(UIKey.GiftActivityView) + Reported("HalloweenSale_Show", 2)
+            : null;
 
     private static Action? DueCards()
     {
@@ -119,7 +121,8 @@ public sealed partial class HomeScene
     }
 
     // A new season waits until everything of the old one has been claimed.
-    private static bool StartsSeason(int running, int current, Func<int> unclaimed) => running < 1 || (running != current && unclaimed() < 1);
+    private static bool StartsSeason(int running, int current, Func<int> unclaimed) =>
+        running < 1 || (running != current && unclaimed() < 1);
 
     private static Action? DueBattlePass() =>
         EventStatus.IsBattlePassUnlocked
@@ -133,7 +136,8 @@ public sealed partial class HomeScene
             ? DataUtil.StartBalloon + Queued(UIKey.BalloonView)
             : null;
 
-    private static Action? DueProgressReward() => DataUtil.IsUnlockPR() && DataUtil.NeedStartNewPR() ? Queued(UIKey.ProgressRewardView) : null;
+    private static Action? DueProgressReward() =>
+        DataUtil.IsUnlockPR() && DataUtil.NeedStartNewPR() ? Queued(UIKey.ProgressRewardView) : null;
 
     private Action? DueRank()
     {

@@ -94,7 +94,8 @@ public sealed partial class HomeScene
     private static void GrantLevelReward()
     {
         var paid = LocalData.levelReward;
-        if (LevelRewardCFG.items.GetValueOrDefault(LocalData.gameLevel) is not { ItemPrize.Length: > 0 } row || paid.data.Contains(row.Level))
+        var row = LevelRewardCFG.items.GetValueOrDefault(LocalData.gameLevel);
+        if (row is not { ItemPrize.Length: > 0 } || paid.data.Contains(row.Level))
             return;
 
         paid.data.Add(row.Level);

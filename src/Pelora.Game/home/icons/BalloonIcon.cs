@@ -39,7 +39,7 @@ public sealed class BalloonIcon : EventIcon
     protected override void Animate(Puppet picture) =>
         picture.Animated(out skeleBalloon, Idle(3), Idle(2), Idle(1), Pop(3), Pop(2), Pop(1), Inflate(0), Inflate(1), Inflate(2));
 
-    // The icon is hidden and shown by its event, and the animator starts over each time.
+    // The animator begins with its first clip when the icon appears, which may be long after the view has.
     protected override void Start() => UpdateBalloonLast();
 
     private static string IdleWith(int count) => count switch { 3 => "idle", 2 => "idle2", _ => "idle3" };
@@ -52,7 +52,8 @@ public sealed class BalloonIcon : EventIcon
         Clip.Loop(IdleWith(count), 3).Bob(3).Part(Balloons[..count]).Sway(5).Part(Balloons[count..]).Hide();
 
     private static Clip Pop(int number) =>
-        Clip.Once(PopOf(number), PopSeconds).Shake(3).Part(Balloons[number - 1]).Scale(1, 1.35f).Fade(1, 1, 0).Part(Balloons[number..]).Hide();
+        Clip.Once(PopOf(number), PopSeconds).Shake(3)
+            .Part(Balloons[number - 1]).Scale(1, 1.35f).Fade(1, 1, 0).Part(Balloons[number..]).Hide();
 
     private static Clip Inflate(int count) =>
         Clip.Once(InflateFrom(count), InflateSeconds).Hop(8).Part(Balloons[count..]).Scale(0, (0.7f, 1, Ease.OutBack));

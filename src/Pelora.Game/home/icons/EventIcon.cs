@@ -9,7 +9,8 @@ public class EventIcon : WidgetComponent
     private const float PictureSize = 88;
     private const float ArtSize = 128;
 
-    private static readonly Clip Idle = Clip.Loop("idle", 4).Bob(2, beats: 2).Glint(0, 0.2f).Part("swing").Sway(6, beats: 2).Part("spin").Spin(-1);
+    private static readonly Clip Idle =
+        Clip.Loop("idle", 4).Bob(2, beats: 2).Glint(0, 0.2f).Part("swing").Sway(6, beats: 2).Part("spin").Spin(-1);
 
     private Func<EventStatus?> status = null!;
     private Image pill = null!;
@@ -50,7 +51,8 @@ public class EventIcon : WidgetComponent
             icon.BuildUnderlay(),
             icon.Picture,
             icon.BuildOverlay(),
-            icon.pill = Kit.Sliced("kit/pill", 122, 32).At(0, -43).With(icon.caption = Kit.Plain("", 21, Color.White).OneLine().Stretch(7, 0)),
+            icon.pill = Kit.Sliced("kit/pill", 122, 32).At(0, -43)
+                .With(icon.caption = Kit.Plain("", 21, Color.White).OneLine().Stretch(7, 0)),
             icon.alert = Kit.Alert(36).At(-20, -22),
             icon.rewards = Kit.Badge(38).Anchored(Anchors.TopRight).At(-20, -22)).Size(124, 122);
         return Kit.Tappable(face, onTap).Hidden().Node.Add(icon);

@@ -17,7 +17,8 @@ public readonly record struct EventStatus(string Label = "", bool HasAlert = fal
     public static bool IsBalloonUnlocked =>
         GlobalUtil.IsSupporBalloon && Level >= GlobalUtil.BALLOON_UNLOCK_LEVEL && Now >= GlobalUtil.BALLOON_OPEN_DATE;
 
-    public static bool IsWinSpinInPlay => GlobalUtil.IsOpenWinSpin && !LocalData.WinSpinTodayWin && Level >= GlobalUtil.WINSPIN_UNLOCK_LEVEL;
+    public static bool IsWinSpinInPlay =>
+        GlobalUtil.IsOpenWinSpin && !LocalData.WinSpinTodayWin && Level >= GlobalUtil.WINSPIN_UNLOCK_LEVEL;
 
     public static bool IsSafeOnSale => DataUtil.IsDiamondSafeUnlocked() && !LocalData.hasBuyDiamondSafe;
 
@@ -104,7 +105,8 @@ public readonly record struct EventStatus(string Label = "", bool HasAlert = fal
 
     private static string Until(DateTime end) => CountdownLabel.Describe(end - Now);
 
-    private static string During(WeeklyWindow window) => CountdownLabel.Describe(window.IsOpen ? window.TimeLeft : TimeSpan.Zero, "2011013");
+    private static string During(WeeklyWindow window) =>
+        CountdownLabel.Describe(window.IsOpen ? window.TimeLeft : TimeSpan.Zero, "2011013");
 
     private static string Digits(TimeSpan left) => $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 }

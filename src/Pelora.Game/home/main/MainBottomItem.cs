@@ -24,7 +24,10 @@ public sealed partial class MainBottomItem : WidgetComponent
 
     /// <summary>The messages after which a red point or the level may have changed.</summary>
     private static readonly string[] News =
-        [EventType.NewSceneUnlock, EventType.NewFishUnlock, EventType.NewDecorateUnlock, EventType.UpdateMainBtns, EventType.UpdateGameLevel];
+    [
+        EventType.NewSceneUnlock, EventType.NewFishUnlock, EventType.NewDecorateUnlock,
+        EventType.UpdateMainBtns, EventType.UpdateGameLevel,
+    ];
 
     private TextEx btnTxt = null!;
     private Image btnIcon = null!;
@@ -109,7 +112,8 @@ public sealed partial class MainBottomItem : WidgetComponent
         redPoint.Hidden();
 
         // The old page stays until the new one is there, so that the aquarium does not flash between them.
-        Popups.Open<BaseView>(page.View, _ => UIManager.UI.CloseAllPopup(ex: page.View, resetHomeBtn: false), Dressing.None, UIlayer.Layer2);
+        Popups.Open<BaseView>(
+            page.View, _ => UIManager.UI.CloseAllPopup(ex: page.View, resetHomeBtn: false), Dressing.None, UIlayer.Layer2);
         if (page.Analytics is not null)
             FireBaseManager.Instance.PutEvent(page.Analytics);
     }

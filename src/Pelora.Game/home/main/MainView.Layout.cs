@@ -32,7 +32,8 @@ public sealed partial class MainView
         part.Node.Add(new UIEnableMove { startPos = rest + away, endPos = rest, ease = Ease.OutCubic, duration = SlideSeconds });
 
     private static UIEnableMove Column(int side, EventIcon[] icons) =>
-        Sliding(Ui.Column(0, icons).Anchored(Anchors.Top).Pivot(0.5f, 1), new Vec2(side * ColumnX, ColumnTop), new Vec2(side * SlideDistance, 0));
+        Sliding(Ui.Column(0, icons).Anchored(Anchors.Top).Pivot(0.5f, 1),
+            new Vec2(side * ColumnX, ColumnTop), new Vec2(side * SlideDistance, 0));
 
     private static ButtonEx Counter(Vec2 iconPlace, Image icon, IHasNode number, Action onTap) =>
         Kit.Tappable(Kit.Sliced("kit/pill-paper", CounterWidth, 60), onTap).At(iconPlace + new Vec2(CounterWidth / 2 - 8, -2)).With(
@@ -47,7 +48,8 @@ public sealed partial class MainView
             numLivesText = Kit.Outlined("", 34, Tone.Red).At(0, 3),
             timeMax = Kit.Icon("kit/infinity", 52).At(0, 3)), timeToNextLifeText = CounterText(), BuyLives),
         Counter(UIFlyPos.GoldPlace, coinTarget = Kit.Icon("common/coin", 76), goldCoinNum = CounterText(), BuyGoldCoin),
-        Counter(UIFlyPos.DiamondPlace, diamondTarget = Kit.Icon("common/diamond", 76), Ui.Box(diamondNum = CounterText()).At(-22, 0), BuyDiamond)
+        Counter(UIFlyPos.DiamondPlace, diamondTarget = Kit.Icon("common/diamond", 76),
+                Ui.Box(diamondNum = CounterText()).At(-22, 0), BuyDiamond)
             .With(goGoldFree = Kit.Icon("kit/video", 46).Turned(-10).At(44, -20).Pulsing()));
 
     private Widget Stars() => Ui.Box(

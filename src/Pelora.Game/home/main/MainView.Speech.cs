@@ -60,7 +60,8 @@ public sealed partial class MainView
 
     private static float Reach(SceneItem animal) => animal.Node.WorldPosition.Y + animal.Node.WorldPosition.Z;
 
-    private static bool IsWithin(SceneItem animal, float side, float reach) => MathF.Abs(animal.Node.WorldPosition.X) < side && Reach(animal) <= reach;
+    private static bool IsWithin(SceneItem animal, float side, float reach) =>
+        MathF.Abs(animal.Node.WorldPosition.X) < side && Reach(animal) <= reach;
 
     private static string AnyOf(string textIds) => Rng.Looks.Pick(textIds.Split('_'));
 

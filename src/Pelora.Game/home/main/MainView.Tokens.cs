@@ -31,7 +31,8 @@ public sealed partial class MainView
     private void OnShowRankScoreChange() => CatchUp(ref GameData.currShowRankScore, LocalData.RankScore, goRank, "ItemIcon/rankscore");
 
     // The wheel's own view steps its shown level, and the balloons' animation sets their height.
-    private void OnShowWinSpinChange() => ShowGetActiveItem(GameData.currWinSpinLevel < LocalData.WinSpinLevel, goWinSpin, "ItemIcon/winspin");
+    private void OnShowWinSpinChange() =>
+        ShowGetActiveItem(GameData.currWinSpinLevel < LocalData.WinSpinLevel, goWinSpin, "ItemIcon/winspin");
 
     private void OnShowBalloonItemChange() =>
         ShowGetActiveItem(GameData.currShowBalloonScore < LocalData.BalloonScore, goBalloon, "ItemIcon/balloon");

@@ -23,7 +23,8 @@ public sealed class SpeechBubble : WidgetComponent
     {
         var bubble = new SpeechBubble();
         var root = Ui.Box(
-            bubble.imgTextBox = Kit.Bubble(340, 132, TailSide.Bottom, bubble.txtFishTip = Kit.Body(size: 26).Stretch(22, 10, 22, 18)).At(0, 88),
+            bubble.imgTextBox = Kit.Bubble(340, 132, TailSide.Bottom).At(0, 88).With(
+                bubble.txtFishTip = Kit.Body(size: 26).Stretch(22, 10, 22, 18)),
             bubble.suggestion = Kit.Tappable(Kit.Bubble(210, 176, TailSide.Bottom), onSuggestionTapped).At(0, 110).With(
                 Kit.Glow(190), bubble.tranFishTip = Ui.Box(), Kit.Icon("kit/plus", 52).At(92, 76).Pulsing()));
         bubble.cgFishTip = root.Add<GroupAlpha>();

@@ -9,7 +9,8 @@ public sealed class TabStrip : WidgetComponent
     private readonly LayoutGridAutoSize layoutGrid = new();
     private Image selectBg = null!;
 
-    private TabStrip() => mainBtns = [.. Enum.GetValues<MainBottomItemType>().Select(tab => MainBottomItem.Create(tab, () => Select(tab, true)))];
+    private TabStrip() =>
+        mainBtns = [.. Enum.GetValues<MainBottomItemType>().Select(tab => MainBottomItem.Create(tab, () => Select(tab, press: true)))];
 
     public MainBottomItemType? Selected { get; private set; }
 

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>A celebration that grants nothing: on continue its panel goes, and what it showed flies to its place on the home screen.</summary>
+/// <summary>A celebration that grants nothing: on continue its panel goes, and what it showed flies to the home screen.</summary>
 public abstract class UnlockView : BaseView
 {
     protected const float FlightSeconds = 0.5f;
