@@ -33,7 +33,7 @@ public sealed class StarBar : WidgetComponent
         var bar = new StarBar();
         var face = Ui.Box(
             Kit.Sliced("kit/pill", 250, 60).At(MarksX - 40, 0),
-            bar.starProgress = Kit.Bar(310, 46, Tone.Orange).At(-72, 0),
+            bar.starProgress = Kit.Bar(352, 46, Tone.Orange).At(-88, 0),
             bar.worldIcon = Kit.Icon(null, 92).At(-226, 0),
             bar.happyPos = Kit.Icon("home/beauty", 84).At(74, 0))
             .With(Enumerable.Range(0, MaxStars).Select(index => Mark("home/star-socket", index))).With(bar.stars).Size(550, 80);
