@@ -121,7 +121,7 @@ public sealed class PurchaseTests : IDisposable
     public void Orders_delivered_after_a_restart_have_their_whole_effect()
     {
         game.StartAtHome(level: 200);
-        LocalData.DiamondSafeItemNum = 100;
+        (LocalData.DiamondSafeItemNum, LocalData.DiamondSafeShowGuide) = (100, true);
         LocalData.EndlessTreasureCnt = LocalData.EverlastingTreasureCnt = 2;
         int[] products = [ProductKey.BattlePass, ProductKey.SalePack1, ProductKey.SalePack2, ProductKey.DiamondSafe, 31001, 32001];
         foreach (var product in products)
