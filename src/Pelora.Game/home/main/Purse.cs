@@ -46,7 +46,7 @@ public sealed class Purse : Component
     public void Pour(int amount, Vec3 from) => Run(ShowMove(amount, from));
 
     private static Widget BuildFlash() =>
-        Kit.Emitter(Bursts.Flash("yellow", 120), Bursts.Sparkles(count: 3)).With(new AutoKillPooled { time = FlashSeconds });
+        Kit.Emitter(Bursts.Flash("yellow", 56), Bursts.Sparkles(count: 3)).With(new AutoKillPooled { time = FlashSeconds });
 
     private IEnumerator<Wait> ShowMove(int amount, Vec3 from)
     {
