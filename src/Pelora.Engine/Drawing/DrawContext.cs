@@ -69,6 +69,15 @@ public sealed partial class DrawContext
         EndUpright();
     }
 
+    /// <summary>Stretches a picture over a rectangle, and shows it only in a window. Windows that touch meet without a seam.</summary>
+    public void DrawCutOut(Sprite sprite, Rect area, Rect window)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(SKRect.Create(window.X, window.Y, window.Width, window.Height), antialias: false);
+        DrawSprite(sprite, area);
+        Canvas.Restore();
+    }
+
     /// <summary>Stretches a picture's middle over a rectangle. Its border keeps its size, unless there is no room.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Border border, float unitsPerPixel = 1)
     {

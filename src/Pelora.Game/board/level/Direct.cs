@@ -15,6 +15,9 @@ public static class Directs
     /// <summary>The steps to a cell's four neighbours: left, right, below, above.</summary>
     public static IReadOnlyList<(int X, int Y)> Sides { get; } = [(-1, 0), (1, 0), (0, 1), (0, -1)];
 
+    /// <summary>The steps to a cell's eight neighbours, column by column.</summary>
+    public static IReadOnlyList<(int X, int Y)> Around { get; } = [(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 1), (1, -1), (1, 0), (1, 1)];
+
     /// <summary>The two sides for <see cref="Diagonal"/>, as they look when pieces fall down the screen.</summary>
     public static ReadOnlySpan<int> LeftThenRight => [-1, 1];
 

@@ -106,7 +106,7 @@ public sealed partial class GameLogic
 
             sailing.num--;
             level.sailings[i] = sailing;
-            sails[sailing.list[0]].ShowAnimation(tile, sailing.num);
+            sails[sailing.list[0]].ShowAnimation(candy, sailing.num);
             if (sailing.num < 1)
             {
                 sails[sailing.list[0]].Remove(sailing.list);

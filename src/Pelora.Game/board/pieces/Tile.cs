@@ -98,6 +98,7 @@ public abstract partial class Tile : TileObject
     /// <summary>Empties every cell that it stands in. It is still there to be seen, and to fly somewhere.</summary>
     public void LeaveCells()
     {
+        StopFalling();
         while (Array.IndexOf(Board.tiles, this) is var cell and >= 0)
             Board.SetTile(null, Board.level.CellOf(cell).X, Board.level.CellOf(cell).Y);
         Board.LessElementConfig(this);

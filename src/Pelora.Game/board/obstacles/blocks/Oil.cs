@@ -5,6 +5,8 @@ public sealed class Oil : SpecialBlock, IJoinsNeighbours
 {
     private const float SpreadSeconds = 0.2f;
 
+    private readonly Surface surface = Surface.Of("obstacles/oil");
+
     /// <summary>Grows the oil into one random cell beside it. A cell that touches more oil is the likelier to be taken.</summary>
     public static void Spread(GameLogic board)
     {
@@ -20,7 +22,8 @@ public sealed class Oil : SpecialBlock, IJoinsNeighbours
 
         var (from, (x, y)) = Rng.Game.Pick(openings);
         board.GetTile(x, y)?.Release();
-        var oil = TilePool.Take(SpecialBlockType.Oil).InCell(x, y).At(from.Position);
+        var oil = TilePool.Take<Oil>(SpecialBlockType.Oil).InCell(x, y).At(from.Position);
+        oil.surface.isNew = false;
         board.SetTile(oil, x, y);
         oil.MoveLocalTo(oil.RestPosition, SpreadSeconds).Linear();
         board.FreshTile();
@@ -35,9 +38,19 @@ public sealed class Oil : SpecialBlock, IJoinsNeighbours
     {
     }
 
-    public void RefreshTile(int i, int j)
+    public void RefreshTile(int i, int j) => surface.Join(Board.level, i, j, cell => Board.tiles[cell] is Oil);
+
+    public override void Explode()
     {
+        GameData.isDestoryOil = Board.isFreshGrid = true;
+        LeaveBoard();
+        Board.Count(SpecialBlockType.Oil);
+        Fx.Show("mozhi_suipian", Position);
+        SoundManager.Play("FishClickSound");
     }
+
+    [Template(Piece.Blocks + "Oil")]
+    private static Oil Build(Oil oil) => Piece.Of(oil, SpecialBlockType.Oil).With(oil.surface);
 
     private static bool CanUseToOil(GameLogic board, int x, int y)
     {

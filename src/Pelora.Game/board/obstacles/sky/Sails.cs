@@ -1,17 +1,69 @@
 namespace Pelora.Game;
 
-/// <summary>A sail over a rectangle of cells that lifts after enough candies of its colour.</summary>
-public sealed class Sails : Component
+/// <summary>A sail that locks a rectangle of cells, and is furled once enough candies of its colour have been cleared.</summary>
+public sealed class Sails : TileObject
 {
-    public void SetInfo(int columns, int rows, Vec3 firstCell, Sailing sailing, bool local)
+    private const float FoldDelay = 1;
+    private const float FoldSeconds = 0.5f;
+    private const float DipScale = 0.8f;
+    private const float DipSeconds = 0.08f;
+
+    private readonly SpriteRenderer cloth = SpriteRenderer.Of("obstacles/sail").PerUnit(Piece.PixelsPerUnit).Pivoted(0.5f, 1);
+    private readonly Puppet circle = Piece.Part("obstacles/sail-badge");
+    private readonly Puppet condtionSprite = Piece.Part("pieces/blue");
+    private readonly Label nums = ObstacleArt.Number(0.36f);
+
+    /// <param name="sizeX">Its columns.</param>
+    /// <param name="sizeY">Its rows.</param>
+    /// <param name="initPos">The centre of its top left cell.</param>
+    /// <param name="sailing">Its colour and count.</param>
+    /// <param name="local">The position is on the board; the editor gives one in the world.</param>
+    public void SetInfo(int sizeX, int sizeY, Vec3 initPos, Sailing sailing, bool local)
     {
+        var centre = initPos + new Vec3(sizeX - 1, 1 - sizeY, 0) * GameLogic.tileW / 2;
+        if (local)
+            Position = centre;
+        else
+            Node.WorldPosition = centre;
+
+        cloth.Size = new Vec2(sizeX, sizeY) * GameLogic.tileW;
+        cloth.At(0, cloth.Size.Y / 2);
+        circle.Node.Active = true;
+        UpdateNum(sailing.num);
+        UpdateColor(sailing.color);
     }
 
-    public void ShowAnimation(Tile candy, int left)
-    {
-    }
+    public void UpdateNum(int num) => nums.Text = $"{num}";
 
-    public void Remove(List<int> cells)
+    public void UpdateColor(CandyType color) => condtionSprite.Sprite = Art.Load($"gameinterface/Tile-Candy-{color}");
+
+    /// <summary>Flies a candy to the badge, which shows the new count when it gets there.</summary>
+    public void ShowAnimation(Candy candy, int num) => Tribute.Send(candy, Position, () =>
     {
+        circle.ScaleTo(DipScale, DipSeconds).Then(() => circle.ScaleTo(1, DipSeconds));
+        UpdateNum(num);
+    });
+
+    /// <summary>Furls the sail and frees its cells.</summary>
+    public void Remove(List<int> ids) => Run(Fold(ids));
+
+    [Template(Piece.Skies + "Sails")]
+    private static Sails Build(Sails sail) => Piece.Of(sail, SkyType.Sails)
+        .With(sail.cloth, sail.circle.With(sail.condtionSprite.Scaled(0.56f).At(0, 0.09f), sail.nums.At(0, -0.25f)));
+
+    private IEnumerator<Wait> Fold(List<int> cells)
+    {
+        // The freed candies may match, and that may still win the level.
+        using var hold = Board.HoldJudgement();
+        yield return Wait.Seconds(FoldDelay);
+
+        circle.Node.Active = false;
+        SoundManager.Play("SailsOpenSound");
+        yield return Wait.For(Tween.Value(cloth.Size.Y, 0, FoldSeconds, height => cloth.Size = cloth.Size with { Y = height }));
+
+        foreach (var cell in cells)
+            Board.lockGrids[cell] = Board.layerSkys[cell] != null;
+        GameLogic.isHandleMatches = true;
+        Release();
     }
 }

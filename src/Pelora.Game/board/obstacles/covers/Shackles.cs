@@ -1,0 +1,18 @@
+namespace Pelora.Game;
+
+/// <summary>One or two chains that hold a piece in its cell.</summary>
+public sealed class Shackles : Cover
+{
+    public override void TakeHit(Blow blow)
+    {
+        base.TakeHit(blow);
+        PlayAnimation(ObstacleClips.Active);
+        SoundManager.Play("BoardCrushSound");
+        FxPool.Instance.GetCoverExplosionPool(CoverType.Shackles1 + showHp).Show(Position);
+    }
+
+    [Template(Piece.Covers + "Shackles1", CoverType.Shackles1)]
+    [Template(Piece.Covers + "Shackles2", CoverType.Shackles2)]
+    private static Shackles Build(Shackles shackles, CoverType kind) =>
+        Piece.Of(shackles, kind, ObstacleArt.Stages("shackles", 2)).Animated(ObstacleClips.Still, ObstacleClips.Rattle());
+}
