@@ -11,6 +11,12 @@ public static class LevelBonus
     /// <summary>Whether that attempt, counted from 1, is early enough to earn more than a token of each kind.</summary>
     public static bool IsEarly(int attempt) => attempt >= 1 && attempt <= TokensByAttempt.Length;
 
+    /// <summary>The shells, and tokens of each kind, that an early win is worth; null for a late one, or a level too low for it.</summary>
+    public static int? EarlyWinReward(int level, int attempt) =>
+        IsEarly(attempt) && !GameData.isFullLevelGame && level >= ParameterCFG.Int(Parameter.AttemptTokensLevel)
+            ? ParameterCFG.Int(TokensByAttempt[attempt - 1])
+            : null;
+
     /// <summary>Those of the given items that a win at that attempt pays, in the order given.</summary>
     public static List<ItemData> Of(Level? level, int attempt, params int[] itemIds)
     {
@@ -33,13 +39,7 @@ public static class LevelBonus
             return (0, 0);
         }
 
-        if (level.id < ParameterCFG.Int(Parameter.AttemptTokensLevel) || !IsEarly(attempt))
-        {
-            return (0, 1);
-        }
-
-        int amount = ParameterCFG.Int(TokensByAttempt[attempt - 1]);
-        return (amount, amount);
+        return EarlyWinReward(level.id, attempt) is { } amount ? (amount, amount) : (0, 1);
     }
 
     private static bool IsCollected(int itemId) => itemId switch

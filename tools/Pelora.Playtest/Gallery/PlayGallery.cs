@@ -63,7 +63,8 @@ internal static class PlayGallery
     private static void EventfulStart(TestGame game) => OpenStart(game, 60, () =>
     {
         LevelCFG.items[60] = LevelCFG.RowOf(60) with { LevelDifficultyMark = 2 };
-        (LocalData.WinStreakCurState, LocalData.lastGamePassCount, LocalData.lastGameLevel, LocalData.RankID) = (2, 1, 60, "1/1/1/1");
+        (LocalData.WinStreakCurState, LocalData.lastGamePassCount, LocalData.lastGameLevel) = (2, 1, 60);
+        JoinEvents();
         (LocalData.OneOnOneIsGaming, LocalData.OneOnOneOneStartTime) = (true, GlobalUtil.Now.AddMinutes(-12));
         (LocalData.OneOnOnePlayerItemNum, LocalData.OneOnOneOtherItemNum) = (128, 96);
         (LocalData.OneOnOneOtherName, LocalData.OneOnOneOtherIcon) = ("Marina", 4);
@@ -89,7 +90,7 @@ internal static class PlayGallery
     [GalleryView("NoMovesView-offers", Started = false)]
     private static void AllOffers(TestGame game)
     {
-        Play(game, 60).LoadAd();
+        Play(game, 60, JoinEvents).LoadAd();
         GameData.buyAddStepCount = 3;
         RunOut(game);
     }
@@ -97,8 +98,8 @@ internal static class PlayGallery
     [GalleryView("NoMovesView-warning", Started = false)]
     private static void LossOfRewards(TestGame game)
     {
-        Play(game, 60);
-        (LocalData.RankID, GameData.prCollectNumThisRound) = ("1/1/1/1", 7);
+        Play(game, 60, JoinEvents);
+        GameData.prCollectNumThisRound = 7;
         RunOut(game).Back();
     }
 
@@ -124,6 +125,7 @@ internal static class PlayGallery
     {
         (LocalData.livesTime, LocalData.lives, LocalData.timeToNextLife) = (default, 2, GlobalUtil.Now.AddMinutes(17));
         LivesSystem.Instance.CheckLives();
+        JoinEvents();
         game.LoadAd();
         Open(UIKey.BuyLivesView);
     }
@@ -159,6 +161,12 @@ internal static class PlayGallery
     private static void Open(string key) => UIManager.UI.OpenView(key, UIlayer.Layer3, Dressing.Dialog);
 
     private static Level LevelNumbered(int number) => BoardSketch.Parse($"{Sketch}\nlevel: {number}");
+
+    private static void JoinEvents()
+    {
+        TestGame.JoinEvents();
+        LocalData.RankID = $"{GlobalUtil.GetRankIssue(GlobalUtil.Now)}/1/1/1";
+    }
 
     private static void StockUp()
     {

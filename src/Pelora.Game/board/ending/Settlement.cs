@@ -53,14 +53,7 @@ public sealed class Settlement(Level level)
         FireBaseManager.Instance.PutEvent(name, value == null ? null : "Value", value);
 
     /// <summary>What winning at the first, second or third attempt is worth, once the level is high enough for that.</summary>
-    private static int? AttemptReward() => LocalData.lastGamePassCount switch
-    {
-        _ when GameData.isFullLevelGame || GameData.lastSelectedLevel < ParameterCFG.Int(Parameter.AttemptTokensLevel) => null,
-        1 => ParameterCFG.Int(Parameter.FirstAttemptTokens),
-        2 => ParameterCFG.Int(Parameter.SecondAttemptTokens),
-        3 => ParameterCFG.Int(Parameter.ThirdAttemptTokens),
-        _ => null,
-    };
+    private static int? AttemptReward() => LevelBonus.EarlyWinReward(GameData.lastSelectedLevel, LocalData.lastGamePassCount);
 
     private static void AdvanceDailyTask()
     {

@@ -5,6 +5,7 @@ public sealed partial class LevelWinView
     private static readonly string[] FireworkColours = ["yellow", "pink", "green", "blue", "orange"];
 
     private static readonly Clip Arriving = Clip.Once("arrive", 0.9f)
+        .Part("Sea").Fade(0, (0.33f, 1))
         .Part("Light").Scale(0, (0.33f, 1))
         .Part("Throne").Scale(0.4f, (0.45f, 1, Ease.OutBack)).Fade(0, (0.15f, 1))
         .Part("Words").Scale((0.2f, 0), (0.7f, 1, Ease.OutBack))
@@ -18,7 +19,8 @@ public sealed partial class LevelWinView
 
     [Template("Prefabs/UI/LevelWinView")]
     private static Node Build(LevelWinView view) => Ui.Screen(
-        Ui.Box(Kit.Glow(1500, Color.Hex(0x1d8cff, 0.75f)), Kit.Rays(1400), Kit.Glow(900, Ink.Gold.WithAlpha(0.7f))).At(0, 170).Named("Light"),
+        Ui.Image("play/lagoon").Stretch().Named("Sea"),
+        Ui.Box(Kit.Rays(1500, Color.White.WithAlpha(0.55f)), Kit.Glow(1000, Color.Hex(0xfffbd0, 0.9f))).At(0, 170).Named("Light"),
         Kit.RisingBubbles(),
         view.effectPos = Ui.Box().At(0, 240),
         Ui.Box(Puppet.Of("play/throne").PerUnit(1).Animated(Swaying)).At(0, 150).Named("Throne"),

@@ -15,7 +15,7 @@ public sealed partial class GameView
     {
         view.buyGameItemButtons = [.. ItemId.LevelBoosters.Select(BuyGameItemButton.ForBoard)];
         view.top = Ui.Screen(
-            Tab(view.levelnum = Kit.Number(28), 200).At(0, 428),
+            Tab(view.levelnum = Kit.Number(28), 200).At(0, 410),
             view.stepImage = Kit.Panel(196, PanelHeight).At(-270, PanelY).Named("Moves").With(
                 view.stepBox = Ui.Box(view.stepNum = Kit.Number(76).Animated(out view.stepAnimation, Calm, Breathing)).At(0, -2),
                 Tab(Kit.Plain("play.moves", 26, Ink.Rust), 144).Anchored(Anchors.Top).At(0, -6)),

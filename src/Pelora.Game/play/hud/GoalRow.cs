@@ -19,7 +19,7 @@ public sealed class GoalRow : WidgetComponent
             goals = [.. Enumerable.Range(1, Counters).Select(number => GoalItem.Create(size).Named($"Goal{number}").Hidden())],
             layoutGrid = new LayoutGridCenter(pitch),
         };
-        return Ui.Box(row.goals).With(row.layoutGrid).Add(row);
+        return Ui.Box(row.goals).With(row.layoutGrid).Named(nameof(GoalRow)).Add(row);
     }
 
     public void Fill(IEnumerable<Goal> levelGoals)

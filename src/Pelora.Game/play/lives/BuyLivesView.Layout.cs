@@ -43,7 +43,7 @@ public sealed partial class BuyLivesView
     private static Image Offer(IHasNode picture, string amount, string captionId, ButtonEx button) => Kit.Inset(552, RowHeight).With(
         picture.At(-208, 4),
         Kit.Outlined(size: 30, tone: Tone.Red).Saying(amount).At(-184, -32),
-        Kit.Body(captionId, 26).Size(196, 112).At(-40, 2),
+        Kit.Body(captionId, 26).Size(180, 112).At(-42, 2),
         button.At(166, -2));
 
     private static Widget Hearts() =>

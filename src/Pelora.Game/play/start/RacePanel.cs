@@ -31,7 +31,7 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
 
         if (CanJoin)
         {
-            this.With(Notice("play/flags", LanguageManager.GetText("2028012"), "play.race.join", OnClickStartOneOnOne));
+            this.With(Notice("play/flags", LanguageManager.GetText("play.race.invite"), "2028012", OnClickStartOneOnOne));
             return;
         }
 

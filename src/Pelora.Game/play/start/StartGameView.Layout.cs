@@ -4,7 +4,7 @@ public sealed partial class StartGameView
 {
     private const float RestingY = -30, RaisedY = 60;
     private const float SignHeight = 190;
-    private const float BonusCell = 72;
+    private const float BonusCell = 84;
 
     private DialogFrame frame = null!;
     private TextEx desc = null!, tipRewardDesc = null!;
@@ -49,8 +49,8 @@ public sealed partial class StartGameView
     private Widget BonusSign() => Ui.Box(
         rewardObj = Kit.Tappable(Kit.Sliced("play/sign", 280, SignHeight), ShowTipReward).Hidden().With(
             Kit.Title("play.bonus", 26, Tone.Orange).Size(200, 38).At(0, 68),
-            RewardList = Kit.Rewards(BonusCell, perLine: 5).At(0, 8)))
-        .At(0, 466).Floating(height: 4).Entering(0.15f);
+            RewardList = Kit.Rewards(BonusCell, perLine: 5).At(0, 4)))
+        .At(0, 460).Floating(height: 4).Entering(0.15f);
 
     private TipBubble BonusTip() => tipRewardFishCoinObj = Kit.Bubble(540, 230, TailSide.Top,
         tipRewardDesc = Kit.Body(size: 28).Size(480, 84).At(0, 56),
@@ -59,5 +59,5 @@ public sealed partial class StartGameView
     private Widget GiftBadge() => Ui.Box(
         Kit.Icon("kit/button-round", 92),
         rewardItemIcon = Kit.Icon(null, 62).At(0, 2),
-        Kit.Outlined(size: 28).Saying("+1").At(26, -28)).At(128, 56).Entering(0.3f, 0.2f);
+        Kit.Outlined(size: 28).Saying("+1").At(26, -28)).At(112, 62).Entering(0.3f, 0.2f);
 }

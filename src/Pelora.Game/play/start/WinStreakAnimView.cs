@@ -44,8 +44,9 @@ public sealed class WinStreakAnimView : BaseView, IWinStreakView
     [Template("Prefabs/UI/WinStreakAnimView")]
     private static Node Build(WinStreakAnimView view) => Ui.Screen(Ui.Box(
         Kit.Glow(1300, Color.Hex(0x04133a, 0.95f)),
-        Kit.Rays(760).At(0, 190),
-        Kit.DarkInset(660, 190).At(0, -76),
+        Kit.Rays(760, Ink.Foam).At(0, 190),
+        Kit.Glow(520, Ink.Foam).At(0, 190),
+        Kit.Sliced("kit/panel", 690, 240).At(0, -74),
         view.shell = Kit.Icon(null, 290).At(0, 200),
         Kit.Ribbon(Kit.Title("2033000", 46), 560, Tone.Red).At(0, 36),
         Kit.Sparkles(520).At(0, 190)).Animated(Presenting));

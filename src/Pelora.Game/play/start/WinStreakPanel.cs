@@ -13,6 +13,7 @@ public sealed class WinStreakPanel : WidgetComponent
     private static readonly Clip Arriving = Clip.Once("arrive", 0.36f).Scale(0.4f, (0.36f, 1.2f), (0.72f, 0.95f), 1).Then("rest");
 
     private ProgressBar winSlider = null!;
+    private TextEx txtWinNum = null!;
     private Image shell = null!;
     private Animator animator = null!;
     private Image[] lines = [];
@@ -31,6 +32,7 @@ public sealed class WinStreakPanel : WidgetComponent
         panel.lines = [.. Enumerable.Range(1, TopStage - 1).Select(stage => Ui.Image("winningbuff/line").At(panel.winSlider.XAt(ShareOf(stage)), 0))];
         return Kit.Inset(552, 210).With(
             Kit.Showcase(196, 186, panel.shell.Animated(out panel.animator, Resting, Leaving, Arriving)).At(-166, 0),
+            panel.txtWinNum = Kit.Outlined(size: 40).At(-118, -66),
             Kit.Heading("2033000").Size(250, 52).At(76, 44),
             Kit.IconButton("kit/info", OpenInfo, 56).At(232, 44),
             panel.winSlider.With(panel.lines).At(104, -34)).Node.Add(panel);
@@ -44,8 +46,8 @@ public sealed class WinStreakPanel : WidgetComponent
             line.Sprite = Art.Load(current > index + 1 ? "winningbuff/line_green" : "winningbuff/line_blue");
         }
 
-        winSlider.Caption.Outlined(Color.Hex(current > 1 ? 0x008E00 : 0x120D47));
-        winSlider.Set(last, TopStage);
+        txtWinNum.Outlined(Color.Hex(current > 1 ? 0x008E00 : 0x120D47));
+        Show(last);
         shell.Sprite = Art.Load(ShellOf(last));
         if (current != last)
         {
@@ -58,10 +60,12 @@ public sealed class WinStreakPanel : WidgetComponent
 
     private static void OpenInfo() => UIManager.UI.OpenView(UIKey.WinStreakInfoView, UIlayer.Layer3, Dressing.Dialog);
 
+    private void Show(int stage) => (winSlider.Value, txtWinNum.Text) = (ShareOf(stage), $"{stage}/{TopStage}");
+
     private IEnumerator<Wait> ChangeTo(int stage)
     {
         yield return Wait.For(winSlider.FillTo(ShareOf(stage), SliderMoveTime).Linear());
-        winSlider.Set(stage, TopStage);
+        Show(stage);
         animator.Play(Leaving.Name);
         yield return Wait.Seconds(Leaving.Length);
         shell.Sprite = Art.Load(ShellOf(stage));

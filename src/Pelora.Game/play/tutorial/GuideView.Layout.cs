@@ -52,9 +52,11 @@ public sealed partial class GuideView
         return Vec2.Clamp(centre, -reach, reach);
     }
 
-    private static Widget Speaker(GuideVo step) =>
-        Ui.Box(Kit.Glow(SpeakerWidth * 1.8f, Color.Hex(0x49c9ff, 0.55f)), Mascot.Create(SpeakerWidth, step.Avatar == 1 ? Mood.Talking : Mood.Cheering))
-            .Scaled(step.AvatarDirect == 0 ? 1 : -1, 1);
+    /// <summary>He stands a little back in his box, to leave room before his face for the bubble's tail.</summary>
+    private static Widget Speaker(GuideVo step) => Ui.Box(
+        Kit.Glow(SpeakerWidth * 1.8f, Color.Hex(0x49c9ff, 0.55f)),
+        Mascot.Create(SpeakerWidth * 0.9f, step.Avatar == 1 ? Mood.Talking : Mood.Cheering).At(18, 0))
+        .Scaled(step.AvatarDirect == 0 ? 1 : -1, 1);
 
     /// <summary>The bubble grows out of the side that faces the speaker, and its tail keeps pointing at him.</summary>
     private static TipBubble Bubble(GuideVo step, Vec2 origin)

@@ -1,0 +1,108 @@
+namespace Pelora.Play.Tests;
+
+public sealed class EndingTests
+{
+    private static TestGame OutOfMoves(Action<TestGame>? prepare = null, int level = 9) =>
+        Stage.Playing(Stage.Level(level, moves: 1), prepare).Wait(1.5).MatchReds().RunUntilOpen(UIKey.NoMovesView);
+
+    private static TestGame SpendAllMoves(TestGame game)
+    {
+        (GameData.currentStep, GameData.gameStatus) = (0, GameData.GameStatus.Over);
+        return game.RunUntilOpen(UIKey.NoMovesView);
+    }
+
+    [Fact]
+    public void A_win_pays_once_whatever_is_pressed_on_the_way_home()
+    {
+        using var game = Stage.Playing(Stage.Level(9, reds: 3));
+        int gold = LocalData.goldCoin;
+
+        game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Back().Step();
+        Assert.False(game.IsOpen(UIKey.GiveUpView));
+
+        game.DoubleTap("PassGame").RunUntilOpen(UIKey.LevelWinView).Wait(2);
+        Assert.Contains($"{LocalData.goldCoin - gold}", game.Texts);
+
+        game.DoubleTap("LevelWinView/Continue").Back().RunUntilOpen(UIKey.MainView);
+        Assert.Equal((1, 1), (game.CountEvents("Level_Success"), game.CountEvents("Level_Success_ContinueClick")));
+        Assert.Equal((10, 5), (LocalData.gameLevel, LocalData.lives));
+    }
+
+    [Fact]
+    public void A_level_that_is_won_behind_the_give_up_dialog_cannot_be_given_up()
+    {
+        using var game = Stage.Playing(Stage.Level(9, reds: 3));
+
+        game.MatchReds().Back().RunUntilOpen(UIKey.GiveUpView).RunUntilOpen(UIKey.LevelResultAwardView);
+
+        Assert.False(game.IsOpen(UIKey.GiveUpView));
+        game.RunUntilOpen(UIKey.LevelWinView, seconds: 60);
+    }
+
+    [Fact]
+    public void Each_continue_is_charged_once_and_the_next_costs_more_and_brings_boosters()
+    {
+        using var game = OutOfMoves(_ => LocalData.diamond = 1000);
+
+        game.DoubleTap("CostAddSteps").Settle();
+        Assert.Equal((910, 5), (LocalData.diamond, GameData.currentStep));
+
+        SpendAllMoves(game).DoubleTap("CostAddSteps").Wait(1);
+        Assert.Equal((770, 2), (LocalData.diamond, game.Specials()));
+    }
+
+    [Fact]
+    public void Too_few_diamonds_buy_nothing_and_the_offer_stays()
+    {
+        using var game = OutOfMoves(_ => LocalData.diamond = 89);
+
+        game.Tap("CostAddSteps").RunUntilOpen(UIKey.GetItemView).Back();
+
+        Assert.Equal((89, 0, true), (LocalData.diamond, GameData.currentStep, game.IsOpen(UIKey.NoMovesView)));
+    }
+
+    [Fact]
+    public void An_advertisement_continues_a_level_only_when_watched_and_only_once()
+    {
+        using var game = OutOfMoves(game => game.LoadAd());
+
+        game.Tap("AdsAddSteps").SkipAd().LoadAd();
+        Assert.Equal(0, GameData.currentStep);
+
+        game.DoubleTap("AdsAddSteps").WatchAd().RunUntilClosed(UIKey.NoMovesView).LoadAd();
+        Assert.Equal(ParameterCFG.Int(Parameter.AdContinueMoves), GameData.currentStep);
+        Assert.False(SpendAllMoves(game).Wait(0.5).CanTap("AdsAddSteps"));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(2, 3)]
+    public void Failing_takes_one_more_press_when_a_streak_is_at_stake_and_the_retry_costs_a_life(int streak, int presses)
+    {
+        using var game = Stage.Playing(Stage.Level(30)).Wait(2);
+        LocalData.WinStreakCurState = streak;
+        SpendAllMoves(game);
+
+        for (int press = 0; press < presses; press++)
+        {
+            Assert.Equal((true, streak), (game.IsOpen(UIKey.NoMovesView), LocalData.WinStreakCurState));
+            game.Back();
+        }
+
+        game.Tap("StartGame").RunUntil(() => !GameLogic.isReadyToGame).RunUntilPlayable();
+        Assert.Equal((0, 3, 10, 1), (LocalData.WinStreakCurState, LocalData.lives, GameData.currentStep, game.CountEvents("Level_Fail")));
+    }
+
+    [Fact]
+    public void Giving_up_a_peak_level_loses_the_wins_but_not_the_chest_and_leads_home()
+    {
+        using var game = Stage.Playing(Stage.Level(9), _ => (GameData.isFullLevelGame, LocalData.fullLevelProgress) = (true, 12));
+
+        game.Back().Tap("OnExitButtonPressed").Tap("OnResumeButtonPressed");
+        Assert.Equal(12, LocalData.fullLevelProgress);
+
+        game.Back().Tap("OnExitButtonPressed").Tap("OnExitButtonPressed").RunUntilOpen(UIKey.StartGameView).Back().Back();
+        game.RunUntilOpen(UIKey.MainView);
+        Assert.Equal((10, 4, 1), (LocalData.fullLevelProgress, LocalData.lives, game.CountEvents("Level_Fialed_OffClick")));
+    }
+}
