@@ -33,7 +33,8 @@ public sealed class StartTests
     public void An_unlimited_booster_switches_itself_on_and_costs_nothing()
     {
         const int BombsForADay = 30076, BombsForAnHour = 30026;
-        using var game = Stage.AtStartDialog(9, _ => ItemUtil.AddItem([new(ItemId.WrappedBooster, 3), new(BombsForADay, 1), new(BombsForAnHour, 1)]));
+        using var game = Stage.AtStartDialog(9, _ =>
+            ItemUtil.AddItem([new(ItemId.WrappedBooster, 3), new(BombsForADay, 1), new(BombsForAnHour, 1)]));
 
         Assert.Contains(game.Wait(1).Texts, text => text.StartsWith("24:59:"));
         game.Tap("StartGame").RunUntilPlayable().Wait(2);

@@ -32,7 +32,8 @@ public sealed class TutorialTests
     [Fact]
     public void The_booster_lesson_switches_all_three_on_for_free_and_ends_with_the_level_starting()
     {
-        using var game = Stage.AtStartDialog(8, _ => ItemUtil.AddItem(ItemId.StartBoosters.Select(id => new ItemData(id, 3))), withTutorials: true);
+        using var game = Stage.AtStartDialog(
+            8, _ => ItemUtil.AddItem(ItemId.StartBoosters.Select(id => new ItemData(id, 3))), withTutorials: true);
 
         game.Wait(1).Tap("GuideView/Continue").Wait(1);
         Assert.False(game.CanTap("StartGameView/Close"));

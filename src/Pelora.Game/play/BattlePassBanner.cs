@@ -9,7 +9,7 @@ internal static class BattlePassBanner
 
     /// <summary>The banner, to hang from the lower edge of its parent.</summary>
     public static Node Create(Action onActivate) => Kit.Tile(Kit.DialogWidth, Height, Tone.Purple).Blocking().With(
-        Kit.Rays(210).At(-246, 4),
+        Kit.Glow(190).At(-246, 4),
         Kit.Icon(ItemNum.ArtOf(ItemId.BattlePassPoint), 116).At(-246, 4).Glinting(),
         Kit.Headline("2013003", 36).Size(270, 52).At(-44, 36),
         Kit.Title("2013014", 24, Tone.Purple).Size(270, 68).At(-44, -22),

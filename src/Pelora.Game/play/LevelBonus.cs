@@ -21,10 +21,8 @@ public static class LevelBonus
     public static List<ItemData> Of(Level? level, int attempt, params int[] itemIds)
     {
         var (shells, tokens) = AmountsOf(level, attempt);
-        return
-        [
-            .. itemIds.Where(IsCollected).Select(id => new ItemData(id, id == ItemId.Shell ? shells : tokens)).Where(item => item.itemNum > 0),
-        ];
+        var items = itemIds.Where(IsCollected).Select(id => new ItemData(id, id == ItemId.Shell ? shells : tokens));
+        return [.. items.Where(item => item.itemNum > 0)];
     }
 
     private static (int Shells, int Tokens) AmountsOf(Level? level, int attempt)

@@ -27,7 +27,8 @@ public sealed class Mascot : WidgetComponent
         [Mood.Happy] = Wearing(Clip.Loop(Idle, 4), "eyes", "smile").Swim(beats: 4)
             .Part("near-fin", "far-fin").Sway(12, beats: 4)
             .Part("eyes").Blink()
-            .Part("pupils").MoveX(0, (0.2f, 0), (0.26f, -6), (0.5f, -6), (0.56f, 0)).MoveY(0, (0.2f, 0), (0.26f, -7), (0.5f, -7), (0.56f, 0)),
+            .Part("pupils").MoveX(0, (0.2f, 0), (0.26f, -6), (0.5f, -6), (0.56f, 0))
+            .MoveY(0, (0.2f, 0), (0.26f, -7), (0.5f, -7), (0.56f, 0)),
         [Mood.Sad] = Wearing(Clip.Loop(Idle, 3), "eyes", "worry", "tear", "pout").Swim(beats: 1, effort: 0.6f)
             .Part("near-fin").Turn(-24).Part("far-fin").Turn(24).Part("cap").Turn(-7).Part("pupils").MoveY(-5)
             .Part("tear").Scale(0, (0.3f, 1)).MoveY((0.4f, 0), (0.8f, -70, Ease.InQuad)).Fade((0.65f, 1), (0.8f, 0)),

@@ -75,7 +75,8 @@ internal static class PlayGallery
     private static void StreakInfo(TestGame game) => Open(UIKey.WinStreakInfoView);
 
     [GalleryView("WinStreakAnimView", Started = false, SettleSeconds = 1)]
-    private static void Streak(TestGame game) => Play(game, 30, () => LocalData.WinStreakCurState = 3).RunUntilOpen(UIKey.WinStreakAnimView);
+    private static void Streak(TestGame game) =>
+        Play(game, 30, () => LocalData.WinStreakCurState = 3).RunUntilOpen(UIKey.WinStreakAnimView);
 
     [GalleryView("EnterGameAdView", Started = false)]
     private static void StartOffer(TestGame game) => Play(game, 30, () =>
@@ -174,7 +175,8 @@ internal static class PlayGallery
         ItemUtil.AddItem(ItemId.StartBoosters.Concat(ItemId.LevelBoosters.Take(3)).Select(id => new ItemData(id, 3)));
     }
 
-    private static TestGame Play(TestGame game, int level, Action? prepare = null) => game.StartLevel(LevelNumbered(level), prepare: StockUp + prepare);
+    private static TestGame Play(TestGame game, int level, Action? prepare = null) =>
+        game.StartLevel(LevelNumbered(level), prepare: StockUp + prepare);
 
     private static TestGame OpenStart(TestGame game, int level, Action? prepare = null)
     {

@@ -40,7 +40,8 @@ public sealed partial class GameLogic
         _ => [],
     };
 
-    private static List<BoosterType> WinStreakBoosters() => DataUtil.IsWinStreakOpen() ? WinStreakBoostersAt(LocalData.WinStreakCurState) : [];
+    private static List<BoosterType> WinStreakBoosters() =>
+        DataUtil.IsWinStreakOpen() ? WinStreakBoostersAt(LocalData.WinStreakCurState) : [];
 
     internal static List<BoosterType> WinStreakBoostersAt(int stage) => stage switch
     {

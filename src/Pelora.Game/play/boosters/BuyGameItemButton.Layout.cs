@@ -44,7 +44,8 @@ public sealed partial class BuyGameItemButton
                 view.numObj = Kit.Badge(),
                 view.addObj = Kit.Icon("kit/plus", 52).At(corner, -corner).Node,
                 view.timeObj = Kit.Pill(view.timeNum = Kit.Plain("", 22, Color.White), 128).At(0, -corner - 8).Node,
-                view.freeObj = Kit.Sliced("kit/bar-red", 104, 38).At(0, -corner - 6).With(Kit.Outlined("1000007", 24, Tone.Red).Stretch(8, 0)).Node,
+                view.freeObj = Kit.Sliced("kit/bar-red", 104, 38).At(0, -corner - 6)
+                    .With(Kit.Outlined("1000007", 24, Tone.Red).Stretch(8, 0)).Node,
                 view.selectObj = Kit.Icon("kit/tick", 66).Entering(0, 0.25f).Hidden().Node))
             .Size(size).Named($"Booster{itemId}").Animated(out view.animator, Resting, Chosen, Shining, Rattling).Add(view);
     }

@@ -14,12 +14,13 @@ public sealed class BuyItemCell(ShopVo shopVo, Action onDone) : WidgetComponent
         var pack = PackOf(offer);
         var button = Kit.PriceButton(cell.BuyItem, 224, 88).Named($"Buy{pack.itemNum}").At(0, -104);
         button.SetPrice(offer.PriceId, offer.Price);
+        var sale = Kit.Rosette(Kit.Outlined(size: 26).Saying($"-{offer.Sale}%"), 104).Shown(offer.Sale != 0);
         return Kit.Card(264, 336).With(
             Kit.Glow(260).At(0, 66),
             Heap(ItemNum.ArtOf(pack.itemId), Math.Min(pack.itemNum / BoostersPerPicture + 1, MostShown)).At(0, 74),
             Kit.Outlined(size: 48).Saying($"x{pack.itemNum}").At(0, -12),
             button,
-            offer.Sale == 0 ? null : Kit.Rosette(Kit.Outlined(size: 26).Saying($"-{offer.Sale}%"), 104).At(106, 146).Pulsing()).Node.Add(cell);
+            sale.At(106, 146).Pulsing()).Node.Add(cell);
     }
 
     public void BuyItem()

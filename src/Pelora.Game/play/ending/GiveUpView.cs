@@ -46,7 +46,7 @@ public sealed class GiveUpView : BaseView
             Kit.Button(Tone.Red, "1000004", view.OnExitButtonPressed, 220),
             Kit.Button(Tone.Green, "play.resume", view.OnResumeButtonPressed, 316)).At(0, -200));
 
-    /// <summary>The board plays on behind the dialog, and may win the level or run out of moves. Then there is nothing to give up.</summary>
+    /// <summary>The board plays on behind the dialog, and may win the level or run out of moves. That ends the question.</summary>
     private bool CloseIfDecided()
     {
         bool isDecided = GameData.gameStatus == GameData.GameStatus.Over;

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>The wave that sweeps over the board when the goals are met, just before the moves left are fired off. It closes itself.</summary>
+/// <summary>The wave that sweeps over the board when the goals are met, before the moves left are fired off. It closes itself.</summary>
 public sealed class LevelResultAwardView : BaseView
 {
     private const float Seconds = 2.2f;
@@ -36,11 +36,13 @@ public sealed class LevelResultAwardView : BaseView
             Kit.Rays(1200, Ink.Foam.WithAlpha(0.6f)).At(0, 200).Entering(0.1f),
             Kit.Glow(820, Color.Hex(0x8fe6ff, 0.85f)).At(0, 240),
             Ui.Box(Enumerable.Range(0, StarCount).Select(Star)).At(0, 200),
-            view.mascot = Mascot.Create(340, Mood.Cheering).At(14, 250),
             Kit.Emitter(Bursts.Confetti(110) with { Delay = 0.15f, Spread = 130, Speed = (1000, 2700) }).At(0, 60),
+            view.mascot = Mascot.Create(340, Mood.Cheering).At(14, 250),
             Ui.Box(Puppet.Of("play/tide").PerUnit(1).Animated(Rolling)).At(0, -40).Named("Tide"),
-            Ui.Box(Kit.Fish("fish/clownfish", 96).At(0, 10), Kit.Fish("fish/tang", 84).At(110, -16), Kit.Fish("fish/clownfish", 66).At(200, 16))
-                .At(0, -290).Named("School"),
+            Ui.Box(
+                Kit.Fish("fish/clownfish", 96).At(0, 10),
+                Kit.Fish("fish/tang", 84).At(110, -16),
+                Kit.Fish("fish/clownfish", 66).At(200, 16)).At(0, -290).Named("School"),
             Kit.Headline("play.banner", 112).Size(720, 170).At(0, -10).Named("Words"),
             Kit.Title("play.banner.bonus", 44).At(0, -118).Named("Bonus"),
             Kit.Sparkles(820, count: 12).Scaled(1, 0.7f),

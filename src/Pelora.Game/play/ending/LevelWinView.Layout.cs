@@ -11,7 +11,8 @@ public sealed partial class LevelWinView
         .Part("Words").Scale((0.2f, 0), (0.7f, 1, Ease.OutBack))
         .Part("Level").ScaleX((0.35f, 0), (0.85f, 1, Ease.OutBack));
 
-    private static readonly Clip Swaying = Clip.Loop("sway", 4).Part("weed-left", "weed-right").Sway(5).Part("lid").Breathe(0.012f, beats: 2);
+    private static readonly Clip Swaying = Clip.Loop("sway", 4).Part("weed-left", "weed-right").Sway(5)
+        .Part("lid").Breathe(0.012f, beats: 2);
 
     private static string LevelName => GameData.isFullLevelGame
         ? LanguageManager.GetText("2008001")

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>Celebrates a win and counts up what it paid. The rewards are saved before it opens; it only shows them and leads home.</summary>
+/// <summary>Celebrates a win and counts up what it paid. The rewards are saved before it opens; it shows them and leads home.</summary>
 public sealed partial class LevelWinView : BaseView
 {
     private const float RewardsAfter = 0.8f;
@@ -17,7 +17,8 @@ public sealed partial class LevelWinView : BaseView
     private Node continueBtn = null!;
     private bool isLeaving;
 
-    public void SetData(int coin, int fish, int diamond) => rewards = [(ItemId.Gold, coin), (ItemId.Shell, fish), (ItemId.Diamond, diamond)];
+    public void SetData(int coin, int fish, int diamond) =>
+        rewards = [(ItemId.Gold, coin), (ItemId.Shell, fish), (ItemId.Diamond, diamond)];
 
     /// <summary>Leads home. The view stays until the change of scene takes it away.</summary>
     public override void Close()

@@ -26,7 +26,7 @@ public sealed class LossWarning : WidgetComponent
             warning.items = Ui.Box().At(0, -28)).Node.Add(warning);
     }
 
-    /// <summary>Takes what a lost level costs in the events, stills the board and offers a retry. The life went when the level began.</summary>
+    /// <summary>Takes what a lost level costs in the events, stills the board and offers a retry. The life is gone already.</summary>
     public static void Forfeit()
     {
         // Pieces that are still falling must not win a level that has been lost.

@@ -23,10 +23,14 @@ public sealed partial class NoMovesView
                 view.DiamondOffer(buyStepVo).At(0, -504),
                 offersAd ? Offer(AdMoves, Kit.AdButton("1004009", view.AdsAddSteps, 250)).At(0, -504 - OfferHeight - OfferGap) : null)
                 .Anchored(Anchors.Top),
-            view.loseHeart = PlayKit.LostLife(104).Anchored(Anchors.TopLeft).At(36, -36).Entering(0.2f, 0.2f).Shown(!LivesSystem.IsUnlimited),
-            offersPass ? BattlePassBanner.Create(view.OnClickActivate) : null);
+            view.loseHeart = PlayKit.LostLife(104).Anchored(Anchors.TopLeft).At(36, -36).Entering(0.2f, 0.2f)
+                .Shown(!LivesSystem.IsUnlimited),
+            offersPass ? PassOffer(view) : null);
         return Ui.Screen(view.frame.At(0, offersPass ? BattlePassBanner.Height / 2 - 20 : -20), PlayKit.DiamondBalance());
     }
+
+    private static Node PassOffer(NoMovesView view) =>
+        BattlePassBanner.Create(view.OnClickActivate).With(PlayKit.ExtraMoves(BattlePassMoves, 70).At(-216, -28));
 
     private static Image Offer(int moves, ButtonEx button) =>
         Kit.Inset(552, OfferHeight).With(Kit.Glow(200).At(-200, 2), PlayKit.ExtraMoves(moves, 116).At(-200, 4), button.At(136, -2));

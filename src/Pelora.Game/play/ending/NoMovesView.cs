@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>The moves have run out: offers more for diamonds, an advertisement or the battle pass. Closing it warns, then fails the level.</summary>
+/// <summary>Offers more moves for diamonds, an advertisement or the battle pass. Closing it warns, then fails the level.</summary>
 public sealed partial class NoMovesView : BaseView
 {
     private const int BattlePassMoves = 5;

@@ -26,7 +26,9 @@ public sealed partial class GameView
         view.bottom = Ui.Screen(
             view.settingBtn = Kit.DiscButton(Tone.Blue, "kit/gear", view.OpenSettingView, 84).Named("Settings").At(-330, BoosterY - 14),
             Ui.Row(14, view.buyGameItemButtons).Named("Boosters").At(0, BoosterY));
-        view.pass = Ui.Screen(Kit.Title("1004010", 38).At(0, BoosterY).Pulsing(), Kit.TapAnywhere(view.PassGame).Named("PassGame")).Hidden();
+        view.pass = Ui.Screen(
+            Kit.Title("1004010", 38).At(0, BoosterY).Pulsing(),
+            Kit.TapAnywhere(view.PassGame).Named("PassGame")).Hidden();
 
         return Ui.Screen(
             view.top.With(SlideIn(TopAway, onArrived: null)),

@@ -28,7 +28,8 @@ public sealed partial class BuyLivesView
         ];
         if (GlobalUtil.IsSupportUnion)
         {
-            offers = [.. offers, Offer(Kit.Icon(Life, 80), "+1", "2016050", Kit.Button(Tone.Blue, "2016051", view.OnClickLifeHelp, 200, 84))];
+            var take = Kit.Button(Tone.Blue, "2016051", view.OnClickLifeHelp, 200, 84);
+            offers = [.. offers, Offer(Kit.Icon(Life, 80), "+1", "2016050", take)];
         }
 
         float listHeight = offers.Length * (RowHeight + 8);

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>The hub of the peak challenge: the wins in a row, the chest that three of them open, and the pieces of the prize fish.</summary>
+/// <summary>The hub of the peak challenge: the wins in a row, the chest that three of them open, and the prize fish's pieces.</summary>
 public sealed partial class FullLevelView : BaseView
 {
     private const float BeatSeconds = 0.5f;

@@ -76,7 +76,8 @@ public sealed class LevelMaxView : BaseView
         if (cell.itemId is ItemId.Diamond or ItemId.Gold)
         {
             string message = cell.itemId == ItemId.Gold ? EventType.ShowGoldCoin : EventType.ShowDiamond;
-            cell.ScaleTo(0.2f, ShrinkSeconds).Then(() => EventSystem.SendMessage(message, cell.itemNumValue, cell.Hidden().Node.WorldPosition));
+            cell.ScaleTo(0.2f, ShrinkSeconds)
+                .Then(() => EventSystem.SendMessage(message, cell.itemNumValue, cell.Hidden().Node.WorldPosition));
             return;
         }
 

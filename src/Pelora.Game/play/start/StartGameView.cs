@@ -34,7 +34,8 @@ public sealed partial class StartGameView : BaseView, IStartGameView
     public static void ShowRetry() => Open(Dressing.Pop | Dressing.Mask, view => view.SetData(0, lose: true, GameData.isFullLevelGame));
 
     /// <summary>Opens it for a level drawn for the peak challenge.</summary>
-    public static void ShowPeakLevel() => Open(Dressing.Dialog, view => view.SetData(DataUtil.GetRanddomLevel(), lose: false, isFullLevel: true));
+    public static void ShowPeakLevel() =>
+        Open(Dressing.Dialog, view => view.SetData(DataUtil.GetRanddomLevel(), lose: false, isFullLevel: true));
 
     public void SetData(int numLevel, bool lose, bool isFullLevel)
     {

@@ -75,7 +75,8 @@ public sealed class WinStreakAnimView : BaseView, IWinStreakView
         var end = new Vec3(Widget.SurfaceToLocal(Camera.Main.WorldToScreen(tile.Node.WorldPosition).XY), 0);
         var control = new Vec3((start.X + end.X) / 2, end.Y + FlightArch, 0);
         icon.With(Kit.Emitter(Bursts.SparkleTrail())).ScaleTo(0.7f, FlightSeconds);
-        Tween.Value(0, 1, FlightSeconds, t => icon.LocalPosition = Bezier.CalculateCubicBezierPoint(t, start, control, end)).For(icon).Then(() =>
+        var flight = Tween.Value(0, 1, FlightSeconds, t => icon.LocalPosition = Bezier.CalculateCubicBezierPoint(t, start, control, end));
+        flight.For(icon).Then(() =>
         {
             icon.Hidden();
             MoveComplete(tile, booster);

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>The win streak in the level-start dialog: a shell and a bar of three steps, which play out any change since they were seen.</summary>
+/// <summary>The win streak in the level-start dialog: a shell and a bar of three steps, which play out any change.</summary>
 public sealed class WinStreakPanel : WidgetComponent
 {
     public const int TopStage = 3;
@@ -29,7 +29,8 @@ public sealed class WinStreakPanel : WidgetComponent
     public static WinStreakPanel Create()
     {
         var panel = new WinStreakPanel { winSlider = Kit.Bar(BarWidth, 52), shell = Kit.Icon(null, 170) };
-        panel.lines = [.. Enumerable.Range(1, TopStage - 1).Select(stage => Ui.Image("winningbuff/line").At(panel.winSlider.XAt(ShareOf(stage)), 0))];
+        var dividers = Enumerable.Range(1, TopStage - 1).Select(stage => panel.winSlider.XAt(ShareOf(stage)));
+        panel.lines = [.. dividers.Select(x => Ui.Image("winningbuff/line").At(x, 0))];
         return Kit.Inset(552, 210).With(
             Kit.Showcase(196, 186, panel.shell.Animated(out panel.animator, Resting, Leaving, Arriving)).At(-166, 0),
             panel.txtWinNum = Kit.Outlined(size: 40).At(-118, -66),

@@ -39,7 +39,8 @@ public sealed partial class GuideView
 
         // Everything else is placed from the first piece that the step names.
         var named = TargetType == GuideTargetType.Tile ? shown.Concat(touchable) : touchable;
-        Present(named.Where(cell => board.GetTile(cell.X, cell.Y) is not null).Select(cell => (Vec2?)PlaceOf(board, cell)).FirstOrDefault());
+        var occupied = named.Where(cell => board.GetTile(cell.X, cell.Y) is not null);
+        Present(occupied.Select(cell => PlaceOf(board, cell)).FirstOrDefault());
         if (!IsLocked)
         {
             bgButton.Clicked += GuideStepComplete;

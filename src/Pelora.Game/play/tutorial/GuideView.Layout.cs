@@ -22,7 +22,8 @@ public sealed partial class GuideView
         .Part("Glove").MoveX(16, (0.35f, 0), (0.5f, 0), 16).MoveY(-24, (0.35f, 0), (0.5f, 0), -24).Scale(1, (0.35f, 0.9f), (0.5f, 0.9f), 1)
         .Part("Mark").Scale((0.35f, 0), (0.9f, 1.3f, Ease.OutQuad)).Fade((0.5f, 1), (0.9f, 0));
 
-    private static readonly Clip Holding = Clip.Loop("finger_idle", DragSeconds).Fade(0, (0.12f, 1), (0.85f, 1), 0).Part("Mark").Scale(0.6f);
+    private static readonly Clip Holding = Clip.Loop("finger_idle", DragSeconds).Fade(0, (0.12f, 1), (0.85f, 1), 0)
+        .Part("Mark").Scale(0.6f);
 
     private CutOutFill mask = null!;
     private Button bgButton = null!;
@@ -43,7 +44,8 @@ public sealed partial class GuideView
         view.corners = Ui.Box().Animated(Gleaming),
         view.pointers = Ui.Screen(
             view.speech = Ui.Box(),
-            view.skipBtn = Kit.Button(Tone.Blue, "1000012", view.PassGuide, 150, 64).Anchored(Anchors.TopRight).At(-88, -44).Hidden().Node));
+            view.skipBtn = Kit.Button(Tone.Blue, "1000012", view.PassGuide, 150, 64).Anchored(Anchors.TopRight)
+                .At(-88, -44).Hidden().Node));
 
     /// <summary>The nearest place at which a box of that size lies wholly in the window.</summary>
     private static Vec2 InWindow(Vec2 centre, Vec2 size)
@@ -92,13 +94,13 @@ public sealed partial class GuideView
         Kit.Icon("fx/ring@yellow", 110).Named("Mark"),
         Ui.Box(Kit.Icon("kit/hand", 132).Pivot(0.375f, 0.94f).Turned(degrees)).Named("Glove")).Named("Hand");
 
-    /// <param name="anchor">The place of the target, if the step has one.</param>
-    private void Present(Vec2? anchor)
+    /// <param name="anchor">The place of the target, or the window's middle for a step without one.</param>
+    private void Present(Vec2 anchor)
     {
         bgButton.Shown();
         skipBtn.Shown();
         mask.FadeTo(currStepGuideVo.Dark == 1 ? MaskAlpha : 0, MaskSeconds);
-        ShowTip(currStepGuideVo, anchor ?? Vec2.Zero);
+        ShowTip(currStepGuideVo, anchor);
     }
 
     private void ShowTip(GuideVo step, Vec2 anchor)

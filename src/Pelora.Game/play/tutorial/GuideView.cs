@@ -123,7 +123,7 @@ public sealed partial class GuideView : BaseView, IGuideView
 
     private IEnumerator<Wait> ShowWords()
     {
-        Present(anchor: null);
+        Present(anchor: Vec2.Zero);
         if (currStepGuideVo.DelayTime <= 0)
         {
             yield return Wait.Seconds(ReadSeconds);
@@ -175,7 +175,7 @@ public sealed partial class GuideView : BaseView, IGuideView
         Present(PlaceOf(target));
     }
 
-    /// <summary>Looks until the target exists, then lets it finish sliding or springing in, so that the pointers are placed right.</summary>
+    /// <summary>Looks until the target exists, then lets it finish sliding or springing in, so that the hand finds it.</summary>
     private IEnumerator<Wait> FindTarget()
     {
         if (currStepGuideVo.TriggerScene == GuideManager.BoardScene)
@@ -207,7 +207,7 @@ public sealed partial class GuideView : BaseView, IGuideView
 
     private void CutHoleOverTarget()
     {
-        if (currStepGuideVo.ParameterValue.Length > 0 && NumbersIn(currStepGuideVo.ParameterValue) is [var width, var halfHeight, var x, var y])
+        if (EntriesOf(currStepGuideVo.ParameterValue) is [[var width, var halfHeight, var x, var y]])
         {
             mask.Holes.Add((Rect.Around(PlaceOf(target!) + new Vec2(x, y), new Vec2(width, 2 * halfHeight)), HoleRadius));
         }
