@@ -10,14 +10,15 @@ public static class LevelFile
     public static string PathOf(int number) => Folder + number;
 
     /// <summary>A fresh copy of the level, or null, with the reason logged, when it is missing, damaged or cannot be built.</summary>
-    public static Level? Load(int number)
+    /// <param name="isOptional">A file that is not there is no fault, and is not logged.</param>
+    public static Level? Load(int number, bool isOptional = false)
     {
         string? fault;
         try
         {
             var level = FileUtils.Instance.Load<Level>(PathOf(number));
             fault = level == null ? "there is no such file" : LevelValidator.FindFault(level) ?? FindUnknownKind(level);
-            if (fault == null)
+            if (fault == null || (level == null && isOptional))
                 return level;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)

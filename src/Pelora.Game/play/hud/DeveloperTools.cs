@@ -41,7 +41,8 @@ public sealed class DeveloperTools : WidgetComponent
     private static string OnOff(bool isOn) => Text(isOn ? "开" : "关");
 
     private static string DropControlText() =>
-        Text("控制掉落:") + OnOff(GameData.ControlDrop) + (GameData.ControlDrop ? OnOff(GameLogic.Instance is { OpenControlDrop: true }) : "");
+        Text("控制掉落:") + OnOff(GameData.ControlDrop)
+        + (GameData.ControlDrop ? OnOff(GameLogic.Instance is { OpenControlDrop: true }) : "");
 
     private static void AutoStartGame() => GameData.startAutoMouse ^= true;
 

@@ -137,7 +137,7 @@ public sealed partial class StartGameView : BaseView, IStartGameView
     private void PrepareFirstStart()
     {
         frame.Title.Text = PeakChallenge.TitleOf(numLevel);
-        level = numLevel > ParameterCFG.Int(Parameter.LastLevel) ? null : LevelFile.Load(numLevel);
+        level = LevelFile.Load(numLevel, isOptional: true);
         FireBaseManager.Instance.PutEvent("Level_Start__Show");
         SoundManager.Play(SoundManager.Click);
         racePanel.OpenOneOnOne();
