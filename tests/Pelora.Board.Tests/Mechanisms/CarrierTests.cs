@@ -1,7 +1,7 @@
 namespace Pelora.Board.Tests;
 
 /// <summary>Conveyors and moving cells.</summary>
-public class CarrierTests
+public sealed class CarrierTests
 {
     [Theory]
     [InlineData("R B\n. G\nbelt: 0:0 1:0 1:1 0:1", 1, ". R\nG B")]

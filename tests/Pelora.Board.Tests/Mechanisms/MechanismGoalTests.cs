@@ -1,7 +1,7 @@
 namespace Pelora.Board.Tests;
 
 /// <summary>What every mechanism owes the player: a goal earned with the last move counts, and no booster breaks it.</summary>
-public class MechanismGoalTests
+public sealed class MechanismGoalTests
 {
     private const int CellsAimedAt = 4;
 
@@ -14,7 +14,7 @@ public class MechanismGoalTests
     [InlineData("- Beike Beike Beike Beiketong(1)\ngoal: Beiketong 1")]
     [InlineData("- R+Soil . . . . . Flower\nwater: 0:0\ngoal: Flower 1")]
     [InlineData("- SwimmingRed SwimmingRed\nlane: 1:0-2:0\ngoal: Swimming 2")]
-    [InlineData("| # # # #\n# . . R #\n# R R . .\nbelt: 3:1 3:2 4:2\ngoal: R 3")]
+    [InlineData("| # # # #\n# # # R #\n# R R . .\nbelt: 3:1 3:2 4:2\ngoal: R 3")]
     [InlineData("| # # #\n# # # R\n# R R #\nmoving: 3:1 3:2\ngoal: R 3")]
     public void A_goal_earned_with_the_last_move_wins(string sketch)
     {

@@ -1,7 +1,7 @@
 namespace Pelora.Board.Tests;
 
 /// <summary>Hoses, valves, lanes, water, shells and whirlpools.</summary>
-public class PathMechanismTests
+public sealed class PathMechanismTests
 {
     [Fact]
     public void A_hose_gives_up_a_cell_for_each_hit_one_after_the_other()

@@ -52,7 +52,8 @@ public sealed class MoveGird : Mechanism
     private void OnMoveNextStep(object?[] args)
     {
         Board.levelTestNeedStable = true;
-        isReadyMove |= !moveGridValue.timeMove && !isMove;
+        if (!moveGridValue.timeMove && !isMove)
+            (isReadyMove, timeCd) = (true, Time.Now + RestBeforeMove);
     }
 
     private void MoveNext()

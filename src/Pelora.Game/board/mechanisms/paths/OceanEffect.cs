@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>Shows which way pieces fall: while the board rests, a current now and then runs down a path and stirs them in passing.</summary>
+/// <summary>Shows which way pieces fall: while the board rests, a current now and then runs down a path and stirs them.</summary>
 public sealed class OceanEffect : Mechanism
 {
     private const float Interval = 7;
@@ -25,7 +25,8 @@ public sealed class OceanEffect : Mechanism
     private static void SendTrail(List<int> run)
     {
         var centres = run.ConvertAll(cell => Board.tilePositions[cell]);
-        Vec3[] controls = [centres[0], .. centres.Zip(centres.Skip(1)).SelectMany(leg => new[] { (leg.First + leg.Second) / 2, leg.Second })];
+        var legs = centres.Zip(centres.Skip(1), (from, to) => new[] { (from + to) / 2, to });
+        Vec3[] controls = [centres[0], .. legs.SelectMany(leg => leg)];
         controls[^1] += controls[^1] - controls[^2];
 
         var trail = Fx.Show("Trail_oceancurrent", centres[0] + (centres[0] - centres[1]) / 2);

@@ -42,10 +42,11 @@ public sealed class WaterPipe : SpecialBlock
 
     public override void Ready()
     {
-        Direct HeadingOnLeg(int leg) => RoadKit.Heading(ways[Math.Clamp(leg, 0, ways.Count - 2)], ways[Math.Clamp(leg + 1, 1, ways.Count - 1)]);
-
+        // The hose runs straight through its first cell and its last.
+        Direct[] legs = [.. ways.Zip(ways.Skip(1), RoadKit.Heading)];
+        Direct[] headings = [legs[0], .. legs, legs[^1]];
         foreach (var (i, piece) in Hose.Lay(this, ways, order: -3).Index())
-            roads.Add(WaterPipePaoCtrl.On(piece, Board.tilePositions[ways[i]], HeadingOnLeg(i - 1), HeadingOnLeg(i)));
+            roads.Add(WaterPipePaoCtrl.On(piece, Board.tilePositions[ways[i]], headings[i], headings[i + 1]));
         PlaceNozzle(roads.Count - 1 + NozzleSeat, popping: false);
         head.Shown();
     }

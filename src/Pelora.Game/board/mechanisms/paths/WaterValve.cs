@@ -69,7 +69,7 @@ public sealed class WaterValve : SpecialBlock
 
     protected override void OnEnabled()
     {
-        currIndex = 0;
+        (currIndex, spriteRenderer!.Alpha) = (0, 1);
         path.Clear();
         base.OnEnabled();
     }
@@ -99,7 +99,8 @@ public sealed class WaterValve : SpecialBlock
         yield return Wait.Seconds(WindUpSeconds);
 
         Layer = BoardLayer.Effects - 1;
-        vine.Append(spriteRenderer!).ToList().ForEach(part => part.FadeTo(0, BurstSeconds));
+        foreach (var part in vine.Append(spriteRenderer!))
+            part.FadeTo(0, BurstSeconds);
         waters.ForEach(flower => flower.Burst());
         yield return Wait.Seconds(BurstSeconds);
 
@@ -108,7 +109,6 @@ public sealed class WaterValve : SpecialBlock
             Board.Run(new PetalLine(Board, cell, flower.ClearsRow).StartClear());
         yield return Wait.Seconds(LingerSeconds);
 
-        spriteRenderer!.Alpha = 1;
         path.ForEach(cell => Board.tiles[cell] = null);
         Release();
     }

@@ -92,7 +92,7 @@ public sealed partial class ZhuanZhuanLe : Mechanism
             Pin(piece, true);
             held.Add(piece.Ref);
             if (gaps.Remove(cell))
-                Board.lockGrids[cell] = false;
+                (Board.lockGrids[cell], GameLogic.isHandleMatches) = (false, true);
         }
     }
 

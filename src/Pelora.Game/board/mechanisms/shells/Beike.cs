@@ -58,7 +58,8 @@ public sealed class Beike : Candy
 
         // It keeps aiming, since a belt or a moving cell may be carrying the bucket on.
         var start = Position;
-        yield return Wait.For(Tween.Value(0, 1, LeapSeconds, share => Leap(start, bucket.SlotPosition(slot), share)).Eased(Ease.InSine).For(Node));
+        var leap = Tween.Value(0, 1, LeapSeconds, share => Leap(start, bucket.SlotPosition(slot), share));
+        yield return Wait.For(leap.Eased(Ease.InSine).For(Node));
 
         (target.Tile as Beiketong)?.CollectBeike();
         Release();

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>Water that spreads under the pieces, a ring of cells at a time, wherever no moss or soil dams it. It opens the lilies.</summary>
+/// <summary>Water that spreads under the pieces, a ring of cells at a time, wherever no moss or soil dams it. It opens lilies.</summary>
 public sealed class WaterComponent : Mechanism
 {
     private const float RingSeconds = 0.2f;
