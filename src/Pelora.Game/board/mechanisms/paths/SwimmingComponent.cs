@@ -70,7 +70,6 @@ public sealed class SwimmingComponent : Mechanism
         if (tilesIndex.Contains(collected.index))
         {
             tilesList.RemoveAll(piece => piece.Tile == collected);
-            Board.SetTile(null, collected.x, collected.y);
             Board.lockGrids[collected.index] = true;
         }
 
@@ -90,8 +89,7 @@ public sealed class SwimmingComponent : Mechanism
         if (Rings.FirstOrDefault() is not { } first)
             return;
 
-        var present = (CandyType)(first.type - SpecialBlockType.SwimmingBlue);
-        if (Board.level.availableColors.FindAll(color => color != present) is not [_, ..] others)
+        if (Board.level.availableColors.FindAll(color => color != first.Color) is not [_, ..] others)
             return;
 
         var color = Rng.Game.Pick(others);
