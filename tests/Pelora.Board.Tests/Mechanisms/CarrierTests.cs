@@ -60,7 +60,8 @@ public sealed class CarrierTests
     {
         using var game = TestGame.OnBoard("R B G Y\nG Y R B\nR B G Y\nP R Y P\nbelt: 0:3-3:3", shuffles: true);
 
-        Assert.All(game.Settle().Board.Pieces, piece => Assert.Equal((piece.y == 3, piece.y == 3), (piece.LockSwap, piece.LockDrop)));
+        Assert.DoesNotContain("P R Y P", game.Settle().Picture);
+        Assert.All(game.Board.Pieces, piece => Assert.Equal((piece.y == 3, piece.y == 3), (piece.LockSwap, piece.LockDrop)));
     }
 
     [Fact]

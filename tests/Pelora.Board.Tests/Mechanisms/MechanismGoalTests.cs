@@ -15,6 +15,7 @@ public sealed class MechanismGoalTests
     [InlineData("- R+Soil . . . . . Flower\nwater: 0:0\ngoal: Flower 1")]
     [InlineData("- SwimmingRed SwimmingRed\nlane: 1:0-2:0\ngoal: Swimming 2")]
     [InlineData("| # # # #\n# # # R #\n# R R . .\nbelt: 3:1 3:2 4:2\ngoal: R 3")]
+    [InlineData("- Aamber Aamber\ngoal: Aamber 2")]
     [InlineData("| # # #\n# # # R\n# R R #\nmoving: 3:1 3:2\ngoal: R 3")]
     public void A_goal_earned_with_the_last_move_wins(string sketch)
     {
