@@ -17,7 +17,8 @@ public sealed class BoatMovement : Component
 
     private Vec2 Place => Node.LocalPosition.XY;
 
-    public static BoatMovement Afloat(Puppet drawing, int berth) => drawing.At(Moorings[berth]).Node.Add(new BoatMovement { Drawing = drawing });
+    public static BoatMovement Afloat(Puppet drawing, int berth) =>
+        drawing.At(Moorings[berth]).Node.Add(new BoatMovement { Drawing = drawing });
 
     protected override void Start()
     {

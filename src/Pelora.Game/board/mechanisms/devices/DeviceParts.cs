@@ -3,6 +3,9 @@ namespace Pelora.Game;
 /// <summary>What several mechanisms are put together from.</summary>
 internal static class DeviceParts
 {
+    private static readonly Clip Crackle = Clip.Loop("idle", 0.24f)
+        .Drive(Channel.ScaleY, t => (int)(t * 4) switch { 0 => 1.2f, 1 => -1, 2 => 0.8f, _ => -1.3f });
+
     /// <summary>A number on a piece, over its drawings.</summary>
     public static Label Counter(float size) => Ui.WorldLabel("", size).Outlined(Color.Hex(0x1b1650)).Ordered(4);
 
@@ -18,8 +21,7 @@ internal static class DeviceParts
     public static SpriteRenderer Bolt()
     {
         var bolt = Strip("devices/bolt").Pivoted(0, 0.5f);
-        return bolt.DrawnAt(0, bolt.Sprite!.Size.Y / Piece.PixelsPerUnit)
-            .Animated(Clip.Loop("idle", 0.24f).Drive(Channel.ScaleY, t => (int)(t * 4) switch { 0 => 1, 1 => -0.8f, 2 => 0.65f, _ => -1.1f }));
+        return bolt.DrawnAt(0, bolt.Sprite!.Size.Y / Piece.PixelsPerUnit).Animated(Crackle);
     }
 
     public static Tween StretchTo(this SpriteRenderer bolt, float length, float seconds) =>

@@ -9,7 +9,8 @@ public sealed class Electric : LineBlock
     private static readonly Clip[] Clips =
     [
         Clip.Loop("idle1", 3.2f).Breathe().Part("wings").Flap(0.05f).Part("tail").Sway(6),
-        Clip.Loop("active1", 1.6f).Bob(2).Part("wings").Flap(0.1f, 2).Part("tail").Sway(12, 2).Part("sparks").Twinkle(0, 3).Part("eyes").Blink(),
+        Clip.Loop("active1", 1.6f).Bob(2).Part("wings").Flap(0.1f, 2).Part("tail").Sway(12, 2)
+            .Part("sparks").Twinkle(0, 3).Part("eyes").Blink(),
         Clip.Loop("active2", 0.6f).Drift(1.5f, 5).Glow(0.12f).Part("wings").Flap(0.12f, 2).Part("tail").Sway(14, 2)
             .Part("sparks").Twinkle(0, 3).Part("aura").Pulse(0.1f),
         Clip.Once("active3", 0.7f).Drift(4, 12).Scale(1, (0.15f, 1.25f), 1.1f).Glow(0.5f, 5).Part("sparks").Pulse(0.3f, 6),

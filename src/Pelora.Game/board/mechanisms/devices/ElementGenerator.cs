@@ -12,7 +12,8 @@ public sealed class ElementGenerator : SpecialBlock
         Clip.Loop("idle", 3).Part("lid").Bob(1.5f).Part("eyes").Blink().Part("pearls").Glow(0.12f),
         Clip.Once("active1", 0.45f).Squash().Around(0, -56).Part("pearls").Hop(10).Then("idle"),
         Clip.Once("active2", 0.45f).Squash().Around(0, -56).Then("idle"),
-        Clip.Once("active3", 0.55f).Hop(14).Around(0, -56).Flash(0.4f).Part("lid").MoveY(34, (0.4f, 40), (0.7f, 0, Ease.InQuad)).Then("idle"),
+        Clip.Once("active3", 0.55f).Hop(14).Around(0, -56).Flash(0.4f)
+            .Part("lid").MoveY(34, (0.4f, 40), (0.7f, 0, Ease.InQuad)).Then("idle"),
     ];
 
     public override void TakeHit(Blow blow)

@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>A hopper over an entrance. Its window shows up to two of the unusual pieces that drop there, and it jolts with each drop.</summary>
+/// <summary>A hopper over an entrance. It shows up to two of the unusual pieces that drop there, and jolts with each drop.</summary>
 public sealed class Hat : Component
 {
     private const int MostPictures = 2;

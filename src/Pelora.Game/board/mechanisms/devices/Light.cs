@@ -21,5 +21,6 @@ public sealed class Light : Candy
     }
 
     [Template(Piece.Candies + nameof(Light))]
-    private static Light Build(Light light) => Piece.Of(light, CandyType.Light, "devices/light-1", "devices/light-2").Animated(Idle).OutOfStep();
+    private static Light Build(Light light) =>
+        Piece.Of(light, CandyType.Light, "devices/light-1", "devices/light-2").Animated(Idle).OutOfStep();
 }

@@ -13,7 +13,8 @@ public sealed class LightHouse : SpecialBlock
     private static readonly Clip[] Clips =
     [
         Clip.Loop("idle", 4).Part("light-beams").Flip(0.5f).Part("glow").Twinkle(0.4f).Part("lamp").Spin(0.25f),
-        Clip.Once("Lighthouse_Charging", 0.4f).Squash(0.08f).Around(0, -116).Flash(0.4f).Part("glow", "light-beams").Bump(0.7f).Then("idle"),
+        Clip.Once("Lighthouse_Charging", 0.4f).Squash(0.08f).Around(0, -116).Flash(0.4f)
+            .Part("glow", "light-beams").Bump(0.7f).Then("idle"),
         Clip.Once("Lighthouse_fire", BlastDelay + AfterglowSeconds).Drift(3, 14).Around(0, -116)
             .ScaleY(1, (0.7f, 0.88f), (0.8f, 1.15f), 1.1f).Brighten(1, (0.75f, 1.7f)).Part("light-beams").Spin(2).Scale(1, 6),
     ];
@@ -57,9 +58,10 @@ public sealed class LightHouse : SpecialBlock
     }
 
     [Template(Piece.Blocks + nameof(LightHouse))]
-    private static LightHouse Build(LightHouse tower) => Piece.Of(tower, SpecialBlockType.LightHouse, "devices/lighthouse").Animated(Clips).With(
-        Piece.Part("devices/light-beams").At(Lamp.XY).Glowing().Ordered(1),
-        tower.counter = DeviceParts.Counter(29).At(0, -0.23f));
+    private static LightHouse Build(LightHouse tower) =>
+        Piece.Of(tower, SpecialBlockType.LightHouse, "devices/lighthouse").Animated(Clips).With(
+            Piece.Part("devices/light-beams").At(Lamp.XY).Glowing().Ordered(1),
+            tower.counter = DeviceParts.Counter(29).At(0, -0.23f));
 
     private void OnDestoryLightTile(object?[] args)
     {

@@ -60,7 +60,8 @@ public sealed class LightningDevice : SpecialBlock
     }
 
     [Template(Piece.Blocks + nameof(LightningDevice))]
-    private static LightningDevice Build(LightningDevice coil) => Piece.Of(coil, SpecialBlockType.LightningDevice, "devices/coil").Animated(Clips);
+    private static LightningDevice Build(LightningDevice coil) =>
+        Piece.Of(coil, SpecialBlockType.LightningDevice, "devices/coil").Animated(Clips);
 
     private static void Strike(List<(int X, int Y)> cells)
     {
@@ -79,7 +80,8 @@ public sealed class LightningDevice : SpecialBlock
 
     private void CheckLightningDevice()
     {
-        var partner = Board.tiles.OfType<LightningDevice>().FirstOrDefault(other => other != this && other is { showHp: 0, isLighting: false });
+        var partner = Board.tiles.OfType<LightningDevice>()
+            .FirstOrDefault(other => other != this && other is { showHp: 0, isLighting: false });
         if (partner != null)
             Run(Discharge(partner));
     }

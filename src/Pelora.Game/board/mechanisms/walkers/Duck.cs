@@ -120,11 +120,14 @@ public sealed class Duck : Walker
         Board.SetTileDropFrame(next, Time.Frame + RefillHoldFrames);
         currMoveIndex++;
 
+        // It must not be lost in the flash of its own blast.
+        Layer = BoardLayer.Effects + 1;
         for (var frame = 1f; frame <= FramesPerCell; frame++)
         {
             Position = Vec3.Lerp(from, to, frame / FramesPerCell);
             yield return Wait.NextStep;
         }
+        Layer = IsHome ? Layer : BoardLayer.Pieces;
         UpdateDuckDirect();
     }
 

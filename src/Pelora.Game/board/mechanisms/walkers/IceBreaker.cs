@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>A saw with a straight bar of ice. Each hit on either draws a cell of the bar into the blade; with the last, the saw breaks.</summary>
+/// <summary>A saw with a bar of ice. Each hit on either draws a cell of the bar into the blade; with the last, the saw breaks.</summary>
 public sealed class IceBreaker : SpecialBlock
 {
     private const float CutSeconds = 0.5f;

@@ -9,7 +9,7 @@ public sealed class Lobster : Walker
     private const float LeapSeconds = 0.35f;
     private const float LeapScale = 2;
 
-    /// <summary>How far behind the middle of its first cell the burrow lies, and how far behind the head's middle the tail begins.</summary>
+    /// <summary>How far the burrow lies behind the middle of its first cell, and the tail's root behind the middle of the head.</summary>
     private const float BurrowDepth = 0.3f;
     private const float Neck = 0.3f;
 
