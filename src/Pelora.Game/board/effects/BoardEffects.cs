@@ -22,8 +22,7 @@ internal static class BoardEffects
         "RewardFlyToGoalEffect" => new Template(() => SpriteRenderer.Of("ItemIcon/coin").Wide(0.8f).Ordered(OverDisplay)),
         "BombEffect3x3" => Fx.Burst(Fx.Explosion(cells: 3)),
         "BombEffect3x3_2" => Fx.Burst([.. Fx.Explosion(cells: 3), Bursts.Shards("grey", 10).Scaled(1.4f)]),
-        "LightHouseFireEffect" =>
-            Fx.Burst(Rays(1500, 1), Fx.Swell("effects/cross-glare", 1100, 0.7f), Bursts.Sparkles(count: 24).Scaled(3)),
+        "LightHouseFireEffect" => Fx.Burst(Rays(240, 0.45f), Bursts.Flash("yellow"), Bursts.Sparkles(count: 5)),
         _ => null,
     };
 
