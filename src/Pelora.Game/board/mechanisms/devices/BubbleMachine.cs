@@ -72,7 +72,7 @@ public sealed class BubbleMachine : SpecialBlock
 
     private void ShowBubbles()
     {
-        var candies = Enumerable.Range(0, Board.tiles.Length).Select(CandyClaims.IdleCandyAt).OfType<Candy>().ToList();
+        var candies = Board.tiles.Where((_, cell) => Landing.HoldsFreeCandy(cell)).Cast<Candy>().ToList();
         Rng.Game.Shuffle(candies);
         foreach (var candy in candies.Take(num))
             Board.Run(AddBubbles(candy, Position + Spout));

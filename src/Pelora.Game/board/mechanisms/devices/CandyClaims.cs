@@ -5,13 +5,6 @@ internal static class CandyClaims
 {
     private static GameLogic Board => GameLogic.Instance!;
 
-    /// <summary>The plain candy in a cell, if it is at rest, uncovered and in a cell that is not locked.</summary>
-    public static Candy? IdleCandyAt(int cell) =>
-        Board.tiles.ElementAtOrDefault(cell) is Candy { IsBusy: false, Hp: > 0 } candy && candy.candyType.IsColor()
-        && Board.layerCovers[cell] == null && !Board.lockGrids[cell]
-            ? candy
-            : null;
-
     /// <summary>From now on it is neither hit, matched nor moved.</summary>
     public static TileRef Claim(this Tile candy)
     {

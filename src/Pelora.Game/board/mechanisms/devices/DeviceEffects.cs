@@ -24,7 +24,7 @@ internal static class DeviceEffects
             Fx.Burst(Jet("fx/puff@orange", 130, 62), Jet("fx/puff@yellow", 60, 40), Jet("fx/bubble", 40, 26) with { Spread = 9 }),
         "Juice_shuizi" => Fx.Burst(Fx.Swell("devices/splat@orange", 115, 0.4f) with { Angle = (0, 360) }, Drops("orange", 4)),
         "Blocks/Juice" => Fx.Burst(Wreck("teal", "orange")),
-        "Pearl_trail" => Streak("white", ElementGenerator.FlightSeconds),
+        "Pearl_trail" => Fx.Burst(Bursts.SparkleTrail("white") with { Duration = ElementGenerator.FlightSeconds }),
         "Light_crack" => Fx.Burst(Bursts.Shards("white", 4).Scaled(0.7f), Bursts.Sparkles(count: 3)),
         "Light_break" => Fx.Burst(Bursts.Flash("yellow"), Bursts.Shards("yellow", 6), Bursts.Shards("white", 6)),
         "Light_trail" => Streak("yellow", LightHouse.TrailSeconds),

@@ -33,41 +33,19 @@ public sealed class ElementGenerator : SpecialBlock
     private static ElementGenerator Build(ElementGenerator clam, SpecialBlockType kind) =>
         Piece.Of(clam, kind, "devices/clam-1", "devices/clam-2", "devices/clam-3").Animated(Clips).OutOfStep();
 
-    /// <summary>The cells in the order they are tried: the level's choices by rank, and at random within a rank.</summary>
-    private static IEnumerable<int> RankedCells()
-    {
-        var level = Board.level;
-        var general = Enumerable.Range(0, level.CellCount).Except(level.LastList);
-        IEnumerable<int>[] ranks = GameData.HasIceHouse ? [general] : [level.FirstList, level.SecondList, general, level.LastList];
-        return ranks.SelectMany(rank =>
-        {
-            var cells = rank.ToList();
-            Rng.Game.Shuffle(cells);
-            return cells;
-        });
-    }
-
     private void CreateElement()
     {
         Hp = showHp = HitsPerCycle;
-        var candies = RankedCells().Select(CandyClaims.IdleCandyAt).OfType<Candy>().Where(candy => candy.candyType != CandyType.White);
-        foreach (var candy in candies.Distinct().Take(Board.level.CreatElementNum).ToList())
-            ThrowPearl(candy);
+
+        // Where there is an ice house, the level's preferred cells are meant for that.
+        Landing.Choose(Board.level.CreatElementNum, Check, followsLists: !GameData.HasIceHouse).ForEach(ThrowPearl);
     }
 
-    private void ThrowPearl(Candy target)
+    private static bool Check(int cell) => Landing.HoldsFreeCandy(cell, spared: CandyType.White);
+
+    private void ThrowPearl(int cell)
     {
-        var claim = target.Claim();
-        var pearl = TilePool.Take(CandyType.White).At(Position);
-        var trail = Fx.Show("Pearl_trail", Position);
-        pearl.Layer = BoardLayer.Effects + 1;
-        pearl.Lob(target.RestPosition, FlightSeconds).Linear().OnUpdate(() => trail.LocalPosition = pearl.Position).Then(() =>
-        {
-            pearl.Layer = BoardLayer.Pieces;
-            if (claim.Tile is { } old)
-                old.ReplaceWith(pearl);
-            else
-                pearl.Release();
-        });
+        Landing.Throw(TilePool.Take(CandyType.White), Position, cell, FlightSeconds, Ease.Linear);
+        Fx.Show("Pearl_trail", Position).Lob(Board.tilePositions[cell], FlightSeconds).Linear();
     }
 }
