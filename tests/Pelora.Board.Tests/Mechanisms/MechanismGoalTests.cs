@@ -17,6 +17,15 @@ public sealed class MechanismGoalTests
     [InlineData("| # # # #\n# # # R #\n# R R . .\nbelt: 3:1 3:2 4:2\ngoal: R 3")]
     [InlineData("- Aamber Aamber\ngoal: Aamber 2")]
     [InlineData("| # # #\n# # # R\n# R R #\nmoving: 3:1 3:2\ngoal: R 3")]
+    [InlineData("- Duck(2:0-3:0) . .\ngoal: Duck 1")]
+    [InlineData("- - - Lobster(v)\n# # # R\n# # # G\n# # # B\ngoal: Lobster 1")]
+    [InlineData("- IceBreaker(1:0-4:0) . . .\ngoal: IceBreaker 1")]
+    [InlineData("- - - - - Boat(R,G,B,Y,P) .\n# # # # # . .\ngoal: Boat 5")]
+    [InlineData("- BubbleMachine(2)\ngoal: Bubble 2")]
+    [InlineData("- - - Electric_2\n# # # #\n# # # .+Moss1\ngoal: Moss1 1")]
+    [InlineData("- R DyeBottleSmall(1,R) # # #\n# # # G G R\ngoal: R 4")]
+    [InlineData("- - Light # #\n# # # LightHouse(1) #\n# # # . G\ngoal: G 1")]
+    [InlineData("- R R\nAnchor(R,1:1-2:1) . .\ngoal: Anchor 1")]
     public void A_goal_earned_with_the_last_move_wins(string sketch)
     {
         using var game = TestGame.OnBoard(sketch, moves: 1);
@@ -35,6 +44,18 @@ public sealed class MechanismGoalTests
     [InlineData("swimming-lane", SpecialBlockType.Swimming)]
     [InlineData("spreading-water", SpecialBlockType.Flower)]
     [InlineData("shells", SpecialBlockType.Beiketong)]
+    [InlineData("anchor", SpecialBlockType.Anchor)]
+    [InlineData("duck", SpecialBlockType.Duck)]
+    [InlineData("lobster", SpecialBlockType.Lobster)]
+    [InlineData("ice-breaker", SpecialBlockType.IceBreaker)]
+    [InlineData("boat", null)]
+    [InlineData("bubble-machine", null)]
+    [InlineData("dye-bottles", null)]
+    [InlineData("electric", null)]
+    [InlineData("generator", null)]
+    [InlineData("lighthouse", null)]
+    [InlineData("lightning", null)]
+    [InlineData("magician", null)]
     public void No_booster_leaves_a_mechanism_stuck_or_loses_its_goal(string showcase, SpecialBlockType? counted)
     {
         var file = Path.Combine((string)AppContext.GetData("Pelora.Root")!, "tests", "showcase", $"{showcase}.json");
@@ -49,8 +70,7 @@ public sealed class MechanismGoalTests
                 if (game.IsJudged || !board.level.IsOnBoard(x, y))
                     continue;
 
-                Booster.Of(booster)!.Resolve(x, y, Vec3.Zero);
-                Assert.Equal(total, StandingOrCollected(game.Settle(), counted));
+                Assert.Equal(total, StandingOrCollected(game.Use(booster, (x, y)).Settle(), counted));
             }
         }
     }
