@@ -11,7 +11,7 @@ public sealed class PirateHat : SpecialBlock
     private const float ThrowSeconds = 0.5f;
 
     private static readonly Clip Whirl = Clip.Once("zhuan_2", 0.45f).Part("hat").Flip().Hop(14).Then(ObstacleClips.Idle);
-    private static readonly Clip Tip = Clip.Once("die_2", TipSeconds).Part("hat").Turn(0, 160).MoveY(0, -34).Part("prize").FadeOut();
+    private static readonly Clip Tip = Clip.Once("die_2", TipSeconds).Part("hat").Turn(0, 160).MoveY(0, -34).Part("label").FadeOut();
     private static readonly Clip Gone = Clip.Still("gone").Hide();
 
     /// <summary>The colour it throws, or none if it throws specials.</summary>
@@ -23,7 +23,7 @@ public sealed class PirateHat : SpecialBlock
     private readonly Particles effect = Particles.Of(Bursts.Sparkles().Streaming(7).Scaled(0.7f));
 
     /// <summary>A small picture of what it throws.</summary>
-    private readonly Puppet prize = Piece.Part("pieces/blue").Named("prize");
+    private readonly Puppet prize = Piece.Part("pieces/blue");
 
     private Enum Thrown => candyType == CandyType.None ? specialCandyType : candyType;
 
@@ -67,7 +67,8 @@ public sealed class PirateHat : SpecialBlock
 
     [Template(Piece.Blocks + "PirateHat")]
     private static PirateHat Build(PirateHat hat) => Piece.Of(hat, SpecialBlockType.PirateHat, ObstacleArt.Stages("pirate-hat", 3))
-        .With(hat.prize.Scaled(0.42f).At(0.27f, -0.27f), hat.effect).Animated(ObstacleClips.Still, Whirl, Tip, Gone);
+        .With(Piece.Part("obstacles/label").Scaled(0.85f).At(0.26f, -0.26f).With(hat.prize.Scaled(0.4f)), hat.effect)
+        .Animated(ObstacleClips.Still, Whirl, Tip, Gone);
 
     private IEnumerator<Wait> CreateElement()
     {

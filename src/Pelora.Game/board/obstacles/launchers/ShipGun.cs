@@ -54,12 +54,11 @@ public sealed class ShipGun : SpecialBlock
     [Template(Piece.Blocks + "ShipGun_4", SpecialBlockType.ShipGun_4, Direct.RightToLeft)]
     private static ShipGun Build(ShipGun gun, SpecialBlockType kind, Direct direct)
     {
-        // The lights keep clear of the muzzle.
-        var lightsHeight = direct == Direct.UpToDown ? 0.33f : -0.33f;
+        // The lights stay upright, and clear of the muzzle.
+        var lightsHeight = direct == Direct.UpToDown ? 0.3f : -0.33f;
+        var carriage = Piece.Part("obstacles/gun-carriage").With(Piece.Part("obstacles/gun-barrel")).Turned(direct.Angle());
         gun.direct = direct;
-        return Piece.Of(gun, kind, "obstacles/gun-carriage")
-            .With(Piece.Part("obstacles/gun-barrel").Turned(direct.Angle()), gun.charge.Scaled(0.85f).At(0, lightsHeight))
-            .Animated(Cold, Struck, Charging, Recoil);
+        return Piece.Of(gun, kind).With(carriage, gun.charge.Scaled(0.8f).At(0, lightsHeight)).Animated(Cold, Struck, Charging, Recoil);
     }
 
     [TemplateFolder(Fx.Folder)]

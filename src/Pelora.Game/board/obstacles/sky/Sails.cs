@@ -3,12 +3,15 @@ namespace Pelora.Game;
 /// <summary>A sail that locks a rectangle of cells, and is furled once enough candies of its colour have been cleared.</summary>
 public sealed class Sails : TileObject
 {
+    private const float YardHeight = 0.16f;
+    private const float HemHeight = 0.1f;
     private const float FoldDelay = 1;
     private const float FoldSeconds = 0.5f;
     private const float DipScale = 0.8f;
     private const float DipSeconds = 0.08f;
 
     private readonly SpriteRenderer cloth = SpriteRenderer.Of("obstacles/sail").PerUnit(Piece.PixelsPerUnit).Pivoted(0.5f, 1);
+    private readonly SpriteRenderer stripes = SpriteRenderer.Of("obstacles/sail-stripes").PerUnit(Piece.PixelsPerUnit).Pivoted(0.5f, 1);
     private readonly Puppet circle = Piece.Part("obstacles/sail-badge");
     private readonly Puppet condtionSprite = Piece.Part("pieces/blue");
     private readonly Label nums = ObstacleArt.Number(0.36f);
@@ -26,7 +29,7 @@ public sealed class Sails : TileObject
         else
             Node.WorldPosition = centre;
 
-        cloth.Size = new Vec2(sizeX, sizeY) * GameLogic.tileW;
+        Unfurl(sizeX * GameLogic.tileW, sizeY * GameLogic.tileH);
         cloth.At(0, cloth.Size.Y / 2);
         circle.Node.Active = true;
         UpdateNum(sailing.num);
@@ -49,7 +52,14 @@ public sealed class Sails : TileObject
 
     [Template(Piece.Skies + "Sails")]
     private static Sails Build(Sails sail) => Piece.Of(sail, SkyType.Sails)
-        .With(sail.cloth, sail.circle.With(sail.condtionSprite.Scaled(0.56f).At(0, 0.09f), sail.nums.At(0, -0.25f)));
+        .With(sail.cloth.With(sail.stripes.At(0, -YardHeight)))
+        .With(sail.circle.With(sail.condtionSprite.Scaled(0.56f).At(0, 0.09f), sail.nums.At(0, -0.25f)));
+
+    private void Unfurl(float width, float height)
+    {
+        cloth.Size = new Vec2(width, height);
+        (stripes.Size, stripes.Tiled) = (new Vec2(width, MathF.Max(0, height - YardHeight - HemHeight)), true);
+    }
 
     private IEnumerator<Wait> Fold(List<int> cells)
     {
@@ -59,7 +69,7 @@ public sealed class Sails : TileObject
 
         circle.Node.Active = false;
         SoundManager.Play("SailsOpenSound");
-        yield return Wait.For(Tween.Value(cloth.Size.Y, 0, FoldSeconds, height => cloth.Size = cloth.Size with { Y = height }));
+        yield return Wait.For(Tween.Value(cloth.Size.Y, 0, FoldSeconds, height => Unfurl(cloth.Size.X, height)));
 
         foreach (var cell in cells)
             Board.lockGrids[cell] = Board.layerSkys[cell] != null;
