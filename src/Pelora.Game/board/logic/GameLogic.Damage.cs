@@ -202,6 +202,10 @@ public sealed partial class GameLogic
         var (sky, cover) = (layerSkys[tile.index], layerCovers[tile.index]);
         var isStarFishUnderCover = cover != null && tile is Candy candy && candy.candyType.IsStarFish();
 
+        // A bubble has no hit point to reserve, so the piece gave one for the hit that its bubble now takes.
+        if (sky == null && cover is Bubble && tile.Hp < tile.showHp)
+            tile.Hp++;
+
         if (sky is { CanDestroy: true })
             HitSky(tile.index, blow);
         else if (cover is { CanDestroy: true } && (cover is not FishNet || blow.IsForceful))

@@ -55,7 +55,7 @@ public sealed class Snail : Candy
             return;
 
         timeCd = null;
-        if (Hp > 0)
+        if (Hp > 0 && showHp > 0)
             ChangeShell();
     }
 
