@@ -7,6 +7,7 @@ public sealed class LayerTests
     [InlineData("R+Ice2+Moss1", true, "R+Ice2[1]+Moss1")]
     [InlineData("R+Ice1+Leafs1", true, "R+Ice1")]
     [InlineData("R+Bubble", true, ".")]
+    [InlineData("Egg1+Bubble", true, "Egg1")]
     [InlineData("R+FishNet1", true, "R")]
     [InlineData("R+SkyStone", true, "R")]
     [InlineData("Cherry+Moss1", true, "Cherry+Moss1")]
@@ -21,6 +22,7 @@ public sealed class LayerTests
             game.Board.ExplodeTile(piece, attackCount: isBlast ? GameLogic.Blast : 1);
 
         Assert.Equal(after, game.Settle().Picture);
+        Assert.All(game.Board.Pieces, left => Assert.Equal(left.showHp, left.Hp));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public static class BoardRest
         // Fixed pieces are drawn wherever suits their shape.
         not (Candy or ISpecial or { CanDrop: true }) => null,
         { Node.Active: false } => "is hidden",
-        { Hp: <= 0 } when tile.CanMatch || tile is ISpecial => "has no hit points",
+        { Hp: <= 0, CanBeAttack: true } => "has no hit points",
         _ when tile.index != index => "believes it is elsewhere",
         _ when Vec2.Distance(tile.Position.XY, board.tilePositions[index].XY) > PlaceTolerance => "is not on its cell",
         _ => null,
