@@ -1,6 +1,6 @@
 namespace Pelora.Board.Tests;
 
-public sealed class LayerTests
+public sealed class DamageChainTests
 {
     [Theory]
     [InlineData("R+Moss2", true, ".+Moss2[1]")]
