@@ -25,6 +25,12 @@ public sealed partial record Settings
 
     public string CloudFile { get; init; } = "cloud.db";
 
+    public string SupportEmail { get; init; } = "";
+
+    public string PrivacyPolicyUrl { get; init; } = "";
+
+    public string TermsOfUseUrl { get; init; } = "";
+
     public string DatabaseUrl { get; init; } = "";
 
     public string SignInClientId { get; init; } = "";

@@ -1,11 +1,5 @@
 namespace Pelora.Game;
 
-/// <summary>The dialog that sells one fish or decoration, as the home screen knows it.</summary>
-public interface IFishBuyView
-{
-    void SetData(FishVo fishVo);
-}
-
 /// <summary>The leaderboard, as the home screen knows it.</summary>
 public interface IRankView
 {

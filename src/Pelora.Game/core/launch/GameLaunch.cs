@@ -133,6 +133,11 @@ public sealed class GameLaunch : Component
         FireBaseManager.Instance.PutEvent("MemorySize", "Value", Device.Current.MemoryMegabytes);
         GameData.loginReady = true;
         ReportStart();
+        if (!GameData.isLowPhone)
+        {
+            FishShopView.WarmUp();
+        }
+
         EventSystem.SendMessage(EventType.CloseLoginView);
     }
 

@@ -1,11 +1,5 @@
 namespace Pelora.Game;
 
-/// <summary>A dialog that asks before it stores or sells what it is given.</summary>
-public interface IFishRemovalView
-{
-    void SetData(FishType fishType, List<FishData> fishDatas);
-}
-
 /// <summary>The toolbar that hovers over the selected decoration: mirror, smaller, larger, store and sell.</summary>
 public sealed partial class ProcessAction : Component
 {
@@ -53,7 +47,7 @@ public sealed partial class ProcessAction : Component
     protected override void LateUpdate() => Hover();
 
     private static void Ask(string dialog, FishData record) =>
-        UIManager.UI.OpenView<IFishRemovalView>(dialog, UIlayer.Layer3, Dressing.Dialog, view => view.SetData(FishType.Decorate, [record]));
+        UIManager.UI.OpenView<FishRemovalView>(dialog, UIlayer.Layer3, Dressing.Dialog, view => view.SetData(FishType.Decorate, [record]));
 
     private void Edit(string analyticsEvent, Action<Decorate> edit)
     {

@@ -40,7 +40,7 @@ public sealed partial class MainView
     public void OnClickFishTip()
     {
         if (fishVoInFishTip is { } item)
-            Popups.Open<IFishBuyView>(UIKey.FishBuyView, view => view.SetData(item), Dressing.Dimmed);
+            Popups.Open<FishBuyView>(UIKey.FishBuyView, view => view.SetData(item), Dressing.Dimmed);
     }
 
     private static bool IsFishDialogueEnable(int id) =>

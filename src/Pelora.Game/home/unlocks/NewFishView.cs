@@ -3,7 +3,6 @@ namespace Pelora.Game;
 /// <summary>Announces that a new fish or decoration is in the shop.</summary>
 public sealed class NewFishView : UnlockView
 {
-    private const int FirstDecorationGuide = 1007;
     private const float ModelScale = 0.008f;
 
     private TextEx itemName = null!;
@@ -24,7 +23,7 @@ public sealed class NewFishView : UnlockView
             GameData.newFishId = row.Id;
     }
 
-    public void ViewDetail() => Popups.Open<IFishBuyView>(UIKey.FishBuyView, HandOver, Dressing.Dimmed);
+    public void ViewDetail() => Popups.Open<FishBuyView>(UIKey.FishBuyView, HandOver, Dressing.Dimmed);
 
     protected override void OnEnabled()
     {
@@ -32,7 +31,7 @@ public sealed class NewFishView : UnlockView
         SoundManager.Play("RewardInterfaceOpenSound");
 
         // The tutorial leads to the shop by its own way.
-        bool showsDetails = !GuideManager.IsInGuideById(FirstDecorationGuide);
+        bool showsDetails = !GuideManager.IsInGuideById(HomeGuide.FirstDecoration);
         beautiful.Shown(showsDetails);
         viewBtn.Shown(showsDetails);
     }
@@ -58,7 +57,7 @@ public sealed class NewFishView : UnlockView
         view.pos = Ui.Box().At(0, 135));
 
     /// <summary>The buy view takes this one's turn in the queue, so the next pop-up waits for it too.</summary>
-    private void HandOver(IFishBuyView buyView)
+    private void HandOver(FishBuyView buyView)
     {
         buyView.SetData(fishVo);
         if (UIManager.UI.currQueueUIKey == uiKey)

@@ -17,7 +17,6 @@ public sealed partial class GuideView : BaseView, IGuideView
     /// <summary>A step that has not found its target by then shows just the skip button.</summary>
     private const float PatienceSeconds = 3;
 
-    private const int FishShopTutorial = 1001, DecorationTutorial = 1007, FullAquariumTutorial = 1035, NewAquariumTutorial = 1036;
     private const int MergeGoldTutorial = 2003, MergePrizeTutorial = 2005;
     private const int SecondAquarium = 10002;
 
@@ -39,8 +38,8 @@ public sealed partial class GuideView : BaseView, IGuideView
     /// <summary>What takes the place of {0} in the target's name.</summary>
     private int? TargetNumber => currStepGuideVo.Id switch
     {
-        FullAquariumTutorial => LocalData.currScene,
-        NewAquariumTutorial => LocalData.unlockScenes.data.LastOrDefault(SecondAquarium),
+        HomeGuide.FullAquarium => LocalData.currScene,
+        HomeGuide.NewAquarium => LocalData.unlockScenes.data.LastOrDefault(SecondAquarium),
         _ => IsMergeCellStep && Preferences.GetInt("GoldPositionNum") is > 0 and var place ? place - 1 : null,
     };
 
@@ -62,11 +61,6 @@ public sealed partial class GuideView : BaseView, IGuideView
         }
 
         GameLogic.Instance?.isUsingGameItem = false;
-        if (currStepGuideVo.Id is FishShopTutorial or DecorationTutorial)
-        {
-            target?.GetInParent<ScrollArea>()?.Enabled = true;
-        }
-
         GuideManager.MarkDone(currStepGuideVo.Id);
         GuideManager.currGuideVo = null;
         GuideManager.CheckGuide(GuideManager.currTriggerScene);

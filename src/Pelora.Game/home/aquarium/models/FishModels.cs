@@ -14,7 +14,7 @@ public static class FishModels
     private const string PlacedSuffix = "_Scene";
     private const float PlacedPixelsPerUnit = 135;
     private const float PreviewWidth = 400;
-    private const float PreviewHeight = 300;
+    internal const float PreviewHeight = 300;
     private const float BlendSeconds = 0.18f;
 
     /// <summary>A decoration's drawing has this much shadow below the ground it stands on, in pixels.</summary>

@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Pelora.Game;
+
+/// <summary>Lets the player choose a name that is short enough and fit to show to others.</summary>
+public sealed class ChangeNameView : BaseView
+{
+    /// <summary>The widest name, counting a Chinese character as two.</summary>
+    public const int NAME_LIMIT_LEN = 12;
+
+    private TextField input = null!;
+
+    public void OnClickOK()
+    {
+        if (string.IsNullOrWhiteSpace(input.Text))
+        {
+            Tell("2015017");
+        }
+        else if (BadWordsTool.Instance.IsProfane(input.Text))
+        {
+            Tell("2016061");
+            input.Text = "";
+        }
+        else
+        {
+            LocalData.Name = input.Text;
+            LocalData.NameChangeCnt++;
+            Close();
+        }
+    }
+
+    public void OnClickClose() => Close();
+
+    protected override void Start() => input.Focus();
+
+    [Template(UIManager.TemplateFolder + UIKey.ChangeNameView)]
+    private static Node Build(ChangeNameView view) =>
+        Kit.Dialog(title: "2015009", height: 600, onClose: view.OnClickClose,
+            Kit.Icon(ChangeHeadIconView.ArtOf(LocalData.IconID), 136).At(0, 148),
+            Kit.Number(38).Verbatim().Size(Kit.TextWidth, 56).Saying(LocalData.Name).At(0, 42),
+            view.input = Kit.TextField("2015011", onChanged: view.Trim).Named("Name").At(0, -52),
+            Kit.Button(Tone.Green, "2015008", view.OnClickOK, width: 320).At(0, -190));
+
+    private static void Tell(string textId) => TipView.Show(LanguageManager.GetText(textId));
+
+    // Whole characters go, so that no half of an emoji and no stray accent is ever saved.
+    private void Trim(string name)
+    {
+        if (GlobalUtil.GetStrByteLen(name) > NAME_LIMIT_LEN)
+        {
+            Tell("2015016");
+            input.Text = name[..StringInfo.ParseCombiningCharacters(name).Last(end => GlobalUtil.GetStrByteLen(name[..end]) <= NAME_LIMIT_LEN)];
+        }
+    }
+}

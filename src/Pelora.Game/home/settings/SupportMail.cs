@@ -1,0 +1,24 @@
+using Pelora.Platform;
+
+namespace Pelora.Game;
+
+/// <summary>The e-mail to support: room to write in, followed by what support needs to know.</summary>
+internal static class SupportMail
+{
+    private const string Subject = "Pelora";
+    private const int BlankLines = 6;
+
+    public static string Link() => $"mailto:{Settings.Current.SupportEmail}?subject={Subject}&body={Uri.EscapeDataString(Body())}";
+
+    private static string Body()
+    {
+        var device = Device.Current;
+        return new string('\n', BlankLines) + string.Join('\n',
+            LanguageManager.GetText("2020000"),
+            $"APP Version：{device.AppVersion}",
+            $"Level：{LocalData.gameLevel}",
+            $"Device：{device.Model}",
+            $"OS Version：{device.SystemName.Split('(')[0]}",
+            Account.UserId is { } id ? $"User ID：{id}" : "");
+    }
+}
