@@ -3,7 +3,9 @@ namespace Pelora.Game;
 /// <summary>A fish in a bowl. The last hit breaks the bowl, and the fish swims to its goal.</summary>
 public sealed class FishTile : SpecialBlock
 {
-    private static readonly Clip Swimming = Clip.Loop(ObstacleClips.Idle, 2.4f).Part("fish").Bob(3).Drift(2).Part("tail").Sway(12, beats: 4);
+    private static readonly Clip Circling =
+        Clip.Loop(ObstacleClips.Idle, 2.4f).Part("fish").Bob(3).Drift(2).Part("tail").Sway(12, beats: 4);
+
     private static readonly Clip Freed = Clip.Loop("collect", 0.3f).Sway(8);
 
     /// <summary>What a belt plays as it moves a whole bowl (1) or a cracked one (2), by the number of its direction.</summary>
@@ -40,6 +42,6 @@ public sealed class FishTile : SpecialBlock
     {
         fish.freedFish = Art.Load("obstacles/goldfish");
         return Piece.Of(fish, SpecialBlockType.FishTile, ObstacleArt.Stages("fishbowl", 2))
-            .Animated([Swimming, Freed, ObstacleClips.Jolt(), .. Sloshing]).OutOfStep();
+            .Animated([Circling, Freed, ObstacleClips.Jolt(), .. Sloshing]).OutOfStep();
     }
 }

@@ -17,7 +17,8 @@ public sealed class Snail : Candy
 
     public override bool HasOwnHitPoints => true;
 
-    public override void UpdateStatus() => spriteRenderer!.Sprite = Art.Load(lockAttack ? "obstacles/snail-closed" : "obstacles/snail-open");
+    public override void UpdateStatus() =>
+        spriteRenderer!.Sprite = Art.Load(lockAttack ? "obstacles/snail-closed" : "obstacles/snail-open");
 
     public override void CopyStateFrom(Tile original)
     {

@@ -3,7 +3,7 @@ namespace Pelora.Game;
 /// <summary>Moss of up to three layers under the pieces. It may hide a creature.</summary>
 public sealed class Moss : BackgroundElement
 {
-    /// <summary>Thickens the moss in a square of cells and lays new moss where there is none, which the moss goal then asks for too.</summary>
+    /// <summary>Thickens the moss in a square of cells and lays some where there is none, which the moss goal then asks for.</summary>
     /// <param name="left">The square's first column.</param>
     /// <param name="top">Its first row.</param>
     /// <param name="size">How many cells it is wide and high.</param>

@@ -21,8 +21,9 @@ public sealed class Biscuit_Box : LargeScaleBlock
     public override void Explode() => Run(Explode_());
 
     [Template(Piece.LargeBlocks + "Biscuit_Box")]
-    private static Biscuit_Box Build(Biscuit_Box tin) => Piece.Of(tin, LargeScaleType.Biscuit_Box, ObstacleArt.Stages("biscuit-tin", Stages))
-        .Animated(ObstacleClips.Gleaming, ObstacleClips.Rattle(), Bursting).OutOfStep();
+    private static Biscuit_Box Build(Biscuit_Box tin) =>
+        Piece.Of(tin, LargeScaleType.Biscuit_Box, ObstacleArt.Stages("biscuit-tin", Stages))
+            .Animated(ObstacleClips.Gleaming, ObstacleClips.Rattle(), Bursting).OutOfStep();
 
     private IEnumerator<Wait> Explode_()
     {

@@ -14,7 +14,8 @@ public sealed class ShipGun : SpecialBlock
     private static readonly Clip Charging = Clip.Loop("active_Charging", 0.5f).Part("barrel").Pulse(0.03f).Part("heat").Twinkle(0.4f);
 
     private static readonly Clip Recoil = Clip.Once("active_fire", 0.6f)
-        .Part("barrel").ScaleY(1, (0.17f, 1.08f), (0.3f, 0.72f), 1).ScaleX(1, (0.3f, 1.18f), 1).Part("heat").FadeOut().Then(ObstacleClips.Idle);
+        .Part("barrel").ScaleY(1, (0.17f, 1.08f), (0.3f, 0.72f), 1).ScaleX(1, (0.3f, 1.18f), 1)
+        .Part("heat").FadeOut().Then(ObstacleClips.Idle);
 
     private static readonly Clip Lobbed = Clip.Once("idle_projectile", FlightSeconds).Scale(1, 1.5f, 1);
 

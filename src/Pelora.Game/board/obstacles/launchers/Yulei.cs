@@ -88,7 +88,8 @@ public sealed class Yulei : SpecialBlock
     [Template(Piece.Blocks + "Yulei_Yellow", SpecialBlockType.Yulei_Yellow)]
     private static Yulei Build(Yulei torpedo, SpecialBlockType kind)
     {
-        Piece.Of(torpedo, kind).With(torpedo.hull.With(torpedo.yuleiEffect.At(0.9f, 0).Ordered(-1)), torpedo.gridCenter.With(torpedo.number));
+        Piece.Of(torpedo, kind).With(torpedo.hull.With(torpedo.yuleiEffect.At(0.9f, 0).Ordered(-1)))
+            .With(torpedo.gridCenter.With(torpedo.number));
         torpedo.hull.Sprite = Art.Load($"obstacles/torpedo@{torpedo.candyType.PaletteName()}");
         return torpedo.Animated(Moored, Charging, Firing).OutOfStep();
     }

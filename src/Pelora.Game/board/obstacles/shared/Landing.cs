@@ -13,8 +13,8 @@ public static class Landing
         Board.level.tiles[cell] is not HoleTile && !Board.lockGrids[cell] && Board.layerCovers[cell] == null;
 
     /// <summary>The cell is open and holds a plain candy that nothing is happening to, of any colour but the one to spare.</summary>
-    public static bool HoldsFreeCandy(int cell, CandyType spared = CandyType.None) =>
-        IsOpen(cell) && Board.tiles[cell] is Candy { Hp: > 0, IsBusy: false } candy && candy.candyType.IsColor() && candy.candyType != spared;
+    public static bool HoldsFreeCandy(int cell, CandyType spared = CandyType.None) => IsOpen(cell)
+        && Board.tiles[cell] is Candy { Hp: > 0, IsBusy: false } candy && candy.candyType.IsColor() && candy.candyType != spared;
 
     /// <summary>Up to so many different cells that pass a test, drawn at random in the order of the level's preferences.</summary>
     /// <param name="count">How many are wanted.</param>
