@@ -15,6 +15,19 @@ public sealed class ComboTests
     }
 
     [Fact]
+    public void A_candy_whose_net_took_the_hit_meant_to_transform_it_is_whole_afterwards()
+    {
+        using var game = TestGame.OnBoard("R+FishNet2");
+        var candy = game.Board.GetTile(0, 0)!;
+
+        // A match reserves its hit under the net, and a blast lands on top of it.
+        candy.PreReduceHp(isSpecail: false, isSide: false, reduceHp_: true, attackTile: null, baseClear: true);
+        game.Board.ExplodeTileNonRecursive(candy, attackCount: GameLogic.Blast);
+
+        Assert.Equal(1, candy.Hp);
+    }
+
+    [Fact]
     public void A_colour_bomb_also_takes_the_candies_that_fall_in_while_it_runs()
     {
         using var game = TestGame.OnBoard("""

@@ -70,6 +70,7 @@ public sealed partial class GameLogic
         else if (IsCover(tile.x, tile.y))
         {
             DestroyCover(tile.index, null, attackCount);
+            ForgetUnlandedHits(tile, isPieceSpared: true);
         }
         else if (tile.HasOwnHitPoints)
         {
