@@ -29,7 +29,8 @@ internal static class ShopsGallery
         Entry(UIKey.ChangeNameView, game => game.Tap("SettingTab").Tap("OnClickChangeName")),
         Entry(UIKey.ChangeHeadIconView, game => game.Tap("SettingTab").Tap("OnClickChangeIcon").Tap("Head4")),
         Entry(UIKey.DeleteAccountView, game => game.Tap("SettingTab").Tap("OpenDeleteAccount")),
-        Entry(UIKey.DeleteAccountView + "-confirm", game => game.Tap("SettingTab").Tap("OpenDeleteAccount").Tap("OnDeleteClick").Type("del")),
+        Entry(UIKey.DeleteAccountView + "-confirm",
+            game => game.Tap("SettingTab").Tap("OpenDeleteAccount").Tap("OnDeleteClick").Type("del")),
         Entry(UIKey.SaveAccountLoginView, game => game.Tap("SettingTab").Tap("OnLoginAccount")),
         Entry(UIKey.SaveAccountLoginResultView, game => SignIn(game)),
         Entry(UIKey.SaveAccountLoginResultView + "-failed", _ => SaveAccountLoginResultView.Show(RemoteData.SignedOut, success: false)),
@@ -67,7 +68,8 @@ internal static class ShopsGallery
 
     private static void Open(string key, Dressing dressing) => UIManager.UI.OpenView(key, UIlayer.Layer4, dressing);
 
-    private static TestGame PickFromBag(TestGame game) => game.Tap("SceneTab").Tap($"SceneItem{Reef}/Bag").Tap("BagItem20001").Tap("BagItem10003");
+    private static TestGame PickFromBag(TestGame game) =>
+        game.Tap("SceneTab").Tap($"SceneItem{Reef}/Bag").Tap("BagItem20001").Tap("BagItem10003");
 
     private static TestGame SignIn(TestGame game) =>
         game.Tap("SettingTab").Tap("OnLoginAccount").Tap("OnClickLoginGoogle").ChooseAccount("Marina");

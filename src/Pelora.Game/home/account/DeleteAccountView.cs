@@ -52,7 +52,8 @@ public sealed class DeleteAccountView : BaseView
                 Kit.Button(Tone.Red, "2024004", view.OnDeleteClick).At(142, -280)),
             view.content2 = Ui.Box(
                 Kit.Body("2024006").At(0, -14),
-                view.contet2Input = Kit.TextField("", onChanged: _ => view.confirmBtn.Available = view.IsConfirmed).Named("Word").At(0, -140),
+                view.contet2Input = Kit.TextField("", onChanged: _ => view.confirmBtn.Available = view.IsConfirmed)
+                    .Named("Word").At(0, -140),
                 view.confirmBtn = Kit.Button(Tone.Red, "2024007", view.OnConfirmClick).At(142, -280)).Hidden(),
             Kit.Button(Tone.Green, "1000001", view.OnCancelClick).At(-142, -280)).Entering(0, 0.25f));
 

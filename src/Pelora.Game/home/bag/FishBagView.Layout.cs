@@ -6,7 +6,8 @@ public sealed partial class FishBagView
     private static Node Build(FishBagView view) => Ui.Screen(
         Kit.Frame(title: "bag.title", height: 1060, onClose: view.Close,
             Kit.Inset(600, 660).At(0, 122).With(
-                Ui.Scroll(Axis.Vertical, view.grid = Ui.Grid(columns: 3, FishBagItem.CardSize, gap: 4).Padded(0, 10).Widget).Size(600, 648)),
+                Ui.Scroll(Axis.Vertical, view.grid = Ui.Grid(columns: 3, FishBagItem.CardSize, gap: 4).Padded(0, 10).Widget)
+                    .Size(600, 648)),
             view.desc = Kit.Body("1001010", 32).At(0, -350),
             view.btns = Ui.Box(
                 Kit.Inset(292, 110).At(-154, 0).With(view.saveValue = FishRemovalView.BeautyLine()),

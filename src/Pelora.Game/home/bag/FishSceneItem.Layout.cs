@@ -18,7 +18,9 @@ public sealed partial class FishSceneItem
                 Kit.Sliced("kit/pill", 360, 56).At(-84, 104).With(
                     item.title = Kit.Outlined(size: 32).Stretch(50, 2, 16, 4).OneLine(),
                     item.sceneIcon = Kit.Icon(null, 104).Anchored(Anchors.Left).At(-6, 0)),
-                Kit.Glow(220, Ink.Foam).At(240, 68).With(Kit.Icon("kit/air-bubble", 144), item.animalPos = FishStand.Create(0.28f).At(0, -42)),
+                Kit.Glow(220, Ink.Foam).At(240, 68).With(
+                    Kit.Icon("kit/air-bubble", 144),
+                    item.animalPos = FishStand.Create(0.28f).At(0, -42)),
                 item.starts = Kit.Sliced("kit/pill", 236, 64).At(-190, -92).With(Enumerable.Range(0, StarsPerAquarium).Select(item.Star)),
                 item.isNew = NewTag.Create().Scaled(1.4f).At(-216, -84),
                 item.selectObj = Kit.Icon("kit/tick", 64).At(-232, 68),

@@ -55,5 +55,9 @@ public sealed class FishSceneView : TabPage
 
     private void OnItemRender(int index, Node card) => card.Get<FishSceneItem>()!.SetData(sceneVos.ElementAtOrDefault(index));
 
-    private void UpdateScrollRect(object?[] data) => scrollList.scrollRect.Enabled = true;
+    private void UpdateScrollRect(object?[] data)
+    {
+        scrollList.scrollRect.Enabled = true;
+        scrollList.ReBuild(backTop: false);
+    }
 }

@@ -41,15 +41,17 @@ public sealed class ChangeNameView : BaseView
             view.input = Kit.TextField("2015011", onChanged: view.Trim).Named("Name").At(0, -52),
             Kit.Button(Tone.Green, "2015008", view.OnClickOK, width: 320).At(0, -190));
 
+    private static bool Fits(string name) => GlobalUtil.GetStrByteLen(name) <= NAME_LIMIT_LEN;
+
     private static void Tell(string textId) => TipView.Show(LanguageManager.GetText(textId));
 
     // Whole characters go, so that no half of an emoji and no stray accent is ever saved.
     private void Trim(string name)
     {
-        if (GlobalUtil.GetStrByteLen(name) > NAME_LIMIT_LEN)
+        if (!Fits(name))
         {
             Tell("2015016");
-            input.Text = name[..StringInfo.ParseCombiningCharacters(name).Last(end => GlobalUtil.GetStrByteLen(name[..end]) <= NAME_LIMIT_LEN)];
+            input.Text = StringInfo.ParseCombiningCharacters(name).Select(end => name[..end]).Last(Fits);
         }
     }
 }

@@ -86,6 +86,21 @@ public sealed partial class FishBuyView : BaseView
 
     public void OpenTipView() => UIManager.UI.OpenView(UIKey.TipFishCoinView, UIlayer.Layer4, Dressing.Dimmed);
 
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        EventSystem.AddMessage(EventType.PassGuide, OnPassGuide);
+    }
+
+    protected override void OnDisabled()
+    {
+        EventSystem.RemoveMessage(EventType.PassGuide, OnPassGuide);
+        base.OnDisabled();
+    }
+
+    // Skipping the tutorial ends its free offer, and the button must not go on promising it.
+    private void OnPassGuide(object?[] data) => ShowOffer();
+
     private void ShowModel()
     {
         backdrop.Sprite = Art.Load(fishVo.IsRare ? "shop/window-rare" : "shop/window");

@@ -116,5 +116,10 @@ public sealed partial class FishShopView : TabPage
 
     private void OnItemRender(int index, Node card) => card.Get<FishShopItem>()!.SetData(fishVos[index]);
 
-    private void OnPassGuide(object?[] data) => scrollList.scrollRect.Enabled = true;
+    /// <summary>A skipped tutorial lets go of the list, and takes its free offer with it.</summary>
+    private void OnPassGuide(object?[] data)
+    {
+        scrollList.scrollRect.Enabled = true;
+        UpdateData();
+    }
 }

@@ -29,7 +29,8 @@ public static class FishStock
             get
             {
                 var scene = SceneCFG.items[LocalData.currScene];
-                return DataUtil.GetSceneCount(scene.Id, (FishType)row.Type) < (row.IsDecoration ? scene.DecorationsLimit : scene.AnimalLimit);
+                int limit = row.IsDecoration ? scene.DecorationsLimit : scene.AnimalLimit;
+                return DataUtil.GetSceneCount(scene.Id, (FishType)row.Type) < limit;
             }
         }
     }

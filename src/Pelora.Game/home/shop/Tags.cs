@@ -4,7 +4,8 @@ namespace Pelora.Game;
 internal static class NewTag
 {
     public static Image Create() =>
-        Kit.Sliced("kit/badge", 112, 48).Turned(10).Named("New").With(Kit.Plain("1001030", 24, Color.White).Stretch(12, 6).OneLine()).Pulsing();
+        Kit.Sliced("kit/badge", 112, 48).Turned(10).Named("New").Pulsing()
+            .With(Kit.Plain("1001030", 24, Color.White).Stretch(12, 6).OneLine());
 }
 
 /// <summary>The tag that promises diamonds for a first purchase.</summary>

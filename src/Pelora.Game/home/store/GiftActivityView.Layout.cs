@@ -29,7 +29,8 @@ public sealed partial class GiftActivityView
             Kit.Rays(300, Color.White).Faded(0.7f).At(0, 200),
             Kit.Icon($"shop/sale-{pack.Number}", 236).At(0, 204).Floating(4),
             Kit.IconLabel("ItemIcon/diamond", Kit.Outlined("", 48, tone).Saying($"{items[0].itemNum}"), 280, 62).At(0, 82),
-            Kit.Card(308, 204).At(0, -58).With(Ui.Grid(columns: 4, new Vec2(70, 84), gap: 2, items.Skip(1).Take(ItemSlots).Select(Slot)).At(0, 6)),
+            Kit.Card(308, 204).At(0, -58).With(
+                Ui.Grid(columns: 4, new Vec2(70, 84), gap: 2, items.Skip(1).Take(ItemSlots).Select(Slot)).At(0, 6)),
             pack.IsBought()
                 ? Kit.IconLabel("kit/tick", Kit.Outlined("1000010", 38, tone), 290, 72).At(0, -232)
                 : Ui.Box(oldPrice.At(0, 72), strike.At(0, 72), buy).At(0, -258));

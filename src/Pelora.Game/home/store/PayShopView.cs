@@ -15,6 +15,7 @@ public sealed partial class PayShopView : BaseView
     private static readonly (int Bundles, int Packs) ShortList = (2, 3), LongList = (10, 100);
 
     private Widget tranContent = null!;
+    private FreeDiamondCard? goFreeItem;
     private TextEx txtDiamond = null!;
     private float scrollY;
     private int scrollIndex;
@@ -34,6 +35,9 @@ public sealed partial class PayShopView : BaseView
         SetExtendVisible(true);
         Analytics.PutEvent("NormalShop_MoreOffersClick");
     }
+
+    internal static void ShowGranted(List<ItemData> items, bool enableFly) => UIManager.UI.OpenViewQueue<ItemRewardView>(
+        UIKey.ItemRewardView, UIlayer.Layer4, Dressing.Blurred, view => view.SetData(items, enableFly));
 
     protected override void OnCreated()
     {
@@ -60,11 +64,12 @@ public sealed partial class PayShopView : BaseView
     private void SetExtendVisible(bool isExtended)
     {
         var (bundles, packs) = isExtended ? LongList : ShortList;
-        tranContent.DestroyChildren();
+        tranContent.Children.Where(card => card != goFreeItem?.Node).ToList().ForEach(card => card.Destroy());
         (scrollY, scrollIndex) = (-TopMargin, 0);
+        goFreeItem?.Shown(LocalData.iFreeGoldCnt > 0);
         if (LocalData.iFreeGoldCnt > 0)
         {
-            Deal(FreeDiamondCard.Create(onUsedUp: () => SetExtendVisible(true)), pitch: 190);
+            Deal(goFreeItem ??= FreeDiamondCard.Create(onUsedUp: () => SetExtendVisible(true)), pitch: 190);
         }
 
         foreach (var (index, row) in Listed(BundleSubType, bundles).Index())
@@ -112,9 +117,6 @@ public sealed partial class PayShopView : BaseView
         Analytics.PutEvent("Diamond_Get", "Value", productId);
         Analytics.PutEvent("Shop_Buy_BuySuccess", "Value", productId);
     }
-
-    internal static void ShowGranted(List<ItemData> items, bool enableFly) =>
-        UIManager.UI.OpenViewQueue<ItemRewardView>(UIKey.ItemRewardView, UIlayer.Layer4, Dressing.Blurred, view => view.SetData(items, enableFly));
 
     private void UpdateDiamond(object?[] data) => txtDiamond.Text = $"{LocalData.diamond}";
 }
