@@ -1,0 +1,82 @@
+using Pelora.Game;
+using static Pelora.Home.Tests.Shopping;
+
+namespace Pelora.Home.Tests;
+
+public sealed class HomeTutorialTests
+{
+    [Theory]
+    [InlineData(HomeGuide.FirstFish, 2, FishId.Clownfish, "Continue FishTab FishItem10001 BuyFish")]
+    [InlineData(HomeGuide.FirstDecoration, 4, Coral, "OnContinue DecorateTab FishItem30001 BuyFish")]
+    [InlineData(HomeGuide.FirstRareFish, 20, FishId.Dolphin, "OnContinue MeetRareFish FishTab FishItem20001 BuyFish")]
+    public void A_player_who_arrives_penniless_is_led_to_the_purchase(int guideId, int level, int kind, string taps)
+    {
+        using var game = Arrive(level);
+
+        Follow(game, guideId, taps);
+
+        Assert.Equal([kind], Placed);
+        Assert.Equal(0, LocalData.shell);
+    }
+
+    [Fact]
+    public void A_full_aquarium_leads_to_its_bag()
+    {
+        using var game = AtHome(level: 9, Enumerable.Repeat(FishId.Clownfish, 10));
+        LocalData.guide.data.Remove(HomeGuide.FullAquarium);
+
+        game.Buy("FishTab", Tang).Tap("Continue");
+        Follow(game, HomeGuide.FullAquarium, "SceneTab Bag Continue");
+
+        game.Tap($"BagItem{FishId.Clownfish}").Tap("Save").Tap("FishSaveView/Save");
+        Assert.Equal(9, Placed.Count);
+    }
+
+    [Fact]
+    public void A_new_aquarium_leads_into_it_and_to_its_rare_fish()
+    {
+        using var game = AtHome(level: 23, Enumerable.Repeat(FishId.Dolphin, 3));
+        LocalData.guide.data.Remove(HomeGuide.NewAquarium);
+        LocalData.shell = 30;
+
+        game.Tap("FishTab").Buy("Tab1", FishId.Dolphin).RunUntilOpen(UIKey.NewStarView).Wait(2).Tap("Continue");
+        game.RunUntilOpen(UIKey.NewSceneView).Tap("OnContinue");
+        Follow(game, HomeGuide.NewAquarium, $"SceneTab SceneItem{Kelp} FishTab Continue");
+
+        Assert.Equal((Kelp, FishType.Rare), (LocalData.currScene, game.View<FishShopView>().currType));
+        Assert.True(Scene.Find<ScrollList>()!.scrollRect.Enabled);
+    }
+
+    [Fact]
+    public void Skipping_frees_the_list_and_ends_the_free_offer()
+    {
+        using var game = Arrive(level: 20);
+        game.Tap("OnContinue").Wait(1).Tap("MeetRareFish").Wait(1).Tap("FishTab").Wait(1);
+        var list = Scene.Find<ScrollList>()!.scrollRect;
+        Assert.False(list.Enabled);
+
+        game.Tap($"FishItem{FishId.Dolphin}").Wait(1).Back();
+
+        Assert.True(list.Enabled);
+        Assert.Contains("30", TextsOn($"FishItem{FishId.Dolphin}"));
+        game.Tap("FishBuyView/30").RunUntilOpen(UIKey.GetItemView);
+    }
+
+    private static TestGame Arrive(int level) =>
+        TestGame.Fresh().StartAtHome(level, () => LocalData.goldCoin = LocalData.shell = 0).FinishReturn().Wait(1);
+
+    /// <summary>Makes those taps, each of which must be the only one, besides Skip, that its step lets through.</summary>
+    private static void Follow(TestGame game, int guideId, string taps)
+    {
+        foreach (var (index, target) in taps.Split(' ').Index())
+        {
+            game.RunUntil(() => game.CanTap("PassGuide"), what: $"the step that points at {target}").Wait(0.5).CheckTextsFit();
+            Assert.Equal((guideId, index + 1), (GuideManager.currGuideVo?.Id, GuideManager.currGuideVo?.Step));
+            Assert.Empty(WidgetProbe.Tappable().Select(open => open.Name).Except([target, "Continue", "PassGuide"]));
+            game.Tap(target).Step(2);
+        }
+
+        Assert.False(GuideManager.IsInGuide);
+        Assert.True(GuideManager.IsDone(guideId));
+    }
+}

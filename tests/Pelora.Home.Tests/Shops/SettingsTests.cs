@@ -1,0 +1,71 @@
+using Pelora.Game;
+using static Pelora.Home.Tests.Shopping;
+
+namespace Pelora.Home.Tests;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("Marina", "Marina")]
+    [InlineData("abcdefghijklm", "abcdefghijkl")]
+    [InlineData("一二三四五六七", "一二三四五六")]
+    [InlineData("abcdefghijk🐟", "abcdefghijk")]
+    [InlineData("abcdefghijke\u0301", "abcdefghijk")]
+    [InlineData("<b>Finn</b>", "<b>Finn</b>")]
+    [InlineData("", null)]
+    [InlineData("   ", null)]
+    [InlineData("Big SHIT", null)]
+    public void A_name_is_cut_on_whole_characters_and_filtered(string typed, string? saved)
+    {
+        using var game = AtHome(level: 5);
+        string before = LocalData.Name;
+
+        game.Tap("SettingTab").Tap("OnClickChangeName").Step(2).Type(typed).Tap("OnClickOK").Step(2);
+
+        Assert.Equal((saved ?? before, saved is null ? 0 : 1), (LocalData.Name, LocalData.NameChangeCnt));
+        Assert.Equal(saved is null, game.IsOpen(UIKey.ChangeNameView));
+        Assert.Contains(LocalData.Name, TextsOn(UIKey.SettingView));
+    }
+
+    [Fact]
+    public void An_avatar_is_kept_by_the_button_but_not_by_the_back_key()
+    {
+        using var game = AtHome(level: 5);
+
+        game.Tap("SettingTab").Tap("OnClickChangeIcon").Tap("Head4").Back();
+        Assert.Equal("0", LocalData.IconID);
+
+        game.Tap("OnClickChangeIcon").Tap("Head7").Wait(0.6).Tap("Head11").Tap("OnClickClose");
+        Assert.Equal("11", LocalData.IconID);
+        Assert.True(game.Tap("OnClickChangeIcon").Wait(0.5).View<ChangeHeadIconView>().Node.GetInChildren<ScrollArea>()!.Position.Y > 0);
+    }
+
+    [Fact]
+    public void The_sound_switch_clicks_once_whichever_way_it_goes_and_reports_the_muting()
+    {
+        using var game = AtHome(level: 5).Tap("SettingTab").Wait(1);
+        List<string> played = [];
+        SoundManager.Instance.Played += played.Add;
+
+        game.Tap("Sound").Wait(0.2);
+        Assert.Equal((false, 1, "SetUp_Normal_SoundOn"), (SoundManager.IsSoundEnabled, played.Count, game.Events.Last().Name));
+
+        game.Back().Tap("SettingTab").Tap("Sound").Wait(0.2);
+        Assert.Equal((true, 2, "SetUp_Normal_SoundOff"), (SoundManager.IsSoundEnabled, played.Count, game.Events.Last().Name));
+    }
+
+    [Fact]
+    public void A_level_can_be_muted_paused_and_left()
+    {
+        using var game = TestGame.Fresh().StartLevel(1);
+        UIManager.UI.canShowPauseView = true;
+
+        game.Tap("Settings").Tap("Music");
+        Loop.SetPaused(true);
+        Loop.SetPaused(false);
+        game.RunUntilOpen(UIKey.PauseView).Tap("PauseView/Continue").Tap("OnExitButtonPressed").RunUntilOpen(UIKey.GiveUpView);
+
+        Assert.False(SoundManager.IsMusicEnabled);
+        Assert.Equal([UIKey.GameView, UIKey.GiveUpView], game.OpenViews);
+    }
+}
