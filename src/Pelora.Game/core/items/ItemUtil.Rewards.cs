@@ -28,5 +28,17 @@ public static partial class ItemUtil
         }
     }
 
+    /// <summary>Reads several product strings into one list, in which each item appears once.</summary>
+    public static List<ItemData> MergeProducts(IEnumerable<string> productStrs)
+    {
+        List<ItemData> merged = [];
+        foreach (var item in productStrs.SelectMany(text => GetItemDatasByProductStr(text)))
+        {
+            AddItemToList(item.itemId, item.itemNum, merged);
+        }
+
+        return merged;
+    }
+
     private static IEnumerable<string[]> Entries(string text, char separator) => text.Split(separator).Select(entry => entry.Split('_'));
 }

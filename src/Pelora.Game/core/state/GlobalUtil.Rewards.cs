@@ -50,7 +50,8 @@ public static partial class GlobalUtil
         return !isFinished && LocalData.ChristmasItemNum >= CardPrice;
     }
 
-    private static int EndlessBattlePassBoxes()
+    /// <summary>How many endless boxes the points are worth.</summary>
+    public static int EndlessBattlePassBoxes()
     {
         var lastLevel = BattlePassCFG.items.Count;
         var surplus = LocalData.BattlePassItemNum - DataUtil.GetBattlePassNeedItem(lastLevel);

@@ -179,8 +179,7 @@ public sealed partial class MainView
         bool isOutOfSeason = GlobalUtil.Now < GlobalUtil.DailyTask_OPEN_DATE || GlobalUtil.Now > GlobalUtil.DailyTask_CLOSE_DATE;
         if ((isOutOfSeason && !isRunning) || LocalData.DailyTaskGoal > LastDailyTask)
         {
-            LocalData.DailyTaskGoal = LocalData.DailyTaskGoalNum = 0;
-            LocalData.DailyTaskOpenTime = default;
+            DailyTask.Clear();
             return;
         }
 

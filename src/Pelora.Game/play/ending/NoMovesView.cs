@@ -3,7 +3,7 @@ namespace Pelora.Game;
 /// <summary>Offers more moves for diamonds, an advertisement or the battle pass. Closing it warns, then fails the level.</summary>
 public sealed partial class NoMovesView : BaseView
 {
-    private const int BattlePassMoves = 5;
+    internal const int BattlePassMoves = 5;
 
     /// <summary>The level has been continued or failed. Whatever still reaches the dialog after that changes nothing.</summary>
     private bool isSettled;

@@ -48,6 +48,17 @@ public sealed class ItemNum : WidgetComponent
         return Show(ArtOf(itemId, showWuXian), AmountOf(itemId, itemNum, symbol), showLose);
     }
 
+    /// <summary>Like <see cref="SetData(ItemData)"/>, but a timed item reads "120min" however long it lasts.</summary>
+    public ItemNum SetDataInMinutes(ItemData item)
+    {
+        if (SetData(item).itemVo is { } row && ItemUtil.IsInfiniteItem(row.Type))
+        {
+            itemNum.Text = $"{row.Value}min";
+        }
+
+        return this;
+    }
+
     /// <summary>Shows a prize that is no item, such as an animal or a chest.</summary>
     public ItemNum Show(string art, string amount = "", bool showLose = false)
     {
