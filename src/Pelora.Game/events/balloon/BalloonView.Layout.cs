@@ -6,7 +6,7 @@ public sealed partial class BalloonView
     private const float FloorPitch = 555, TowerHeight = Floors * FloorPitch;
 
     /// <summary>The room beneath the ground and above the top floor.</summary>
-    private const float GroundHeight = 300, Headroom = 720;
+    private const float GroundHeight = 230, Headroom = 700;
 
     /// <summary>How far the sky moves while the whole tower goes by.</summary>
     private const float SkyTravel = 1000;
@@ -27,9 +27,9 @@ public sealed partial class BalloonView
     private static Node Build(BalloonView view) => Ui.Screen(
         Ui.Screen(view.tranBG = Ui.Image("balloon/sky").Anchored(Anchors.Bottom).Pivot(0.5f, 0)).Clipped(),
         view.scrollRect = Ui.Scroll(Axis.Vertical, view.Tower()).Stretch(),
-        Kit.DarkInset(600, 130).At(0, 472).With(view.txtInfo = Kit.Title("2017001", 26).Size(560, 76).At(0, -4)),
-        Kit.Ribbon(Kit.Title("2017000", 50), 560, Tone.Red).At(0, 556),
-        view.txtTimeCount = Kit.Countdown(200).At(0, 404),
+        Kit.DarkInset(470, 110).At(0, 506).With(view.txtInfo = Kit.Title("2017001", 26).Size(440, 56).At(0, -14)),
+        Kit.Ribbon(Kit.Title("2017000", 50), 560, Tone.Red).At(0, 570),
+        view.txtTimeCount = Kit.Countdown(200).At(0, 446),
         Kit.InfoButton(view.OnClickHelp).At(-334, 580),
         Kit.CloseButton(view.OnClickClose).At(330, 580),
         view.goRewardTip = Kit.Bubble(0, PreviewHeight, TailSide.Top, view.TipItemList = Kit.Rewards(PreviewCell).At(0, 8)).Hidden());

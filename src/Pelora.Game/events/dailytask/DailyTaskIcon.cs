@@ -33,7 +33,7 @@ public sealed class DailyTaskIcon : WidgetComponent, IDailyTaskIcon
 
     [Template("Prefabs/UI/DailyTaskIcon")]
     private static Node Build(DailyTaskIcon bubble) => Kit.Tappable(Ui.Box(
-        bubble.bgLight = Kit.Glow(280).Animated(Beckoning),
+        bubble.bgLight = Kit.Glow(340, Color.Hex(0xfff27a)).With(Kit.Rays(300, Color.White)).Animated(Beckoning),
         Ui.Box(Kit.Icon("dailytask/bubble", 136), bubble.icon = Kit.Icon(null, 66).At(0, 14)).Animated(out bubble.ball, Drifting, Eager),
         bubble.itemNum = Kit.Outlined(size: 24).At(0, -32),
         bubble.txtTime = Kit.Title(size: 28).Size(150, 42).At(0, -74)).Size(136, 150), bubble.OnClick).Named(nameof(DailyTaskIcon)).Node;
