@@ -70,7 +70,10 @@ public sealed class RewardChest : WidgetComponent
         return Ui.Box(Ui.Box(chest.light, chest.body, chest.burst).Scaled(size / ArtSize)).Size(size).Named("Chest").Add(chest);
     }
 
+    // It lands low in the window, so it is placed by its foot to stay clear of the prompt.
     [Template("Prefabs/UI/DailyTaskBox", 2)]
+    private static RewardChest BuildStanding(int look) => Create(look, FlyingSize).Pivot(0.5f, 0.1f);
+
     [Template("Prefabs/UI/MergeBox", 3)]
     [Template("Prefabs/UI/OneOnOneBox", 4)]
     private static RewardChest Build(int look) => Create(look, FlyingSize);
