@@ -43,7 +43,7 @@ internal static class SeasonEventsGallery
     [GalleryView("BalloonTipView", Level = Veteran, SettleSeconds = 2.5)]
     private static void BalloonHelp(TestGame game) => OpenBalloon(game, height: 0, balloons: 3).Tap("OnClickHelp");
 
-    [GalleryView("DailyTaskIcon", Level = Veteran, SettleSeconds = 0.7)]
+    [GalleryView("DailyTaskIcon", Level = Veteran, SettleSeconds = 1.35)]
     private static void Bubble(TestGame game) => StartTask(game, collected: 200);
 
     [GalleryView("DailyTaskView", Level = Veteran)]

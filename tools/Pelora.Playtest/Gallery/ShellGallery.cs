@@ -65,7 +65,7 @@ internal static class ShellGallery
     [GalleryView("ItemRewardNewView", SettleSeconds = 3.5)]
     private static void FlyingBox(TestGame game) => OverReef(() =>
         UIManager.UI.OpenView<ItemRewardNewView>(UIKey.ItemRewardNewView, UIlayer.Layer4, Dressing.Blurred,
-            view => view.SetData(FullBundle[..5], "UI/DailyTaskBox", 0.3f, [new(-440, 300, 0), new(0, -280, 0)])));
+            view => view.SetData(FullBundle[..5], "UI/DailyTaskBox", 0.3f, [new(-280, 300, 0), new(0, -440, 0)])));
 
     private static void OpenDialog(string key) => OverReef(() => UIManager.UI.OpenView(key, UIlayer.Layer3, Dressing.Dialog));
 
