@@ -5,7 +5,6 @@ public sealed partial class HomeScene
 {
     private const float RankTipDelay = 0.5f;
     private const int HardLevelMark = 4;
-    private const string RaceOpenedTodayKey = "firstOpen1v1";
 
     /// <summary>The first leaderboard score of this issue has just been shown.</summary>
     private bool isNeedShowRank;
@@ -171,8 +170,8 @@ public sealed partial class HomeScene
         if (!LocalData.OneOnOneShowGuide)
             return DataUtil.StartOneOnOne + Queued(UIKey.OneOnOneView);
 
-        bool hasEnded = LocalData.OneOnOneIsGaming && EventStatus.RaceTimeLeft < TimeSpan.Zero;
-        return Device.Current.IsOnline && (Preferences.GetInt(RaceOpenedTodayKey) == 0 || hasEnded) ? Queued(UIKey.OneOnOneView) : null;
+        bool hasNews = Preferences.GetInt(LocalData.FirstOpenRaceKey) == 0 || Race.HasEnded;
+        return hasNews && Device.Current.IsOnline ? Queued(UIKey.OneOnOneView) : null;
     }
 
     private static Action? DueMerge()

@@ -38,7 +38,7 @@ public sealed class ReturnSequenceTests
         Assert.Contains($"{LocalData.goldCoin}", game.Texts);
         Assert.Equal((2, 2), (GameData.currShowChristmas, GameData.currShowBattlePass));
         Assert.Equal((3, 1), (GameData.currShowRankScore, GameData.currShowBalloonNum));
-        Assert.Equal(("10", "1/5"), (HomeScreen.Icon("OnClickDiamondSafe").Caption, HomeScreen.Icon("OpenSuperColorView").Caption));
+        Assert.Equal(("10", "1/5"), (HomeScreen.Icon("OnClickDiamondSafe").Caption, HomeScreen.Icon(MainView.SuperColorBtn).Caption));
     }
 
     [Fact]

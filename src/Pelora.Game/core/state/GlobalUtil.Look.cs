@@ -5,7 +5,9 @@ public static partial class GlobalUtil
 {
     /// <summary>The colours of the three ranks of card.</summary>
     public static readonly IReadOnlyList<Color> COLOR_CHRISTMAS = [Color.Hex(0x309600), Color.Hex(0xB901BA), Color.Hex(0xCA5015)];
+    public static readonly Color COLOR_RANK_OTHER_NAME = Color.Hex(0x953938);
     public static readonly Color COLOR_RANK_OTHER_SCORE = Color.Hex(0xBD5B39);
+    public static readonly Color COLOR_RANK_ME_NAME = Color.Hex(0x064E04);
     public static readonly Color COLOR_RANK_ME_SCORE = Color.Hex(0x064E04);
 
     /// <summary>The scale of a leaderboard prize, from first place down.</summary>

@@ -27,8 +27,6 @@ public readonly record struct EventStatus(string Label = "", bool HasAlert = fal
         && Now >= GlobalUtil.HALLOWEENGIFT_OPEN_DATE && Now < SaleEnd
         && !(LocalData.hasBuyGiftActivity1 && LocalData.hasBuyGiftActivity2);
 
-    public static TimeSpan RaceTimeLeft => LocalData.OneOnOneOneStartTime.AddMinutes(GlobalUtil.ONEONONE_RUNNING_TIME) - TrustedNow;
-
     private static int Level => LocalData.gameLevel;
 
     private static DateTime Now => GlobalUtil.Now;
@@ -89,8 +87,8 @@ public readonly record struct EventStatus(string Label = "", bool HasAlert = fal
     public static EventStatus? Race() =>
         !DataUtil.IsOneOnOneOpen() || !LocalData.OneOnOneShowGuide ? null
         : !LocalData.OneOnOneIsGaming ? Call("2028012")
-        : RaceTimeLeft >= TimeSpan.Zero ? new(Digits(RaceTimeLeft))
-        : Call(RaceIcon.IsWinning && Device.Current.IsOnline ? "2028010" : "2028013");
+        : Game.Race.TimeLeft >= TimeSpan.Zero ? new(Digits(Game.Race.TimeLeft))
+        : Call(Game.Race.IsWinning && Device.Current.IsOnline ? "2028010" : "2028013");
 
     public static EventStatus? WinSpin() => !IsWinSpinInPlay ? null : LocalData.WinSpinState switch
     {

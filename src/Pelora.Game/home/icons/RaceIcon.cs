@@ -12,9 +12,6 @@ public sealed class RaceIcon : EventIcon
     private Node leadSparkles = null!;
     private Vec2 restingPlace;
 
-    /// <summary>A draw goes to the player, as long as they have scored.</summary>
-    public static bool IsWinning => LocalData.OneOnOnePlayerItemNum >= Math.Max(LocalData.OneOnOneOtherItemNum, 1);
-
     /// <summary>False while the bar waits for the last level's points to fly in.</summary>
     public bool canUpdateSlider { get; set; }
 
@@ -56,8 +53,8 @@ public sealed class RaceIcon : EventIcon
         Picture.Scaled(isRacing ? RacingScale : 1).At(restingPlace + new Vec2(0, isRacing ? RacingLift : 0));
         if (canUpdateSlider)
             sliderOneOnOne.Value = LeadWith(LocalData.OneOnOnePlayerItemNum);
-        else if (EventStatus.RaceTimeLeft < TimeSpan.Zero)
-            sliderOneOnOne.Value = IsWinning ? Ahead : Behind;
+        else if (Race.TimeLeft < TimeSpan.Zero)
+            sliderOneOnOne.Value = Race.IsWinning ? Ahead : Behind;
     }
 
     protected override IHasNode BuildOverlay() => Ui.Box(

@@ -3,6 +3,9 @@ namespace Pelora.Game;
 // The event icons: which there are, and what a tap on each opens. What each shows is in EventStatus.
 public sealed partial class MainView
 {
+    /// <summary>The name of the icon that the super colour bomb jumps out of.</summary>
+    public const string SuperColorBtn = nameof(SuperColorBtn);
+
     /// <summary>Where the columns start, from the top of the window: lower while the season's progress panel is shown.</summary>
     private const float ColumnTop = -183, LoweredColumnTop = -278;
 
@@ -37,7 +40,7 @@ public sealed partial class MainView
     [
         goBattlePass = RingIcon.Create("pass", EventStatus.BattlePass, OnClickBattlePass),
         goDiamondSafe = EventIcon.Create("safe", EventStatus.DiamondSafe, OnClickDiamondSafe),
-        goSuperColorBtn = RingIcon.Create("super-colour", EventStatus.SuperColor, OpenSuperColorView),
+        goSuperColorBtn = RingIcon.Create("super-colour", EventStatus.SuperColor, OpenSuperColorView).Named(SuperColorBtn),
         EventIcon.Create("card-offers", EventStatus.CardOffers, OnClickEndlessTreasure),
         EventIcon.Create("merge-offers", EventStatus.MergeOffers, OnClickEverlasting),
         EventIcon.Create("sale", EventStatus.Sale, OnClickGiftActivity),

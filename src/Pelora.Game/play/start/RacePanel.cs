@@ -7,9 +7,6 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
     private const float LeadShare = 0.7f;
     private const float BarWidth = 300;
 
-    private static TimeSpan TimeLeft =>
-        LocalData.OneOnOneOneStartTime.AddMinutes(GlobalUtil.ONEONONE_RUNNING_TIME) - PhoneTime.Instance.Now;
-
     private static bool CanJoin => !LocalData.OneOnOneIsGaming && DataUtil.IsOneOnOneOpen();
 
     private static bool IsRacing => GlobalUtil.IsOpenOneOnOne && LocalData.OneOnOneIsGaming;
@@ -37,7 +34,7 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
 
         DataUtil.OneOnOneGetOtherScore();
         (int mine, int theirs) = (LocalData.OneOnOnePlayerItemNum, LocalData.OneOnOneOtherItemNum);
-        bool hasWon = TimeLeft < TimeSpan.Zero && mine >= Math.Max(theirs, 1);
+        bool hasWon = Race.HasEnded && Race.IsWinning;
         this.With(hasWon
             ? Notice("play/crown", LanguageManager.Format("2028004", LocalData.Name), "2028010", OpenOneOnOneClick)
             : Standings(mine, theirs));
@@ -58,7 +55,7 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
     {
         float split = BarWidth * (mine == theirs ? 0.5f : mine > theirs ? LeadShare : 1 - LeadShare);
         var clock = Kit.Countdown(200).At(0, -56);
-        clock.Count(() => TimeLeft, TimeUpText);
+        clock.Count(() => Race.TimeLeft, TimeUpText);
         return Ui.Screen(
             Racer(LocalData.IconID, LocalData.Name, mine > theirs).At(-232, 0),
             Racer($"{LocalData.OneOnOneOtherIcon}", LocalData.OneOnOneOtherName, theirs > mine).At(232, 0),

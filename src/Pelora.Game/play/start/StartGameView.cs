@@ -30,6 +30,19 @@ public sealed partial class StartGameView : BaseView, IStartGameView
     /// <summary>Opens it for the player's next level.</summary>
     public static void ShowNextLevel() => Open(Dressing.Dialog, view => view.SetData(LocalData.gameLevel, lose: false, isFullLevel: false));
 
+    /// <summary>Queues it for the player's next level or, when there is none left, the peak challenge's hub in its place.</summary>
+    public static void QueueNextLevel()
+    {
+        if (DataUtil.IsFullLevelActive())
+        {
+            PeakChallenge.QueueHub();
+            return;
+        }
+
+        UIManager.UI.OpenViewQueue<StartGameView>(
+            UIKey.StartGameView, UIlayer.Layer3, Dressing.Dialog, view => view.SetData(LocalData.gameLevel, lose: false, isFullLevel: false));
+    }
+
     /// <summary>Opens it over the board, for another try at the level that has just been lost.</summary>
     public static void ShowRetry() => Open(Dressing.Pop | Dressing.Mask, view => view.SetData(0, lose: true, GameData.isFullLevelGame));
 

@@ -33,6 +33,6 @@ public sealed class OneOnOneLight : Component
     private static Node Build(OneOnOneLight light) => new Node().With(
         new SortingGroup { Order = BoardLayer.Flight + 1 },
         light.opacity = new GroupAlpha(),
-        light.number = Ui.WorldLabel("", 44).Outlined(Palette.Outline("purple")).At(-0.28f, 0),
-        SpriteRenderer.Of("effects/race-flag").Wide(0.6f).At(0.42f, 0.03f));
+        light.number = Ui.WorldLabel("", 44).Outlined(Palette.Outline("blue")).At(-0.28f, 0),
+        SpriteRenderer.Of("home/race-token").Wide(0.75f).At(0.42f, 0.03f));
 }
