@@ -53,7 +53,7 @@ public static class Race
             : PlayerNameCFG.items[Rng.Game.Range(1, Nicknames + 1)].Name;
     }
 
-    /// <summary>Clears a race that has ended and moves the difficulty. Answers with the prize that was granted, or null for a loss.</summary>
+    /// <summary>Clears a race that has ended and moves the difficulty. Answers with the prize granted; null for a loss.</summary>
     public static List<ItemData>? Settle()
     {
         var prize = IsWinning ? Prize : null;

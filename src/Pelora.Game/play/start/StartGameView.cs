@@ -40,7 +40,7 @@ public sealed partial class StartGameView : BaseView, IStartGameView
         }
 
         UIManager.UI.OpenViewQueue<StartGameView>(
-            UIKey.StartGameView, UIlayer.Layer3, Dressing.Dialog, view => view.SetData(LocalData.gameLevel, lose: false, isFullLevel: false));
+            UIKey.StartGameView, UIlayer.Layer3, Dressing.Dialog, view => view.SetData(LocalData.gameLevel, false, false));
     }
 
     /// <summary>Opens it over the board, for another try at the level that has just been lost.</summary>
