@@ -172,14 +172,15 @@ public sealed partial class Bot(TestGame game, int seed)
     private float WorthOfLayers(int x, int y)
     {
         var index = Board.level.IndexOf(x, y);
-        return WorthOf(Board.layerCovers[index]) + WorthOf(Board.layerBackgrounds[index]) + (HoldsUpCollectable(x, y) ? GoalCandyWorth : 0);
+        return WorthOf(Board.layerCovers[index]) + WorthOf(Board.layerBackgrounds[index]) + WorthOfLowering(x, y);
     }
 
-    private bool HoldsUpCollectable(int x, int y)
+    /// <summary>What stands upstream of a cleared cell falls: a cherry towards its exit, a frog away from its own.</summary>
+    private float WorthOfLowering(int x, int y)
     {
         var (dx, dy) = Board.DirectionAt(x, y).Step();
-        return Enumerable.Range(1, Level.MaxHeight)
-            .Any(steps => Board.GetTile(x - dx * steps, y - dy * steps) is Collectable { type: CollectableType.Cherry });
+        var upstream = Enumerable.Range(1, Level.MaxHeight).Select(steps => Board.GetTile(x - dx * steps, y - dy * steps)).ToList();
+        return (upstream.Exists(piece => piece is Cherry) ? GoalCandyWorth : 0) - (upstream.Exists(piece => piece is Frog) ? GoalWorth : 0);
     }
 
     private float WorthOfSand(List<(int X, int Y)> cells) =>
