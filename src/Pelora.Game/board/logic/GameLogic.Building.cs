@@ -168,8 +168,14 @@ public sealed partial class GameLogic
 
     private void AddExits()
     {
-        var markers = TilePool.Instance.GetPool(level.GoalFor(CollectableType.Frog) != null ? "exit2" : "exit");
-        exits.AddRange(level.Exits.Select(cell => markers.Show(tilePositions[level.IndexOf(cell)] - Vec3.UnitY * ExitDrop)));
+        var isForFrogs = level.GoalFor(CollectableType.Frog) != null;
+        var markers = TilePool.Instance.GetPool(isForFrogs ? "exit2" : "exit");
+        foreach (var cell in level.Exits.Select(level.IndexOf))
+        {
+            // An arrow shows the way that pieces leave its cell; a lily pad always floats level.
+            var way = isForFrogs ? Direct.UpToDown : level.tiles[cell].direct;
+            exits.Add(markers.Show(tilePositions[cell] + way.Downstream() * ExitDrop).Turned(way.Angle()));
+        }
     }
 
     private void AddPortals()
