@@ -115,7 +115,12 @@ public sealed partial class HomeScene
         }
 
         if (!LocalData.ChristmasEnable)
-            return DataUtil.StartChristmas + Queued(UIKey.EndlessTreasureView) + Queued(UIKey.ChristmasView);
+        {
+            // The offers come first. A player who left before seeing the cards keeps what they took or bought there.
+            bool hasStarted = LocalData.ChristmasKey > 0 && !WeeklyWindow.Cards.HasEnded;
+            var windows = Queued(UIKey.EndlessTreasureView) + Queued(UIKey.ChristmasView);
+            return hasStarted ? windows : DataUtil.StartChristmas + windows;
+        }
         return LocalData.ChristmasKey > 0 && WeeklyWindow.Cards.HasEnded ? Queued(UIKey.ChristmasView) : null;
     }
 

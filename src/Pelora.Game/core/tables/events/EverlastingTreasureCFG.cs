@@ -6,4 +6,4 @@ public sealed class EverlastingTreasureCFG : KeyedCFG<EverlastingTreasureCFG, in
     protected override int KeyOf(EverlastingTreasureVo row) => row.Id;
 }
 
-public sealed record EverlastingTreasureVo(int Id, string Reward, int Condition, int ProductId, int Color);
+public sealed record EverlastingTreasureVo(int Id, string Reward, int Condition, int ProductId, int Color) : IChainOffer;

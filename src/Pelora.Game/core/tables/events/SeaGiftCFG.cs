@@ -6,4 +6,4 @@ public sealed class SeaGiftCFG : KeyedCFG<SeaGiftCFG, int, SeaGiftVo>
     protected override int KeyOf(SeaGiftVo row) => row.Id;
 }
 
-public sealed record SeaGiftVo(int Id, string Reward, int Condition, int ProductId, int Color);
+public sealed record SeaGiftVo(int Id, string Reward, int Condition, int ProductId, int Color) : IChainOffer;
