@@ -42,6 +42,13 @@ internal static class ContestsGallery
         Loading.Instance.ShowLoading(isGameScene: true);
     }
 
+    [GalleryView("OneOnOneLight", Started = false, SettleSeconds = 0.4)]
+    private static void Counter(TestGame game)
+    {
+        var board = game.StartLevel(1, prepare: () => TestGame.StageRace(184, 142)).Wait(1).Board;
+        board.CreateOneOnOneLight(board.PositionOf(2, 2), RaceScore.TwoWrapped);
+    }
+
     [GalleryView("RankView", Level = Level)]
     private static void Ranking(TestGame game) => Ranked(game, 4);
 
@@ -50,7 +57,7 @@ internal static class ContestsGallery
 
     [GalleryView("RankView-finished", Level = Level)]
     private static void Finished(TestGame game) =>
-        Ranked(game, 16).AdvanceClock(Leaderboard.TimeLeft).Wait(1).Drag(new Vec2(384, 420), new Vec2(384, 720));
+        Ranked(game, 80).Wait(1).AdvanceClock(Leaderboard.TimeLeft).Wait(1).Tap(nameof(RankView.OnClickMyItem));
 
     [GalleryView("RankView-offline", Level = Level)]
     private static void Offline(TestGame game)
