@@ -40,7 +40,7 @@ public sealed class CardTests
     {
         using var game = TestGame.Fresh().StartShell(30).AtHomeOn(DayOfWeek.Tuesday);
         LocalData.ChristmasItemNum = 378;
-        int gold = LocalData.goldCoin;
+        int won = 0;
 
         for (int deal = 0; deal < CardDeal.Deals; deal++)
         {
@@ -48,7 +48,10 @@ public sealed class CardTests
             {
                 Reopen(game);
                 bool isAnimal = new CardDeal().PrizeAt(slot).AnimalId is not null;
-                game.Tap($"item ({slot})").Wait(isAnimal || slot == CardDeal.Cards - 1 ? 1.6 : 0);
+                int gold = LocalData.goldCoin;
+                game.Tap($"item ({slot})");
+                won += LocalData.goldCoin - gold;
+                game.Wait(isAnimal || slot == CardDeal.Cards - 1 ? 1.6 : 0);
             }
 
             Reopen(game);
@@ -61,7 +64,7 @@ public sealed class CardTests
 
         var prizes = CardRewardCFG.items.Values.Where(row => row.AnimalId is null)
             .SelectMany(row => ItemUtil.GetItemDatasByProductStr(row.Reward));
-        Assert.Equal(gold + prizes.Where(item => item.itemId == ItemId.Gold).Sum(item => item.itemNum), LocalData.goldCoin);
+        Assert.Equal(prizes.Where(item => item.itemId == ItemId.Gold).Sum(item => item.itemNum), won);
         Assert.Equal(LocalData.currScene, Assert.Single(LocalData.fishDatas.data, fish => fish.fishId == Tree).sceneId);
         Assert.False(GlobalUtil.CanPlayCard());
         game.Tap("AllDone").RunUntilOpen(UIKey.TipView);

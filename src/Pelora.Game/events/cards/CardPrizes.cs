@@ -16,7 +16,7 @@ public static class CardPrizes
         }
         else
         {
-            cell.SetData(ItemUtil.GetItemDatasByProductStr(prize.Reward)[0]);
+            cell.SetDataInMinutes(ItemUtil.GetItemDatasByProductStr(prize.Reward)[0]);
         }
     }
 }
