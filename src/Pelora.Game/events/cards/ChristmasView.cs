@@ -176,7 +176,7 @@ public sealed partial class ChristmasView : BaseView
     private void OnClickGoTo1()
     {
         Close();
-        ShowWindow.LeadToNextLevel();
+        StartGameView.QueueNextLevel();
     }
 
     private void OnClickGoto2()

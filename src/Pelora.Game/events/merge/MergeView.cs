@@ -87,7 +87,7 @@ public sealed partial class MergeView : BaseView
         if (canClose)
         {
             Close();
-            ShowWindow.LeadToNextLevel();
+            StartGameView.QueueNextLevel();
         }
     }
 

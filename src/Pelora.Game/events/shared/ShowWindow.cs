@@ -19,17 +19,4 @@ public static class ShowWindow
     /// <summary>A drawing whose parts move, at that width.</summary>
     public static Widget Hero(string art, float width, Clip motion) =>
         Ui.Box(Puppet.Of(art).PerUnit((Art.Load(art)?.Size.X ?? width) / width).Animated(motion));
-
-    /// <summary>Queues the way to more tokens: the next level or, past the last one, the peak challenge.</summary>
-    public static void LeadToNextLevel()
-    {
-        if (DataUtil.IsFullLevelActive())
-        {
-            PeakChallenge.QueueHub();
-        }
-        else
-        {
-            Popups.Queue<IStartGameView>(UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, lose: false, isFullLevel: false));
-        }
-    }
 }
