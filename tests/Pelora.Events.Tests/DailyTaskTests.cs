@@ -38,7 +38,6 @@ public sealed class DailyTaskTests
     public void Play_leads_to_the_next_level()
     {
         using var game = WithTask(collected: 0);
-        game.Install(BoardSketch.Parse($"? ? ?\n? ? ?\n? ? ?\nlevel: {LocalData.gameLevel}"));
 
         game.Tap(Bubble).Tap("OnPlay").RunUntilOpen(UIKey.StartGameView);
 

@@ -13,9 +13,6 @@ internal static class HomeScreen
         var game = TestGame.Fresh().StartShell(level);
         LocalData.lastGameLevel = level;
         LocalData.levelReward.data.Add(level);
-
-        // The start dialog reads the level's file, and any board will do for that.
-        FileUtils.Instance.Save(LevelFile.Load(1), LevelFile.PathOf(level));
         return game;
     }
 
