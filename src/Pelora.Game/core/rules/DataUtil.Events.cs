@@ -3,7 +3,7 @@ namespace Pelora.Game;
 // Whether each timed event is open, and how a new issue of it starts.
 public static partial class DataUtil
 {
-    private const int ProgressRewardLevel = 16;
+    public const int ProgressRewardLevel = 16;
     private const int MergeStartBoxes = 10;
     private const int FirstMergeGuide = 2001;
     private const int LastMergeGuide = 2005;

@@ -10,7 +10,6 @@ public readonly record struct EventStatus(string Label = "", bool HasAlert = fal
     public const int SignLevel = 5;
     public const int SpinLevel = 9;
 
-    private const int SpinsPerDay = 6;
 
     public static bool IsBattlePassUnlocked => Level >= GlobalUtil.BATTLEPASS_UNLOCK_LEVEL && Now >= GlobalUtil.BATTLEPASS_OPEN_DATE;
 
@@ -40,7 +39,7 @@ public readonly record struct EventStatus(string Label = "", bool HasAlert = fal
     public static EventStatus? Sign() => Level >= SignLevel && !LocalData.hasSingToday ? new(HasAlert: true) : null;
 
     public static EventStatus? Spin() =>
-        Level >= SpinLevel ? new(Digits(Now.Date.AddDays(1) - Now), HasAlert: LocalData.iSpinCount < SpinsPerDay) : null;
+        Level >= SpinLevel ? new(Digits(Now.Date.AddDays(1) - Now), HasAlert: LocalData.iSpinCount < DailySpin.SpinsPerDay) : null;
 
     public static EventStatus? PeakChallenge() => DataUtil.IsFullLevelActive() ? new(HasAlert: !LocalData.hasOpenFullToday) : null;
 

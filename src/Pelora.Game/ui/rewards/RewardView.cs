@@ -30,6 +30,7 @@ public abstract class RewardView : BaseView
         if (canClose)
         {
             Close();
+            EventSystem.SendMessage(EventType.ShowCoinChange);
         }
     }
 
