@@ -14,7 +14,10 @@ public sealed class DailySignTests
         {
             game.LoadAd().Tap(Icon).RunUntilOpen(UIKey.SignView).Wait(0.5);
             Assert.Equal(visit != DailySign.LastDay, game.CanTap("OnClickAD"));
-            Regular.TapTwice(game, "OnClickGet").Wait(1.5).Tap("ItemRewardView/Continue").Wait(2.5);
+            Regular.TapTwice(game, "OnClickGet").Wait(3).Tap("ItemRewardView/Continue").Wait(2.5);
+            if (visit == DailySign.LastDay)
+                game.RunUntilOpen(UIKey.NewStarView).Back().Wait(3);
+
             Assert.False(game.CanTap(Icon));
             Assert.Equal(LocalData.goldCoin, GameData.currShowGoldCoinValue);
 
@@ -22,7 +25,10 @@ public sealed class DailySignTests
             game.AdvanceClock(TimeSpan.FromDays(1 + visit % 2)).Restart().SettleAtHome();
         }
 
-        Assert.Equal((gold + 1600, diamonds + 65), (LocalData.goldCoin, LocalData.diamond));
+        var forStars = Enumerable.Range(1, StarRewards.PaidStars).SelectMany(StarRewards.Of)
+            .ToLookup(item => item.itemId, item => item.itemNum);
+        Assert.Equal(gold + 1600 + forStars[ItemId.Gold].Sum(), LocalData.goldCoin);
+        Assert.Equal(diamonds + 65 + forStars[ItemId.Diamond].Sum(), LocalData.diamond);
         Assert.Single(LocalData.fishDatas.data, fish => fish.fishId == Axolotl);
     }
 

@@ -9,6 +9,9 @@ public sealed class WinSpinTests
     {
         using var game = AtHome().Tap(Icon).Tap("OnClickStartActivity");
         game.RunUntilOpen(UIKey.WinSpinTipView).Back().Back();
+
+        // The boosters that a run of wins puts on the board would spoil the one move.
+        GlobalUtil.IsSupportWinStreak = false;
         for (int wins = 1; wins < WinSpinRules.Steps; wins++)
         {
             Regular.Win(game).Tap(Icon).Back();

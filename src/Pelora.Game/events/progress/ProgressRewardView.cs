@@ -19,7 +19,7 @@ public sealed partial class ProgressRewardView : BaseView
         else
         {
             Close();
-            ShowWindow.LeadToNextLevel();
+            StartGameView.QueueNextLevel();
         }
     }
 

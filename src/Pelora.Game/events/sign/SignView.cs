@@ -44,7 +44,9 @@ public sealed partial class SignView : BaseView
         if (DailySign.Take(isDouble) is not { } items)
             return;
 
-        ItemRewardView.Show(items);
+        // The flight to the counters closes every pop-up, and an animal may earn a star whose notice must stay.
+        bool hasAnimal = DailySign.FishOf(DailySign.Today) is not null;
+        ItemRewardView.Show(items, onClosed: hasAnimal ? Close : null, enableFly: !hasAnimal);
         EventSystem.SendMessage(EventType.UpdateActiveBtn);
         UpdateUI();
     }
