@@ -10,7 +10,7 @@ public sealed class ProgressSeasonTests
     [Fact]
     public void Each_season_starts_with_its_notice_and_pays_its_levels_and_its_grand_reward_once()
     {
-        using var game = Regular.AtHome();
+        using var game = AtHome();
         for (int season = 0; season < 3; season++)
         {
             game.AdvanceClock(TimeSpan.FromDays(7));
@@ -37,7 +37,7 @@ public sealed class ProgressSeasonTests
     [InlineData(4)]
     public void Quitting_before_or_during_the_gain_pays_its_rewards_once(double secondsAtHome)
     {
-        using var game = Regular.AtHome();
+        using var game = AtHome();
         int gold = LocalData.goldCoin;
 
         ComeHomeWith(game, Tokens).Wait(secondsAtHome).Restart().Wait(12).Restart().Wait(12);
@@ -48,7 +48,7 @@ public sealed class ProgressSeasonTests
     [Fact]
     public void A_season_that_ended_during_the_level_still_pays_and_lets_the_home_screen_go_on()
     {
-        using var game = Regular.AtHome().AdvanceClock(TimeSpan.FromDays(GlobalUtil.PRActionDays));
+        using var game = AtHome().AdvanceClock(TimeSpan.FromDays(GlobalUtil.PRActionDays));
         int gold = LocalData.goldCoin;
 
         ComeHomeWith(game, Tokens).RunUntilOpen(UIKey.ItemRewardView).Wait(1.5).Back().FinishReturn();
@@ -60,7 +60,7 @@ public sealed class ProgressSeasonTests
     [Fact]
     public void A_season_that_ends_at_home_pays_what_it_owes_before_the_next_begins()
     {
-        using var game = Regular.AtHome();
+        using var game = AtHome();
         int gold = LocalData.goldCoin;
         LocalData.prCollectNum = Tokens;
 
@@ -70,6 +70,8 @@ public sealed class ProgressSeasonTests
         Assert.Equal(["5"], Regular.Reported(game, "SeasonAdventure_FinishLevel"));
         Assert.True(game.Wait(1).CanTap(Panel));
     }
+
+    private static TestGame AtHome() => Regular.AtHome(GlobalUtil.LoadCalendar);
 
     private static TestGame ComeHomeWith(TestGame game, int count)
     {

@@ -18,6 +18,9 @@ internal static class Regular
         var game = TestGame.Fresh().StartShell(Level);
         TestGame.JoinEvents();
         GameData.loginReady = LocalData.BattlePassShowGuide = LocalData.BalloonShowGuide = LocalData.DailyTaskDayShow = true;
+
+        // A progress season that ends opens its window over whatever is being tested.
+        GlobalUtil.PRActionDays = 1000;
         prepare?.Invoke();
         GameData.ShowSavedValues();
         return game.EnterHome().SettleAtHome();
