@@ -3,7 +3,8 @@ namespace Pelora.Game;
 /// <summary>The shells and event tokens that a win would pay, for the dialogs that promise them or warn of their loss.</summary>
 public static class LevelBonus
 {
-    private const int PeakTokens = 3;
+    /// <summary>The tokens of each kind that a win in the peak challenge pays.</summary>
+    public const int PeakTokens = 3;
 
     private static readonly Parameter[] TokensByAttempt =
         [Parameter.FirstAttemptTokens, Parameter.SecondAttemptTokens, Parameter.ThirdAttemptTokens];

@@ -121,29 +121,17 @@ public sealed class InputTests
     [Fact]
     public void An_armed_booster_waits_for_a_cell_it_can_take_and_is_put_away_by_a_touch_beside_the_board()
     {
-        using var game = TestGame.OnBoard("Cherry . R G");
-        var hammer = new HammerButton();
+        const int Hammer = 20001;
+        using var game = TestGame.OnBoard("Cherry . R G", change: level => level.id = 30, prepare: () => ItemUtil.AddItem(Hammer, 2));
+        var stock = ItemUtil.GetItemCount(Hammer);
 
-        EventSystem.SendMessage(EventType.UseGameItem, hammer);
-        game.TapCell((0, 0)).TapCell((1, 0));
-        Assert.Equal((true, 0), (game.Board.isUsingGameItem, hammer.Uses));
+        game.Tap($"Booster{Hammer}").RunUntilOpen(UIKey.GameItemUseView).TapCell((0, 0)).TapCell((1, 0));
+        Assert.Equal((true, stock), (game.Board.isUsingGameItem, ItemUtil.GetItemCount(Hammer)));
 
         game.TapCell((2, 0)).Wait(2).Settle();
-        Assert.Equal(("Cherry . . G", 1), (game.Picture, hammer.Uses));
+        Assert.Equal(("Cherry . . G", stock - 1), (game.Picture, ItemUtil.GetItemCount(Hammer)));
 
-        EventSystem.SendMessage(EventType.UseGameItem, hammer);
-        game.TapCell((1, 2));
-        Assert.Equal((false, 1), (game.Board.isUsingGameItem, hammer.Uses));
-    }
-
-    private sealed class HammerButton : IBoosterButton
-    {
-        public int Uses { get; private set; }
-
-        public BoosterType boosterType => BoosterType.Hammer;
-
-        public Vec3 LaunchPosition => Vec3.Zero;
-
-        public void UseBooster() => Uses++;
+        game.Tap($"Booster{Hammer}").RunUntilOpen(UIKey.GameItemUseView).TapCell((1, 2));
+        Assert.Equal((false, stock - 1), (game.Board.isUsingGameItem, ItemUtil.GetItemCount(Hammer)));
     }
 }

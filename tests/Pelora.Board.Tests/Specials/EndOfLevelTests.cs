@@ -33,6 +33,43 @@ public sealed class EndOfLevelTests
     }
 
     [Fact]
+    public void A_bonus_level_does_not_pay_again_for_the_specials_that_the_level_before_left()
+    {
+        using var game = TestGame.OnBoard("- R G\nmoves: 1 Special", prepare: () => GameData.remainSpecailCandy = 4);
+        var gold = LocalData.goldCoin;
+
+        game.TapCell((0, 0)).RunUntilOpen(UIKey.LevelWinView);
+
+        Assert.Equal(gold + ParameterCFG.Int(Parameter.WinGold), LocalData.goldCoin);
+    }
+
+    [Fact]
+    public void A_win_moves_every_event_on_and_is_reported()
+    {
+        const int Number = 60, MovesLeft = 2;
+        using var game = TestGame.OnBoard(
+            "A Egg1 # * # -", moves: MovesLeft + 1, goal: Goal.Of(CandyType.Egg_Goal, 1), change: level => level.id = Number, prepare: () =>
+            {
+                TestGame.JoinEvents();
+                TestGame.StageRace(mine: 0, theirs: 0);
+                (LocalData.WinSpinState, LocalData.WinSpinLevel) = (WinSpinStage.Running, LocalData.LastWinSpinLevel - 1);
+                LocalData.LastPayTime = GlobalUtil.Now.AddDays(-31);
+            });
+        var (shells, progress, tokens) = (LocalData.shell, LocalData.prCollectNum, ParameterCFG.Int(Parameter.FirstAttemptTokens));
+
+        game.Wait(1).TapCell((0, 0)).RunUntil(() => game.IsJudged);
+        GameUtil.GetLevelReward();
+
+        const int WrappedStripedAndMovesLeft = 3 + 2 + 5;
+        Assert.Equal(GameLogic.PointsFor(RaceScore.Plane) + WrappedStripedAndMovesLeft, LocalData.OneOnOnePlayerItemNum);
+        Assert.Equal((shells + tokens, progress + 1), (LocalData.shell, LocalData.prCollectNum));
+        Assert.Equal((1, WinSpinStage.Won), (LocalData.WinStreakCurState, LocalData.WinSpinState));
+        Assert.Equal(
+            ["Level_Start", "Level_Start_Pay", "Level_Success", "Level_Success_Pay"],
+            game.Events.Select(sent => sent.Name).Where(name => name.StartsWith("Level_")));
+    }
+
+    [Fact]
     public void A_lost_level_goes_on_with_more_moves_and_can_still_be_won()
     {
         using var game = TestGame.OnBoard("| # Egg1 -\nR # # #", moves: 1, goal: Goal.Of(CandyType.Egg_Goal, 1));

@@ -3,21 +3,14 @@ namespace Pelora.Game;
 /// <summary>What one won level pays, and what it does for the events. It is all saved in one step, before the player is shown it.</summary>
 public sealed class Settlement(Level level)
 {
-    private const int PeakChallengeTokens = 3;
     private const int LongestWinStreak = 3;
     private const int ProgressRewardAfterLevel = 16;
     private const int MilestoneLevel = 300;
-    private const int RecentPayerDays = 30;
 
     // The race points for what is left at the win.
     private const int PointsPerWrapped = 3;
     private const int PointsPerStriped = 2;
     private const float PointsPerMove = 2.5f;
-
-    // The states of the win wheel.
-    private const int WheelClimbing = 1;
-    private const int WheelFailed = 2;
-    private const int WheelComplete = 3;
 
     private readonly int levelNumber = LevelCFG.RowOf(GameData.lastSelectedLevel).Level;
     private int reawrdCoin;
@@ -85,10 +78,10 @@ public sealed class Settlement(Level level)
         if (!GlobalUtil.IsOpenWinSpin || LocalData.gameLevel < GlobalUtil.WINSPIN_UNLOCK_LEVEL)
             return;
 
-        if (LocalData.WinSpinState == WheelFailed)
+        if (LocalData.WinSpinState == WinSpinStage.Failed)
             LocalData.WinSpinShowFail = true;
-        else if (LocalData.WinSpinState == WheelClimbing && ++LocalData.WinSpinLevel == LocalData.LastWinSpinLevel)
-            LocalData.WinSpinState = WheelComplete;
+        else if (LocalData.WinSpinState == WinSpinStage.Running && ++LocalData.WinSpinLevel == LocalData.LastWinSpinLevel)
+            LocalData.WinSpinState = WinSpinStage.Won;
     }
 
     private static void CollectTokensOfSpecials()
@@ -129,7 +122,7 @@ public sealed class Settlement(Level level)
     private void PayEventTokens()
     {
         var attemptReward = AttemptReward();
-        var tokens = attemptReward ?? (GameData.isFullLevelGame ? PeakChallengeTokens : 1);
+        var tokens = attemptReward ?? (GameData.isFullLevelGame ? LevelBonus.PeakTokens : 1);
         rewardFish += attemptReward ?? 0;
         LocalData.ChristmasItemNum += tokens;
         LocalData.BattlePassItemNum += tokens;
@@ -174,12 +167,7 @@ public sealed class Settlement(Level level)
         Report("Level_Success", levelNumber);
         if (levelNumber == MilestoneLevel)
             Report("Level_Success_300");
-        if (LocalData.LastPayTime == default)
-            return;
-
-        Report("Level_Success_Pay", GameData.lastSelectedLevel);
-        if ((GlobalUtil.Now - LocalData.LastPayTime).TotalDays <= RecentPayerDays)
-            Report("Level_Success_Pay30", GameData.lastSelectedLevel);
+        FireBaseManager.Instance.PutPayerEvents("Level_Success_Pay", "Level_Success_Pay30", GameData.lastSelectedLevel);
     }
 
     private void GiveBackLife()

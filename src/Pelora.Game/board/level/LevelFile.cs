@@ -42,7 +42,9 @@ public static class LevelFile
         ];
 
         var dropped = level.availableColors.Concat(level.entranceDropConfigs.Values.SelectMany(script => script)).Cast<Enum>();
-        return level.tiles.SelectMany(KindsIn).OfType<Enum>().Concat(dropped).Distinct()
+        var rationed =
+            level.ElementConfigs.Where(quota => quota.IsOpen && quota.Kind is not CollectableType.None).Select(quota => quota.Kind);
+        return level.tiles.SelectMany(KindsIn).OfType<Enum>().Concat(dropped).Concat(rationed).Distinct()
             .Where(kind => Templates.Load(Piece.PathOf(kind), optional: true) == null)
             .Select(kind => $"the game has no piece {kind}")
             .FirstOrDefault();

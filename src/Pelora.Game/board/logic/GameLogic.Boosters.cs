@@ -5,7 +5,7 @@ public sealed partial class GameLogic
 {
     private const float RetryForFreeCandySeconds = 0.5f;
 
-    private IBoosterButton? currUseGameItem;
+    private BuyGameItemButton? currUseGameItem;
 
     /// <summary>A booster is armed: the next press aims it, in place of picking up a piece.</summary>
     public bool isUsingGameItem
@@ -88,14 +88,14 @@ public sealed partial class GameLogic
         // Nothing may hit, match or pick them while the boosters fly in.
         foreach (var candy in candies)
             (candy.Hp, candy.lockCount) = (0, 1);
-        UIManager.UI.OpenView<IWinStreakView>(UIKey.WinStreakAnimView, UIlayer.Layer3, Dressing.None,
+        UIManager.UI.OpenView<WinStreakAnimView>(UIKey.WinStreakAnimView, UIlayer.Layer3, Dressing.None,
             view => view.InitAnimData(boosters, candies));
     }
 
     private void OnUseGameItem(object?[] args)
     {
         GameData.isUseItem = true;
-        currUseGameItem = args.FirstOrDefault() as IBoosterButton;
+        currUseGameItem = args.FirstOrDefault() as BuyGameItemButton;
         isUsingGameItem = true;
         ClearSuggestedMatch();
     }

@@ -3,14 +3,10 @@ namespace Pelora.Game;
 // The start of a level: charging the attempt, having the board built, and opening it for play.
 public sealed partial class GameLogic
 {
-    private const int RecentPayerDays = 30;
-    private const int RaceMinutes = 30;
     private const float PauseBeforeBoosters = 1;
 
     /// <summary>The drops ease by one more step for each of these percentages of the level's allowance that the attempts exceed.</summary>
     private static readonly int[] EasingThresholds = [120, 160, 240, 300];
-
-    private static bool HasPaid => LocalData.LastPayTime != default;
 
     private static void OpenForPlay()
     {
@@ -24,10 +20,7 @@ public sealed partial class GameLogic
 
         GlobalUtil.NC_FirstShow = false;
         Report("Level_Start");
-        if (HasPaid)
-            Report("Level_Start_Pay");
-        if (HasPaid && (GlobalUtil.Now - LocalData.LastPayTime).TotalDays <= RecentPayerDays)
-            Report("Level_Start_Pay30");
+        FireBaseManager.Instance.PutPayerEvents("Level_Start_Pay", "Level_Start_Pay30", GameData.lastSelectedLevel);
         if (GameData.boosters.Count > 0)
             Report("Level_StartWithItem");
     }
@@ -84,7 +77,6 @@ public sealed partial class GameLogic
         GameData.difficultyAdjustmentLevel = DifficultyAdjustment();
         GameData.currentStep = GameData.levelTestMode != 0 ? 0 : level.limit;
         GameData.Reset(level);
-        ColorBomb.matchTypes.Clear();
 
         GameData.IsColorSuper = LocalData.gameLevel >= ParameterCFG.Int(Parameter.SuperColorLevel)
             && LocalData.SuperColorCount >= ParameterCFG.Int(Parameter.SuperColorWins);
@@ -100,7 +92,8 @@ public sealed partial class GameLogic
     {
         var row = LevelCFG.RowOf(level.id);
         var (attempts, allowance) = (LocalData.lastGamePassCount, row.DifficultyAdjustmentCount);
-        var applies = !GameData.isFullLevelGame && !HasPaid && GlobalUtil.IsOpenDifficultyAdjustment;
+        var hasPaid = LocalData.LastPayTime != default;
+        var applies = !GameData.isFullLevelGame && !hasPaid && GlobalUtil.IsOpenDifficultyAdjustment;
         return applies && row.DifficultyAdjustmentMark == 1 && attempts >= allowance
             ? 1 + EasingThresholds.Count(percent => attempts * 100 > allowance * percent)
             : 0;
@@ -109,8 +102,7 @@ public sealed partial class GameLogic
     private void ResetEventCounters()
     {
         LocalData.DailyTaskLevelGetNum = 0;
-        oneOnOneTimeOver = GlobalUtil.IsOpenOneOnOne && LocalData.OneOnOneIsGaming
-            && PhoneTime.Instance.Now > LocalData.OneOnOneOneStartTime.AddMinutes(RaceMinutes);
+        oneOnOneTimeOver = GlobalUtil.IsOpenOneOnOne && Race.HasEnded;
         GameData.OneOnOnePlayerGetItemNum = 0;
         GameData.currShowOneOnOneItem = LocalData.OneOnOnePlayerItemNum;
     }
@@ -127,7 +119,7 @@ public sealed partial class GameLogic
 
         views.CloseView(UIKey.MaskView);
         if (hasOffer)
-            views.OpenView<IStartOfferView>(UIKey.EnterGameAdView, UIlayer.Layer3, Dressing.Dimmed, view => view.InitAnim(DropBoosters));
+            views.OpenView<EnterGameAdView>(UIKey.EnterGameAdView, UIlayer.Layer3, Dressing.Dimmed, view => view.InitAnim(DropBoosters));
         else
             DropBoosters();
     }

@@ -12,7 +12,6 @@ public sealed class GameLaunch : Component
 
     private const int LowEndMegabytes = 4200;
     private const float BackendWaitSeconds = 3;
-    private const int RecentPayerDays = 30;
 
     private double loadingTime;
     private bool hasLoadUserData;
@@ -144,15 +143,6 @@ public sealed class GameLaunch : Component
     private static void ReportStart()
     {
         FireBaseManager.Instance.PutEvent("Init");
-        if (LocalData.LastPayTime == default)
-        {
-            return;
-        }
-
-        FireBaseManager.Instance.PutEvent("Init_Pay");
-        if ((GlobalUtil.Now - LocalData.LastPayTime).TotalDays <= RecentPayerDays)
-        {
-            FireBaseManager.Instance.PutEvent("Init_Pay30");
-        }
+        FireBaseManager.Instance.PutPayerEvents("Init_Pay", "Init_Pay30");
     }
 }

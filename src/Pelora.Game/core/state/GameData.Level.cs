@@ -104,6 +104,7 @@ public static partial class GameData
         IsPass = isAddStep = isUseItem = isCheckGame = HasIceHouse = IsColorSuper = NewRewardTile = false;
         ControlDrop = OpenNewLevelRewardGoldCoin = true;
         CombSpecailCount = SpecailCount = TotalCandyAddCoinNum = buyAddStepCount = adsAddStepCount = iceBergCount = 0;
+        remainSpecailCandy = wrappedCandyCount = planeCandyCount = stripedCandyCount = ColorBombCount = gridCount = 0;
         gameStatus = GameStatus.Start;
         ColorBomb.matchTypes.Clear();
         ResetGoals(level.limitType);

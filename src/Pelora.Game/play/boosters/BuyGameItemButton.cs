@@ -4,7 +4,7 @@ namespace Pelora.Game;
 /// One booster with its stock. In the level-start dialog it is a switch that chooses the booster; beneath the board it is a button
 /// that arms it. With none in stock, either leads to the booster shop.
 /// </summary>
-public sealed partial class BuyGameItemButton : WidgetComponent, IBoosterButton
+public sealed partial class BuyGameItemButton : WidgetComponent
 {
     private const string LockedSound = "LockSound";
     private const int ArmedOrder = 4100;

@@ -1,7 +1,7 @@
 namespace Pelora.Game;
 
 /// <summary>Offers extra moves for an advertisement as a level starts, and slides away by itself. The start boosters wait for it.</summary>
-public sealed class EnterGameAdView : BaseView, IStartOfferView
+public sealed class EnterGameAdView : BaseView
 {
     private const int Moves = 5;
     private const float SlideSeconds = 0.6f;

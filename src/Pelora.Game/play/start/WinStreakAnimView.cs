@@ -4,7 +4,7 @@ namespace Pelora.Game;
 /// The win streak's shell hands out its boosters as a level starts. Each flies to a candy that the board has locked for it, and takes
 /// its place; so this view must not be closed before they have landed.
 /// </summary>
-public sealed class WinStreakAnimView : BaseView, IWinStreakView
+public sealed class WinStreakAnimView : BaseView
 {
     private const float BannerSeconds = 1.2f;
     private const float FlightSeconds = 0.4f;

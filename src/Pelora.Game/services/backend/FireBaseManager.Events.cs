@@ -6,6 +6,8 @@ namespace Pelora.Game;
 // Analytics. Nothing is queued or retried, and a service that fails never stops the caller.
 public sealed partial class FireBaseManager
 {
+    private const int RecentPayerDays = 30;
+
     /// <summary>Sends an event with at most one parameter; by custom its key is "Value".</summary>
     public void PutEvent(string eventName, string? paramKey = null, object? paramValue = null)
     {
@@ -18,6 +20,22 @@ public sealed partial class FireBaseManager
     {
         Guarded(() => Services.Attribution.Send(eventName, infos));
         PutCloudEvent(eventName, [.. infos.Select(info => new EventParameter(info.Key, info.Value))]);
+    }
+
+    /// <summary>Sends the first event for a player who has ever paid, and the second as well for one who has paid lately.</summary>
+    public void PutPayerEvents(string everPaid, string paidLately, int? value = null)
+    {
+        if (LocalData.LastPayTime == default)
+        {
+            return;
+        }
+
+        var key = value == null ? null : "Value";
+        PutEvent(everPaid, key, value);
+        if ((GlobalUtil.Now - LocalData.LastPayTime).TotalDays <= RecentPayerDays)
+        {
+            PutEvent(paidLately, key, value);
+        }
     }
 
     /// <summary>Sends an event to the cloud analytics alone, while the backend is available.</summary>
