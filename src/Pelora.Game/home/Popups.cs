@@ -3,13 +3,15 @@ namespace Pelora.Game;
 /// <summary>How the home screen opens things: as dialogs unless it says otherwise, and never once the player is off to a level.</summary>
 public static class Popups
 {
+    private static bool CanShow => !GameData.isGameScene;
+
     public static void Open(string key, Dressing dressing = Dressing.Dialog, UIlayer layer = UIlayer.Layer3) =>
         Open<BaseView>(key, null, dressing, layer);
 
     public static void Open<T>(string key, Action<T>? onOpened, Dressing dressing = Dressing.Dialog, UIlayer layer = UIlayer.Layer3)
         where T : class
     {
-        if (CanShow(key))
+        if (CanShow)
             UIManager.UI.OpenView(key, layer, dressing, onOpened);
     }
 
@@ -21,15 +23,11 @@ public static class Popups
         string key, Action<T>? onOpened, Dressing dressing = Dressing.Dialog, UIlayer layer = UIlayer.Layer3, bool insert = false)
         where T : class
     {
-        if (CanShow(key))
+        if (CanShow)
             UIManager.UI.OpenViewQueue(key, layer, dressing, onOpened, insert);
     }
 
     /// <summary>Builds a part that an event adds to the home screen.</summary>
     public static T? Embed<T>(string name, IHasNode? parent) where T : class =>
-        CanShow(name) ? Templates.Create<T>(UIManager.TemplateFolder + name, parent) : null;
-
-    private static bool CanShow(string name) =>
-        Templates.Load(UIManager.TemplateFolder + name, optional: true) is not null &&
-        !GameData.isGameScene;
+        CanShow ? Templates.Create<T>(UIManager.TemplateFolder + name, parent) : null;
 }

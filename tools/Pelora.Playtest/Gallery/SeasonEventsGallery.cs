@@ -15,7 +15,12 @@ internal static class SeasonEventsGallery
     private static void PassTop(TestGame game) => OpenPass(game, BattlePass.GetTotalNeed(), isBought: true);
 
     [GalleryView("BattlePassView-over", Level = Veteran)]
-    private static void PassOver(TestGame game) => OpenPass(game, points: 17, isBought: false).AdvanceClock(BattlePass.TimeLeft).Wait(1);
+    private static void PassOver(TestGame game)
+    {
+        // The progress season must outlast the pass, or its window opens on top.
+        GlobalUtil.PRActionDays = GlobalUtil.BATTLEPASS_DAYS_ONE_ISSUE + 1;
+        OpenPass(game, points: 17, isBought: false).AdvanceClock(BattlePass.TimeLeft).Wait(1);
+    }
 
     [GalleryView("BattlePassGiftView", Level = Veteran)]
     private static void Offer(TestGame game)
