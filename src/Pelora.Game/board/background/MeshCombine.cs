@@ -5,19 +5,17 @@ public sealed class MeshCombine
 {
     private const float SheetSize = 256;
 
-    private readonly List<(Rect Area, Rect Uv)> quads = [];
-
-    public int Count => quads.Count;
+    private readonly List<(Rect Area, Rect Uv)> meshData = [];
 
     /// <param name="source">In pixels of the sheet, from its top left corner.</param>
     /// <param name="area">Where that part is shown on the board.</param>
     public void SetData(Rect source, Rect area) =>
-        quads.Add((area, new Rect(new Vec2(source.X, SheetSize - source.Max.Y) / SheetSize, source.Size / SheetSize)));
+        meshData.Add((area, new Rect(new Vec2(source.X, SheetSize - source.Max.Y) / SheetSize, source.Size / SheetSize)));
 
     public MeshRenderer CombineMesh()
     {
         var mesh = MeshRenderer.Of("board/sheet").Named("LevelGrid").Ordered(BoardLayer.Board);
-        mesh.SetQuads(quads);
+        mesh.SetQuads(meshData);
         return mesh;
     }
 }

@@ -22,7 +22,6 @@ public sealed class TileBackground : Drawable
 
     /// <summary>The top left cell.</summary>
     public int x, y;
-    public BackgroundType backgroundType;
 
     private readonly List<Rect> holes = [];
     private Rect area;
@@ -35,9 +34,6 @@ public sealed class TileBackground : Drawable
     /// <summary>Covers so many cells, the top left of which is at <paramref name="initPos"/>. Off a board it is full at once.</summary>
     public void SetInfo(int sizeX, int sizeY, Vec3 initPos, bool local)
     {
-        if (backgroundType != BackgroundType.Water)
-            return;
-
         if (local)
             Node.LocalPosition = initPos;
         else

@@ -1,7 +1,7 @@
 namespace Pelora.Game;
 
 /// <summary>Lays the dark cells under the pieces and the bright border around them, which follows every hole and step.</summary>
-public sealed class TileBg(GameLogic board, MeshCombine mesh)
+public sealed class TileBg(GameLogic board, MeshCombine meshCombine)
 {
     private const float Pixel = 1 / ArtDrawable.StandardPixelsPerUnit;
     private const float HalfCell = GameLogic.tileW / 2;
@@ -24,14 +24,14 @@ public sealed class TileBg(GameLogic board, MeshCombine mesh)
     /// <returns>How many cells it has.</returns>
     public static int Lay(GameLogic board)
     {
-        var mesh = new MeshCombine();
-        var stamp = new TileBg(board, mesh);
+        var meshCombine = new MeshCombine();
+        var stamp = new TileBg(board, meshCombine);
         var cells = board.CellsByColumn().Where(cell => stamp.IsPresent(cell.X, cell.Y)).ToList();
 
         // The border laps over the cells, so they all go first.
-        cells.ForEach(cell => mesh.SetData(Centre, Rect.Around(board.PositionOf(cell.X, cell.Y).XY, new Vec2(GameLogic.tileW))));
+        cells.ForEach(cell => meshCombine.SetData(Centre, Rect.Around(board.PositionOf(cell.X, cell.Y).XY, new Vec2(GameLogic.tileW))));
         cells.ForEach(cell => stamp.Sort(cell.X, cell.Y));
-        TilePool.Instance.With(mesh.CombineMesh());
+        TilePool.Instance.With(meshCombine.CombineMesh());
         return cells.Count;
     }
 
@@ -51,7 +51,7 @@ public sealed class TileBg(GameLogic board, MeshCombine mesh)
             Vec2 End(Vec2 way) => way * (Has(way) && !Has(way + side) ? HalfCell : HalfCell - CornerReach);
 
             var (inner, outer) = (centre + side * (LineOffset - HalfLine), centre + side * (LineOffset + HalfLine));
-            mesh.SetData(side.X == 0 ? LevelLine : UprightLine, Rect.Spanning(inner + End(-along), outer + End(along)));
+            meshCombine.SetData(side.X == 0 ? LevelLine : UprightLine, Rect.Spanning(inner + End(-along), outer + End(along)));
             if (Has(side + along))
                 AddInnerCorner(inner + along * (2 * HalfCell - (LineOffset - HalfLine)), along - side);
             else if (!Has(along))
@@ -67,7 +67,7 @@ public sealed class TileBg(GameLogic board, MeshCombine mesh)
     private void AddOuterCorner(Vec2 centre, Vec2 towards)
     {
         var area = Rect.Spanning(centre + towards * (HalfCell - CornerReach), centre + towards * (LineOffset + HalfLine));
-        mesh.SetData(QuarterOf(OuterRing, towards, area.Width / Pixel), area);
+        meshCombine.SetData(QuarterOf(OuterRing, towards, area.Width / Pixel), area);
     }
 
     /// <param name="tip">The far corner of the piece, just inside the cells that meet there.</param>
@@ -75,6 +75,6 @@ public sealed class TileBg(GameLogic board, MeshCombine mesh)
     private void AddInnerCorner(Vec2 tip, Vec2 towards)
     {
         const float size = CornerReach + HalfCell - (LineOffset - HalfLine);
-        mesh.SetData(QuarterOf(InnerRing, towards, size / Pixel), Rect.Spanning(tip, tip - towards * size));
+        meshCombine.SetData(QuarterOf(InnerRing, towards, size / Pixel), Rect.Spanning(tip, tip - towards * size));
     }
 }

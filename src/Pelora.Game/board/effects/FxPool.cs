@@ -13,7 +13,7 @@ public sealed class FxPool : Component
     public static FxPool Instance { get; private set; } = null!;
 
     /// <summary>Bends the picture of the board around a blast.</summary>
-    public Ripple ShockWave { get; } = new() { Order = BoardLayer.Effects - 1 };
+    public Ripple bombWaves { get; } = new() { Order = BoardLayer.Effects - 1 };
 
     public ObjectPool planeExplosion03 => Pool(nameof(planeExplosion03));
     public ObjectPool StripedWithWrappedExplosion => Pool(nameof(StripedWithWrappedExplosion));
@@ -53,8 +53,6 @@ public sealed class FxPool : Component
     /// <summary>A layer of moss coming off: the effect "Elements/Moss1".</summary>
     public ObjectPool GetElementExplosionPool(ElementType type) => Pool("Elements", type);
 
-    public Node GetEffect(string name) => Pool(name).GetObject();
-
     public ObjectPool Pool(string name)
     {
         if (!effectPool.TryGetValue(name, out var pool))
@@ -69,7 +67,7 @@ public sealed class FxPool : Component
     protected override void OnCreated()
     {
         Instance = this;
-        this.With(new Node(nameof(ShockWave)).With(ShockWave));
+        this.With(new Node(nameof(bombWaves)).With(bombWaves));
     }
 
     protected override void OnDestroyed()

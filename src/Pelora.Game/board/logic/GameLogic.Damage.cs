@@ -93,20 +93,7 @@ public sealed partial class GameLogic
             return;
 
         foreach (var target in NeighboursOf(tile.x, tile.y))
-        {
-            if (removeDuplicateList != null && target.TakesOneSideHitPerClearing)
-            {
-                if (removeDuplicateList.Contains(target))
-                    continue;
-                removeDuplicateList.Add(target);
-            }
-
-            if (target.PreReduceHp(isSpecail: false, isSide: true, reduceHp_: true, attackTile: tile, baseClear: false))
-            {
-                target.lockCount--;
-                DestroyBlock(target, new Blow(tile, IsSide: true));
-            }
-        }
+            DestroySide_(tile, target, removeDuplicateList);
     }
 
     /// <summary>Counts towards the daily task when it asks for this kind of thing.</summary>
@@ -118,6 +105,23 @@ public sealed partial class GameLogic
 
     /// <summary>Flashes a cell that was hit.</summary>
     public void HighlightCell(Vec3 position) => FxPool.Instance.LevelGridHighLight.Show(position);
+
+    private void DestroySide_(Tile tile, Tile target, List<Tile>? removeDuplicateList)
+    {
+        if (removeDuplicateList != null && target.TakesOneSideHitPerClearing)
+        {
+            if (removeDuplicateList.Contains(target))
+                return;
+
+            removeDuplicateList.Add(target);
+        }
+
+        if (target.PreReduceHp(isSpecail: false, isSide: true, reduceHp_: true, attackTile: tile, baseClear: false))
+        {
+            target.lockCount--;
+            DestroyBlock(target, new Blow(tile, IsSide: true));
+        }
+    }
 
     private void CountForDailyTask(Tile tile)
     {
@@ -137,7 +141,7 @@ public sealed partial class GameLogic
     private bool IsShielded(Tile tile, Blow blow)
     {
         var isShielded = true;
-        if (layerSkys[tile.index] != null)
+        if (IsSky(tile.x, tile.y))
             HitSky(tile.index, blow);
         else if (IsCover(tile.x, tile.y) && DestroyCover(tile.index, blow.Attacker, blow.AttackCount))
             FreshGoals();

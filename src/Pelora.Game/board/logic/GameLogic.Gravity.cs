@@ -196,7 +196,7 @@ public sealed partial class GameLogic
         return true;
     }
 
-    private bool IsCanDrop(int target) => Time.Frame >= dorpFrame[target] + dropIntervalFrame;
+    private bool IsCanDrop(int nextIdx) => Time.Frame >= dorpFrame[nextIdx] + dropIntervalFrame;
 
     /// <returns>Whether the cell is an entrance that is waiting for a piece.</returns>
     private bool FeedEntrance(int x, int y)

@@ -72,22 +72,20 @@ public sealed partial class GameLogic
 
     private void ShowHint(Match match)
     {
-        var pieces = suggestedMatch = [.. match.tiles.Select(tile => tile.Ref)];
-        Tween.Value(0, 1, HintPulseSeconds, glow => Glow(pieces, glow)).Loops(HintPulseLegs, LoopMode.Yoyo);
+        suggestedMatch = [.. match.tiles.Select(tile => tile.Ref)];
+        foreach (var piece in suggestedMatch)
+            Tween.Value(0, 1, HintPulseSeconds, glow => UpdateTile(glow, piece)).Loops(HintPulseLegs, LoopMode.Yoyo);
 
         var mover = match.moveTile!;
         mover.PlayAnimation(PieceClips.Hint(Directs.Toward(match.moveX - mover.x, match.moveY - mover.y)));
     }
 
-    private static void Glow(TileRef[] pieces, float glow)
+    private static void UpdateTile(float glow, TileRef piece)
     {
-        foreach (var piece in pieces)
-        {
-            if (piece.Tile is not { IsSelected: false, IsChange: false } tile)
-                continue;
+        if (piece.Tile is not { IsSelected: false, IsChange: false } tile)
+            return;
 
-            tile.SetLight(true, float.Lerp(1, TileObject.Highlight, glow));
-            tile.Node.Scale = new Vec3(float.Lerp(1, HintScale, glow));
-        }
+        tile.SetLight(true, float.Lerp(1, TileObject.Highlight, glow));
+        tile.Node.Scale = new Vec3(float.Lerp(1, HintScale, glow));
     }
 }

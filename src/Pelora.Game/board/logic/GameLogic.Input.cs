@@ -17,16 +17,16 @@ public sealed partial class GameLogic
     public void UpdateHandleInput() => ReleasePress(canTap: false);
 
     /// <summary>Handles one step of a pointer, the player's or the automatic player's.</summary>
-    internal void HandleInput(Vec3 pointer, bool wentDown, bool wentUp, bool isOverInterface = false)
+    internal void HandleInput(Vec3 pointer, bool mouseButtonDown, bool mouseButtonUp, bool isOverInterface = false)
     {
         if (Time.Now >= suggestedTimer)
             HighlightRandomMatch();
 
-        if (wentDown && !isOverInterface)
+        if (mouseButtonDown && !isOverInterface)
             Press(pointer);
 
         // A release counts wherever it happens: a piece left pressed would keep the board from ever coming to rest.
-        if (wentUp)
+        if (mouseButtonUp)
             ReleasePress(canTap: !isOverInterface);
         else if (!isOverInterface)
             Drag(pointer - mouseButtonDownPos);
@@ -94,8 +94,8 @@ public sealed partial class GameLogic
             return;
 
         var (x, y) = (dragged.x + direct.Step().X, dragged.y + direct.Step().Y);
-        var partner = GetTile(x, y);
-        var isOpen = level.IsOnBoard(x, y) && !lockGrids[level.IndexOf(x, y)] && (partner == null || CanBeMovedByPlayer(partner));
+        var hitTile = GetTile(x, y);
+        var isOpen = level.IsOnBoard(x, y) && !lockGrids[level.IndexOf(x, y)] && (hitTile == null || CanBeMovedByPlayer(hitTile));
 
         // In a tutorial the finger may still find the right way.
         if (isOpen && !GuideManager.CheckTileGuide(level.IndexOf(x, y)))
@@ -110,7 +110,7 @@ public sealed partial class GameLogic
         else
         {
             dragged.PlayAnimation(PieceClips.Nudge(direct));
-            partner?.ShowRefusal();
+            hitTile?.ShowRefusal();
         }
     }
 

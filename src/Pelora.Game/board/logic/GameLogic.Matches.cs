@@ -41,23 +41,28 @@ public sealed partial class GameLogic
         && !lockGrids[level.IndexOf(i, j)];
 
     /// <summary>The quick test for a trial swap: the piece in the cell is in a line of three or a square.</summary>
-    public bool HasMatch(int x, int y)
+    public bool HasMatch(int x, int y) =>
+        GetTile(x, y) is { CanMatch: true, lockCount: 0 } tile && IsMatch(x, y)
+        && (HasHorizontalMatch(tile) || HasVerticalMatch(tile) || HasTianMatch(tile));
+
+    private bool HasHorizontalMatch(Tile tile) => Reach(tile, -1, 0) + Reach(tile, 1, 0) >= 2;
+
+    private bool HasVerticalMatch(Tile tile) => Reach(tile, 0, -1) + Reach(tile, 0, 1) >= 2;
+
+    private bool HasTianMatch(Tile tile)
     {
-        if (GetTile(x, y) is not { CanMatch: true, lockCount: 0 } tile || !IsMatch(x, y))
-            return false;
+        bool Square(int dx, int dy) => IsMatchSame(tile, dx, 0) && IsMatchSame(tile, 0, dy) && IsMatchSame(tile, dx, dy);
 
-        bool Same(int dx, int dy) => IsMatchSame(x + dx, y + dy, tile.MatchType);
-        int Reach(int dx, int dy) => !Same(dx, dy) ? 0 : Same(2 * dx, 2 * dy) ? 2 : 1;
-        bool Square(int dx, int dy) => Same(dx, 0) && Same(0, dy) && Same(dx, dy);
-
-        return Reach(-1, 0) + Reach(1, 0) >= 2 || Reach(0, -1) + Reach(0, 1) >= 2
-            || Square(1, 1) || Square(1, -1) || Square(-1, 1) || Square(-1, -1);
+        return Square(1, 1) || Square(1, -1) || Square(-1, 1) || Square(-1, -1);
     }
+
+    /// <summary>How many candies of its colour follow the piece one way. More than two make no difference.</summary>
+    private int Reach(Tile tile, int dx, int dy) => !IsMatchSame(tile, dx, dy) ? 0 : IsMatchSame(tile, 2 * dx, 2 * dy) ? 2 : 1;
 
     private bool IsMatch(int x, int y) => !lockGrids[level.IndexOf(x, y)] && layerCovers[level.IndexOf(x, y)]?.CanMatch != false;
 
-    private bool IsMatchSame(int x, int y, int matchType) =>
-        GetTile(x, y) is Candy { lockCount: 0 } candy && candy.MatchType == matchType && IsMatch(x, y);
+    private bool IsMatchSame(Tile tile, int dx, int dy) =>
+        GetTile(tile.x + dx, tile.y + dy) is Candy { lockCount: 0 } candy && candy.MatchType == tile.MatchType && IsMatch(candy.x, candy.y);
 
     private void Clear(Match match, bool isPlayerMatch)
     {

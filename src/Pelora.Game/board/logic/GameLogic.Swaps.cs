@@ -90,27 +90,27 @@ public sealed partial class GameLogic
 
     private void BeginSwap(Tile dragged, int x, int y)
     {
-        var partner = GetTile(x, y);
-        var combo = comboDetector.GetCombo(partner, dragged);
+        var hitTile = GetTile(x, y);
+        var combo = comboDetector.GetCombo(hitTile, dragged);
 
         FxPool.Instance.ExchangeEffect.Show(dragged.Position).MoveTo(PositionOf(x, y), SwapStreakSeconds);
         SoundManager.Play(TouchSound);
 
         if (combo == null && !CanSwap(dragged, x, y))
         {
-            Bounce(dragged, partner, PositionOf(x, y));
+            Bounce(dragged, hitTile, PositionOf(x, y));
             return;
         }
 
         if (combo != null)
         {
             (dragged.flyX, dragged.flyY) = (dragged.x, dragged.y);
-            partner?.flyX = x;
-            partner?.flyY = y;
+            hitTile?.flyX = x;
+            hitTile?.flyY = y;
         }
         CommitSwap(dragged, x, y);
-        PlaySwap(dragged, partner, combo);
-        (lastSelectedTile1, lastSelectedTile2) = (dragged, partner);
+        PlaySwap(dragged, hitTile, combo);
+        (lastSelectedTile1, lastSelectedTile2) = (dragged, hitTile);
         PerformMove();
     }
 
@@ -125,20 +125,20 @@ public sealed partial class GameLogic
             EventSystem.SendMessage(EventType.SetTileNull, from);
     }
 
-    private void PlaySwap(Tile dragged, Tile? partner, Combo? combo)
+    private void PlaySwap(Tile dragged, Tile? hitTile, Combo? combo)
     {
         // Two specials meet in one cell; every other partner makes way.
         if (combo is { hitTileNeedMove: false })
-            partner?.Swap(true);
-        else if (partner != null)
-            Slide(partner, tilePositions[partner.index], lift: 0, BackScale);
+            hitTile?.Swap(true);
+        else if (hitTile != null)
+            Slide(hitTile, tilePositions[hitTile.index], lift: 0, BackScale);
         Slide(dragged, tilePositions[dragged.index], SwapLift, FrontScale);
 
-        var (draggedRef, partnerRef) = (dragged.Ref, partner?.Ref ?? default);
-        var specials = dragged.isSpecialCandy && partner is { isSpecialCandy: true } ? 2 : 1;
+        var (draggedRef, hitRef) = (dragged.Ref, hitTile?.Ref ?? default);
+        var specials = dragged.isSpecialCandy && hitTile is { isSpecialCandy: true } ? 2 : 1;
         Tween.Call(SwapSeconds, () =>
         {
-            partnerRef.Tile?.Swap(false);
+            hitRef.Tile?.Swap(false);
             draggedRef.Tile?.Swap(false, -SwapLift);
             HandleMatches(clear: true, isPlayerMatch: true);
 
@@ -154,20 +154,20 @@ public sealed partial class GameLogic
     }
 
     /// <summary>The pieces trade places and come back, the one that was behind now in front. The cells never change.</summary>
-    private void Bounce(Tile dragged, Tile? partner, Vec3 target)
+    private void Bounce(Tile dragged, Tile? hitTile, Vec3 target)
     {
-        var (draggedRef, partnerRef) = (dragged.Ref, partner?.Ref ?? default);
+        var (draggedRef, hitRef) = (dragged.Ref, hitTile?.Ref ?? default);
         var home = tilePositions[dragged.index];
-        Slide(partner, home, lift: 0, BackScale);
+        Slide(hitTile, home, lift: 0, BackScale);
         Slide(dragged, target, BounceLift, FrontScale);
 
         Tween.Call(SwapSeconds, () =>
         {
-            Slide(partnerRef.Tile, target, BounceLift, FrontScale);
+            Slide(hitRef.Tile, target, BounceLift, FrontScale);
             Slide(draggedRef.Tile, home, -BounceLift, BackScale);
             Tween.Call(SwapSeconds, () =>
             {
-                partnerRef.Tile?.Swap(false, -BounceLift);
+                hitRef.Tile?.Swap(false, -BounceLift);
                 draggedRef.Tile?.Swap(false);
             });
         });

@@ -6,16 +6,16 @@ public sealed class CorssMatchDetector(GameLogic board)
     private const int MaxCells = Level.MaxWidth * Level.MaxHeight;
 
     // The row run and the column run that each cell belongs to.
-    private readonly MatchLine[] rowRuns = new MatchLine[MaxCells];
-    private readonly MatchLine[] columnRuns = new MatchLine[MaxCells];
+    private readonly MatchLine[] hMatchLine = new MatchLine[MaxCells];
+    private readonly MatchLine[] vMatchLine = new MatchLine[MaxCells];
     private List<Match> matches = [];
 
     /// <summary>Every match on the board. Two matches may share pieces.</summary>
     public List<Match> DetectMatches()
     {
         matches = [];
-        Array.Clear(rowRuns);
-        Array.Clear(columnRuns);
+        Array.Clear(hMatchLine);
+        Array.Clear(vMatchLine);
         for (var cell = 0; cell < board.tiles.Length; cell++)
         {
             NoteRun(cell, horizontal: true);
@@ -63,7 +63,7 @@ public sealed class CorssMatchDetector(GameLogic board)
         found.Add(match);
     }
 
-    private MatchLine[] Runs(bool horizontal) => horizontal ? rowRuns : columnRuns;
+    private MatchLine[] Runs(bool horizontal) => horizontal ? hMatchLine : vMatchLine;
 
     private void NoteRun(int cell, bool horizontal)
     {

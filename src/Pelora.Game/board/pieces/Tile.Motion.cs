@@ -23,7 +23,7 @@ public abstract partial class Tile
     public float s = initSpeed, a = initAddSpeed;
 
     /// <summary>The legs of its fall that are still to go, the present one first.</summary>
-    private readonly List<(Vec3 End, bool IsOblique)> legs = [];
+    private readonly List<(Vec3 End, bool IsOblique)> posList = [];
     private TileObject? dropTileObject;
     private float pressTime;
 
@@ -38,7 +38,7 @@ public abstract partial class Tile
         }
     }
 
-    public bool dropMoveing => legs.Count > 0;
+    public bool dropMoveing => posList.Count > 0;
 
     /// <summary>Something is happening to it, so the board is not at rest.</summary>
     public bool IsBusy => lockCount > 0 || IsMove || IsChange || IsSelected;
@@ -62,11 +62,11 @@ public abstract partial class Tile
             LiftForObliqueLeg(ObliqueLift);
         }
 
-        if (legs.Count > 0 && Vec3.Distance(pos, legs[^1].End) <= ArrivalDistance)
+        if (posList.Count > 0 && Vec3.Distance(pos, posList[^1].End) <= ArrivalDistance)
             return;
 
-        legs.Add((pos, oblique));
-        if (legs.Count == 1)
+        posList.Add((pos, oblique));
+        if (posList.Count == 1)
             LiftForObliqueLeg(ObliqueLift);
     }
 
@@ -110,10 +110,10 @@ public abstract partial class Tile
 
     protected override void Update()
     {
-        if (legs.Count == 0)
+        if (posList.Count == 0)
             return;
 
-        var end = legs[0].End;
+        var end = posList[0].End;
         Position = Position.MovedTowards(end, s);
         if (s <= maxSpeed)
             s += Time.Delta * a;
@@ -127,9 +127,9 @@ public abstract partial class Tile
             return;
 
         LiftForObliqueLeg(-ObliqueLift);
-        legs.RemoveAt(0);
+        posList.RemoveAt(0);
         LiftForObliqueLeg(ObliqueLift);
-        if (legs.Count == 0)
+        if (posList.Count == 0)
             MoveEnd();
     }
 
@@ -142,13 +142,13 @@ public abstract partial class Tile
 
     private void StopFalling()
     {
-        legs.Clear();
+        posList.Clear();
         (s, a, dropTileObject, IsMove) = (initSpeed, initAddSpeed, null, false);
     }
 
     private void LiftForObliqueLeg(int layers)
     {
-        if (legs is not [{ IsOblique: true }, ..])
+        if (posList is not [{ IsOblique: true }, ..])
             return;
 
         AddLayer(layers);

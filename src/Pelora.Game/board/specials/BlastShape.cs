@@ -12,7 +12,7 @@ public sealed record BlastShape(int Range)
     public static BlastShape TwoWrapped { get; } = new(4) { WaveRadius = 0.2f, ShakeSize = 1 };
 
     /// <summary>Six by six around a two-by-two block, given by its top left cell.</summary>
-    public static BlastShape SwimRing { get; } = Wrapped with { Range = 3, Offset = 1, RemovesCorners = true };
+    public static BlastShape SwimRing { get; } = Wrapped with { Range = 3, Offset = 1, removeConor = true };
 
     /// <summary>The size of its shock wave. Without one, its hits land at once and nothing is pushed.</summary>
     public float WaveRadius { get; init; }
@@ -22,7 +22,7 @@ public sealed record BlastShape(int Range)
     public bool ShowsExplosion { get; init; }
 
     /// <summary>Leaves out the cells that lie the full range away both across and down.</summary>
-    public bool RemovesCorners { get; init; }
+    public bool removeConor { get; init; }
 
     /// <summary>How many columns and rows are cut off the left and the top.</summary>
     public int Offset { get; init; }

@@ -127,7 +127,7 @@ public static class BombUtil
         var (hits, bare) = (new List<Tile>(), new List<int>());
         foreach (var (index, steps) in Square(x, y, shape.Offset - shape.Range, shape.Range))
         {
-            if (shape.RemovesCorners && steps == 2 * shape.Range)
+            if (shape.removeConor && steps == 2 * shape.Range)
                 continue;
 
             if (Board.tiles[index] is { } piece && blasted?.Contains(piece.index) != true && piece.PreHit())

@@ -14,7 +14,7 @@ public static class BombWavesControll
         if (GameData.isLowPhone)
             return;
 
-        var wave = FxPool.Instance.ShockWave;
+        var wave = FxPool.Instance.bombWaves;
         (wave.Radius, wave.Strength) = (radius * Reach, radius * 2);
         wave.Play(position);
     }

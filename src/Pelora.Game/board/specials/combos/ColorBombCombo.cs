@@ -17,7 +17,9 @@ public abstract class ColorBombCombo : Combo
     private const float SuperBurstSeconds = 0.1f;
 
     private readonly List<int> matchTypes = [];
-    private float lastProgress;
+
+    /// <summary>When the search last found something to take or to wait for.</summary>
+    private float timeCount;
 
     /// <summary>The bomb that acts.</summary>
     protected ColorBomb color { get; set; } = null!;
@@ -49,7 +51,7 @@ public abstract class ColorBombCombo : Combo
     /// <summary>A hit is reserved on the candy: send the line.</summary>
     protected abstract void Reach(Tile candy, bool noCover);
 
-    protected IEnumerator<Wait> Search()
+    protected IEnumerator<Wait> StartAttack()
     {
         color.Rise("preactive");
         yield return Wait.Seconds(WindUpSeconds);
@@ -63,7 +65,7 @@ public abstract class ColorBombCombo : Combo
             yield break;
 
         var reached = new HashSet<TileRef>();
-        lastProgress = Time.Now;
+        timeCount = Time.Now;
         yield return Wait.For(ScanUntilIdle(reached));
         if (GameData.IsColorSuper)
         {
@@ -97,7 +99,7 @@ public abstract class ColorBombCombo : Combo
         yield return Wait.Seconds(SuperBurstSeconds);
         yield return Wait.For(ClaimCommonestColor());
         if (WaitsForSecondColor)
-            lastProgress = Time.Now;
+            timeCount = Time.Now;
     }
 
     private IEnumerator<Wait> ScanUntilIdle(HashSet<TileRef> reached)
@@ -116,18 +118,18 @@ public abstract class ColorBombCombo : Combo
                     itemLight?.SetNum(reached.Count * PointsPerCandy);
                     Reach(candy, noCover);
                     yield return Wait.Seconds(LineInterval);
-                    lastProgress = Time.Now;
+                    timeCount = Time.Now;
                 }
                 else if (candy.IsMove || candy.IsChange || candy.IsSelected)
                 {
                     // It will accept the hit in a moment. One that refuses for any other reason is not worth waiting for.
-                    lastProgress = Time.Now;
+                    timeCount = Time.Now;
                 }
             }
 
             yield return Wait.NextStep;
         }
-        while (Time.Now <= lastProgress + IdleSeconds);
+        while (Time.Now <= timeCount + IdleSeconds);
     }
 
     private bool IsCandidate(Candy candy) =>

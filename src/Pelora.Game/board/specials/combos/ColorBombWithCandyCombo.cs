@@ -13,7 +13,7 @@ public sealed class ColorBombWithCandyCombo : ColorBombCombo
         Board.DailyTaskLevelGetItem(DailyTaskItem.ColorBomb);
         Claim(tileB == null ? Board.GetMaxColor() : Find<Candy>().MatchType);
         Consume(color);
-        yield return Wait.For(Search());
+        yield return Wait.For(StartAttack());
 
         color.PlayAnimation(PieceClips.Idle);
         color.CancelLight(isCandy: true);

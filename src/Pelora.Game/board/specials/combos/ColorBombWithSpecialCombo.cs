@@ -9,7 +9,7 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
     private readonly List<TileRef> newTiles = [];
 
     /// <summary>The cells that this run's wrapped candies have blasted, so that each is hit once.</summary>
-    private readonly List<int> blasted = [];
+    private readonly List<int> allColorWrappedBombDestroy = [];
 
     protected override int PointsPerCandy => GameLogic.PointsFor(score);
 
@@ -28,7 +28,7 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
         Board.DailyTaskLevelGetItem(DailyTaskItem.ColorBomb);
         Fuse();
         color = Landed as ColorBomb ?? StandInFor(Landed);
-        yield return Wait.For(Search());
+        yield return Wait.For(StartAttack());
 
         color.PlayAnimation(PieceClips.Idle);
         color.CancelLight(isCandy: false);
@@ -40,13 +40,7 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
         Board.DestroyElements(x, y);
         Retire(Landed);
         color.Release();
-        yield return Wait.Seconds(PauseBeforeFiring);
-
-        foreach (var special in InFiringOrder(newTiles.Select(made => made.Tile).OfType<Tile>()))
-        {
-            Fire(special);
-            yield return Wait.Seconds(FiringInterval);
-        }
+        yield return Wait.For(StartClear());
     }
 
     protected override void Reach(Tile candy, bool noCover) => color.ShowLine(candy, () => Transform(candy), noCover, isSpecail: true);
@@ -56,6 +50,17 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
     /// </summary>
     private static ColorBomb StandInFor(Tile partner) =>
         TilePool.Take<ColorBomb>(SpecialCandyType.ColorBomb).InCell(partner.Hidden().x, partner.y);
+
+    private IEnumerator<Wait> StartClear()
+    {
+        yield return Wait.Seconds(PauseBeforeFiring);
+
+        foreach (var special in InFiringOrder(newTiles.Select(made => made.Tile).OfType<Tile>()))
+        {
+            Fire(special);
+            yield return Wait.Seconds(FiringInterval);
+        }
+    }
 
     private void Transform(Tile candy)
     {
@@ -70,7 +75,7 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
         var special = Board.CreateSpecialCandy(NextKind(), x, y);
         Consume(special);
         special.isColorWrappedCandy = true;
-        (special as WrappedCandy)?.allColorWrappedBombDestroy = blasted;
+        (special as WrappedCandy)?.allColorWrappedBombDestroy = allColorWrappedBombDestroy;
         newTiles.Add(special.Ref);
         return special;
     }

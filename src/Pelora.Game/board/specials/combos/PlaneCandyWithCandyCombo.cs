@@ -8,14 +8,14 @@ public sealed class PlaneCandyWithCandyCombo : PlaneCombo
 
     protected override IEnumerator<Wait> Play()
     {
-        var plane = Find<PlaneCandy>();
-        var (x, y, position) = (plane.x, plane.y, plane.RestPosition);
+        var planeCandy = Find<PlaneCandy>();
+        var (x, y, position) = (planeCandy.x, planeCandy.y, planeCandy.RestPosition);
         if (!isColorBomb)
             Board.CreateOneOnOneLight(tileA.Position, RaceScore.Plane);
 
         Board.DailyTaskLevelGetItem(DailyTaskItem.Plane);
-        Consume(plane);
-        plane.Hidden();
+        Consume(planeCandy);
+        planeCandy.Hidden();
         var targets = ReserveAround(x, y, sparesColorBombs: isColorBomb).ToList();
         Board.HighlightCell(position);
         SoundManager.Play(TakeOffSound);
@@ -28,10 +28,10 @@ public sealed class PlaneCandyWithCandyCombo : PlaneCombo
             if (cell.Reserved == null && IsCreateSandBeach)
                 Board.CreateSand(Board.level.IndexOf(cell.X, cell.Y));
 
-            Strike(cell, plane);
+            Strike(cell, planeCandy);
         }
 
-        Retire(plane);
+        Retire(planeCandy);
         TakeOff(x, y);
     }
 }

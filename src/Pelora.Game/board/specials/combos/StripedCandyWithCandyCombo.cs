@@ -34,13 +34,18 @@ public sealed class StripedCandyWithCandyCombo : Combo
         yield return Wait.Seconds(IgnitionSeconds);
 
         Launch(striped, halves);
+        yield return Wait.For(StartClear(striped, halves, isRow));
+    }
+
+    private IEnumerator<Wait> StartClear(Tile striped, HalfLine[] halves, bool isRow)
+    {
         yield return Wait.Seconds(StepSeconds);
 
         for (var step = 0; step < Math.Max(Board.level.width, Board.level.height); step++)
         {
             foreach (var half in halves.Where(half => step < half.Cells.Count))
             {
-                NudgeBeside(half.Cells[step].X, half.Cells[step].Y, isRow);
+                ShowAnimation(half.Cells[step].X, half.Cells[step].Y, isRow);
                 Strike(half, half.Cells[step], striped, halves);
             }
 
@@ -77,7 +82,7 @@ public sealed class StripedCandyWithCandyCombo : Combo
 
         Board.SetTileDropFrame(Board.level.IndexOf(x, y), Time.Frame + RefillHoldFrames);
         Board.HighlightCell(position);
-        NudgeBeside(x, y, striped.direction == StripeDirection.Horizontal);
+        ShowAnimation(x, y, striped.direction == StripeDirection.Horizontal);
     }
 
     private void Strike(HalfLine half, CellHit cell, Tile striped, HalfLine[] halves)
@@ -100,7 +105,7 @@ public sealed class StripedCandyWithCandyCombo : Combo
     }
 
     /// <summary>The rocket's wake sucks the pieces on either side towards the line.</summary>
-    private void NudgeBeside(int x, int y, bool isRow) => Jolts.NudgeBeside(Board, x, y, isRow, -Jolts.NudgeDistance);
+    private void ShowAnimation(int x, int y, bool isRow) => Jolts.NudgeBeside(Board, x, y, isRow, -Jolts.NudgeDistance);
 
     /// <summary>The way of one rocket.</summary>
     private sealed class HalfLine

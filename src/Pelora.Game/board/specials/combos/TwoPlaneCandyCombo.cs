@@ -8,14 +8,14 @@ public sealed class TwoPlaneCandyCombo : PlaneCombo
 
     protected override IEnumerator<Wait> Play()
     {
-        var (x, y, position) = (Landed.x, Landed.y, Landed.RestPosition);
+        var (x, y, flyPos) = (Landed.x, Landed.y, Landed.RestPosition);
         Board.DailyTaskLevelGetItem(DailyTaskItem.Plane, Planes);
         Fuse();
         Landed.Hidden();
-        Board.CreateOneOnOneLight(position, RaceScore.TwoPlanes);
+        Board.CreateOneOnOneLight(flyPos, RaceScore.TwoPlanes);
         SoundManager.Play(TakeOffSound);
         GameData.AddCollectItem(PlaneToken, Planes);
-        yield return Wait.For(ChargeUp(FxPool.Instance.TwoPlaneAnimation, position, "formation"));
+        yield return Wait.For(ChargeUp(FxPool.Instance.TwoPlaneAnimation, flyPos, "formation"));
 
         foreach (var cell in ReserveAround(x, y))
         {
@@ -25,7 +25,7 @@ public sealed class TwoPlaneCandyCombo : PlaneCombo
                 Board.DestroyElements(cell.X, cell.Y);
         }
 
-        FxPool.Instance.TwoPlaneExplosion.Show(position);
+        FxPool.Instance.TwoPlaneExplosion.Show(flyPos);
         Retire(Landed);
         for (var plane = 0; plane < Planes; plane++)
         {

@@ -8,17 +8,17 @@ public sealed class WrappedWithCandyCombo : Combo
 
     protected override IEnumerator<Wait> Play()
     {
-        var wrapped = Find<WrappedCandy>();
-        var (x, y, position) = (wrapped.x, wrapped.y, wrapped.RestPosition);
+        var wrappedCandy = Find<WrappedCandy>();
+        var (x, y, position) = (wrappedCandy.x, wrappedCandy.y, wrappedCandy.RestPosition);
         if (isNeedAdd)
             Board.DailyTaskLevelGetItem(DailyTaskItem.Wrapped);
 
         if (!IsColorBooster)
             Board.CreateOneOnOneLight(tileA.Position, RaceScore.Wrapped);
 
-        Consume(wrapped);
-        Retire(wrapped);
-        BombUtil.BombRange(position, x, y, wrapped, BlastShape.Wrapped, IsCreateSandBeach);
+        Consume(wrappedCandy);
+        Retire(wrappedCandy);
+        BombUtil.BombRange(position, x, y, wrappedCandy, BlastShape.Wrapped, IsCreateSandBeach);
         SoundManager.Play("BombAttacySound");
         Afterglow(position);
         GameData.AddCollectItem(WrappedToken, 1);

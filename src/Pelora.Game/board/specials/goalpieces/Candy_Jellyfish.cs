@@ -6,11 +6,11 @@ public sealed class Candy_Jellyfish : Candy
     private const float Crouch = 0.3f;
     private const float FlightDelay = 0.4f;
 
-    /// <summary>It drifts, and now and then gives a stronger stroke.</summary>
-    private static readonly Clip Idle = Clip.Loop(PieceClips.Idle, 8.5f).Bob(2.5f, beats: 4)
-        .Part("tentacles").Sway(5, beats: 4, phase: 0.2f).Flap(0.1f, beats: 4)
-        .Part("bell").Breathe(0.025f, beats: 4).During(0.88f, 1).Squash(0.18f);
+    private static readonly Clip Idle = Clip.Loop(PieceClips.Idle, 2.1f).Bob(2.5f)
+        .Part("tentacles").Sway(5, phase: 0.2f).Flap(0.1f)
+        .Part("bell").Breathe(0.025f);
 
+    private static readonly Clip Tread = Stroke("active", 1).Then(PieceClips.Idle);
     private static readonly Clip Up = Stroke("up", 0.7f).Then(PieceClips.Idle);
     private static readonly Clip Bump = Stroke("up_fail", 0.7f).Body().MoveY((0.4f, 0), (0.55f, 18), (0.85f, 0)).Then(PieceClips.Idle);
     private static readonly Clip Collect = Stroke("collect", 0.6f).Body().Bump(0.35f).Then("collect");
@@ -42,8 +42,14 @@ public sealed class Candy_Jellyfish : Candy
     [Template(Piece.Candies + "Red_Jellyfish", CandyType.Red_Jellyfish, "red")]
     [Template(Piece.Candies + "Yellow_Jellyfish", CandyType.Yellow_Jellyfish, "yellow")]
     private static Candy_Jellyfish Build(Candy_Jellyfish jellyfish, CandyType kind, string colour) =>
-        Piece.Of(jellyfish, kind, $"pieces/jellyfish@{colour}").Animated(Idle, Up, Bump, Collect).OutOfStep()
-            .With(new Climber { Crouch = Crouch, IsBlockedBy = other => other is Candy_Jellyfish or Globefish or Jar or Aamber });
+        Piece.Of(jellyfish, kind, $"pieces/jellyfish@{colour}").Animated(Idle, Tread, Up, Bump, Collect).OutOfStep()
+            .With(new Climber
+            {
+                Crouch = Crouch,
+                Patience = (5, 10),
+                Fidgets = [new(Tread, Pause: (7, 10))],
+                IsBlockedBy = other => other is Candy_Jellyfish or Globefish or Jar or Aamber,
+            });
 
     [Template(Piece.Candies + "Jellyfish_Goal")]
     private static Candy BuildGoal(Candy picture) => Piece.Of(picture, CandyType.Jellyfish_Goal, "pieces/jellyfish-goal");

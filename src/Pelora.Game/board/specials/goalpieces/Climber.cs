@@ -12,12 +12,19 @@ public sealed class Climber : Component
     private Tile piece = null!;
     private bool isMove;
     private float timeCd;
+    private float randAnimationTime;
 
     /// <summary>How long it gathers itself before it leaves its cell.</summary>
     public required float Crouch { get; init; }
 
     /// <summary>The candies that it cannot get past.</summary>
     public required Predicate<Tile> IsBlockedBy { get; init; }
+
+    /// <summary>The seconds, at least and at most, from its arrival or a climb to its first fidget.</summary>
+    public required (float Least, float Most) Patience { get; init; }
+
+    /// <summary>What it does now and then while it has nothing to do, picked at random.</summary>
+    public required Fidget[] Fidgets { get; init; }
 
     /// <summary>The sound of any attempt.</summary>
     public string? Call { get; init; }
@@ -32,6 +39,7 @@ public sealed class Climber : Component
     protected override void OnEnabled()
     {
         isMove = isReadyMove = false;
+        KeepStill(Patience);
         EventSystem.AddMessage(EventType.MoveNextStep, OnMoveNextStep);
     }
 
@@ -39,10 +47,12 @@ public sealed class Climber : Component
 
     protected override void Update()
     {
-        if (!isReadyMove || GameLogic.Instance is not { } board)
+        if (GameLogic.Instance is not { } board)
             return;
 
-        if (!board.isStable || board.isRegenerateLevel)
+        if (!isReadyMove)
+            FidgetIfDue();
+        else if (!board.isStable || board.isRegenerateLevel)
             timeCd = Time.Now + RestSeconds;
         else if (Time.Now > timeCd && piece is { IsBusy: false, Hp: > 0 } && board.ContainTile(piece))
             TryToClimb();
@@ -57,9 +67,23 @@ public sealed class Climber : Component
         timeCd = Time.Now + RestSeconds;
     }
 
+    private void KeepStill((float Least, float Most) seconds) =>
+        randAnimationTime = Time.Now + Rng.Looks.Range(seconds.Least, seconds.Most);
+
+    private void FidgetIfDue()
+    {
+        if (Time.Now <= randAnimationTime || piece.animator?.Current != PieceClips.Idle || piece.IsBusy)
+            return;
+
+        var fidget = Rng.Looks.Pick(Fidgets);
+        piece.PlayAnimation(fidget.Clip.Name);
+        KeepStill(fidget.Pause);
+    }
+
     private void TryToClimb()
     {
         isReadyMove = false;
+        KeepStill(Patience);
         if (Call != null)
             SoundManager.Play(Call);
 
@@ -132,3 +156,6 @@ public sealed class Climber : Component
         return new Hold(() => (moved.Hp, moved.lockCount, moved.IsMove) = (hp, 0, false));
     }
 }
+
+/// <summary>An idle motion, and the seconds, at least and at most, until the next.</summary>
+public sealed record Fidget(Clip Clip, (float Least, float Most) Pause);

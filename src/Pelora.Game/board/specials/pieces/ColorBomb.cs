@@ -28,7 +28,7 @@ public sealed class ColorBomb : Tile, ISpecial
     private readonly List<TileRef> lightTile = [];
 
     /// <summary>The glows on itself and on its targets, which last until it leaves the board.</summary>
-    private readonly List<Node> lights = [];
+    private readonly List<Node> targetLights = [];
 
     public SpecialCandyType Kind => SpecialCandyType.ColorBomb;
 
@@ -49,7 +49,7 @@ public sealed class ColorBomb : Tile, ISpecial
         PlayAnimation(clip);
     }
 
-    public void StartBomb() => lights.Add(Fx.Show("ColorBomb/Aura", Position));
+    public void StartBomb() => targetLights.Add(Fx.Show("ColorBomb/Aura", Position));
 
     /// <summary>Sends a line of light to a piece.</summary>
     /// <param name="tile">The target.</param>
@@ -90,8 +90,8 @@ public sealed class ColorBomb : Tile, ISpecial
 
     public override void Release()
     {
-        lights.ForEach(light => light.Get<PooledObject>()!.Return());
-        lights.Clear();
+        targetLights.ForEach(light => light.Get<PooledObject>()!.Return());
+        targetLights.Clear();
         lightTile.Clear();
         base.Release();
     }
@@ -104,7 +104,7 @@ public sealed class ColorBomb : Tile, ISpecial
     private void LightUp(Tile target)
     {
         lightTile.Add(target.Ref);
-        lights.Add(Fx.Show("ColorBomb/Target", target.RestPosition));
+        targetLights.Add(Fx.Show("ColorBomb/Target", target.RestPosition));
         target.SetLight(true);
         Jolts.Tremble(target);
     }

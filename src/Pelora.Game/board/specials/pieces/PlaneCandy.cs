@@ -20,7 +20,7 @@ public sealed class PlaneCandy : Candy, ISpecial
     private const float RollPerStep = 0.2f;
     private const float TrailBehind = 0.2f;
 
-    private static readonly Curve Acceleration = new((0, 0, 0.6f), (1, 1, 1.5f));
+    private static readonly Curve animationCurve = new((0, 0, 0.6f), (1, 1, 1.5f));
 
     private static readonly Clip Idle = Clip.Loop(PieceClips.Idle, 2.4f).Bob(2.5f).Sway(2, phase: 0.25f).Glint(0.2f, 0.5f)
         .Part("propeller").Spin(-1);
@@ -113,7 +113,7 @@ public sealed class PlaneCandy : Candy, ISpecial
 
     private void FlyOn(FlightPath path, float progress, Node trail)
     {
-        var move = path.At(Acceleration.Evaluate(progress)) - Position;
+        var move = path.At(animationCurve.Evaluate(progress)) - Position;
         Position += move;
         trail.LocalPosition = Position - move.Normalized * TrailBehind;
 

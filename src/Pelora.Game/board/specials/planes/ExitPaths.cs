@@ -19,7 +19,7 @@ public sealed class ExitPaths
     private void GetQiEPath(int x, int y)
     {
         var level = board.level;
-        if (board.lockGrids[level.IndexOf(x, y)] || level.Exits.Exists(exit => ((int)exit.X, (int)exit.Y) == (x, y)))
+        if (board.lockGrids[level.IndexOf(x, y)] || IsExit(x, y))
             return;
 
         if (board.IsTransIn(x, y) is var portal and >= 0)
@@ -53,6 +53,8 @@ public sealed class ExitPaths
         var (x, y) = board.level.CellOf(index);
         GetQiEPath(x, y);
     }
+
+    private bool IsExit(int x, int y) => board.level.Exits.Exists(exit => ((int)exit.X, (int)exit.Y) == (x, y));
 
     private bool IsPassable(int x, int y) =>
         board.level.IsOnBoard(x, y) && board.GetTile(x, y) is not { CanDestroy: false, CanDrop: false };

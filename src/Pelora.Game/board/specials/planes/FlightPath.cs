@@ -29,9 +29,11 @@ public sealed class FlightPath
         };
 
         var aside = hugsEdge ? Vec3.Zero : new Vec3(d.Y, -d.X, 0).Normalized;
-        var swing = (start + end) / 2 + aside * bend * SwingWidth;
-        controls =
-            d is { X: > 0, Y: > 0 } ? [start, swing, end] : isSimple ? [start, start + Climb, end] : [start, start + Climb, swing, end];
+        var middlePos1 = start + Climb;
+        var middlePos2 = (start + end) / 2 + aside * bend * SwingWidth;
+        controls = d is { X: > 0, Y: > 0 } ? [start, middlePos2, end]
+            : isSimple ? [start, middlePos1, end]
+            : [start, middlePos1, middlePos2, end];
     }
 
     public float Seconds { get; }
