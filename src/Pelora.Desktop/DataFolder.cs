@@ -31,6 +31,9 @@ internal sealed class DataFolder : IDisposable
     public static string Default => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pelora");
 
+    /// <summary>A play-test is a real level and a saved level hides the packaged one, so the editor keeps away from the player.</summary>
+    public static string ForEditor => Default + "-editor";
+
     public string Path { get; }
 
     public void Dispose() => claim.Dispose();

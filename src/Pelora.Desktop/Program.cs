@@ -9,14 +9,25 @@ internal static class Program
     {
         var data = new Option<string>("--data") { Description = "Folder for saves and logs (default: your user data folder).", HelpName = "DIR" };
         var dev = new Option<bool>("--dev") { Description = "Show the developer controls." };
-        var command = new RootCommand("Pelora: a sea-themed match-3 game.") { data, dev };
-        command.SetAction(given => Play(given.GetValue(data) ?? DataFolder.Default, given.GetValue(dev)));
+        var editor = new Option<int?>("--editor")
+        {
+            Description = "Open the level editor, on level 1 unless another is named. It has a data folder of its own.",
+            HelpName = "LEVEL",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var command = new RootCommand("Pelora: a sea-themed match-3 game.") { data, dev, editor };
+        command.SetAction(given =>
+        {
+            int? editedLevel = given.GetResult(editor) is null ? null : given.GetValue(editor) ?? 1;
+            var folder = given.GetValue(data) ?? (editedLevel is null ? DataFolder.Default : DataFolder.ForEditor);
+            return editedLevel < 1 ? Refuse("levels are numbered from 1.") : Play(folder, given.GetValue(dev), editedLevel);
+        });
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.") : parsed.Invoke();
     }
 
-    private static int Play(string folder, bool isDeveloper)
+    private static int Play(string folder, bool isDeveloper, int? editedLevel)
     {
         try
         {
@@ -26,7 +37,7 @@ internal static class Program
             using var speaker = new Speaker();
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-            Game.PeloraGame.Start(new DesktopDevice { DataFolder = data.Path, IsDeveloper = isDeveloper });
+            Game.PeloraGame.Start(new DesktopDevice { DataFolder = data.Path, IsDeveloper = isDeveloper }, editedLevel);
             window.Run();
             Loop.Shutdown();
             return 0;

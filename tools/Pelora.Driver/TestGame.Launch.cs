@@ -10,17 +10,18 @@ public sealed partial class TestGame
     public static TestGame Start(GameOptions? options = null) => Fresh(options).Restart();
 
     /// <summary>Quits, and launches the game on the same data. No step has run when this returns.</summary>
-    public TestGame Launch()
+    public TestGame Launch(int? editedLevel = null)
     {
         Loop.Shutdown();
         ThrowOnFault();
-        PeloraGame.Start(ResetProcess());
+        PeloraGame.Start(ResetProcess(), editedLevel);
         ApplyConsentOption();
         return this;
     }
 
     /// <summary>Quits, launches the game on the same data, and waits for the start-up screen to go.</summary>
-    public TestGame Restart() => Launch().RunUntil(() => GameData.loginReady && Scene.Find<LoginView>() is null, what: "the start-up");
+    public TestGame Restart(int? editedLevel = null) =>
+        Launch(editedLevel).RunUntil(() => GameData.loginReady && Scene.Find<LoginView>() is null, what: "the start-up");
 
     /// <summary>Launches the game as a player who has reached that level.</summary>
     /// <param name="prepare">Changes the player's saved values before the launch.</param>

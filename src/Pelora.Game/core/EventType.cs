@@ -107,7 +107,7 @@ public static class EventType
     /// <summary>Carries the destroyed tile.</summary>
     public const string DestoryTile = nameof(DestoryTile);
 
-    /// <summary>Carries the moving cell's configuration, and the editor cell.</summary>
+    /// <summary>Carries the moving cell's configuration.</summary>
     public const string EditorConfigMoveGird = nameof(EditorConfigMoveGird);
 
     /// <summary>Carries the world position.</summary>

@@ -50,7 +50,7 @@ public static class GuideManager
     /// <summary>Starts the first tutorial that is due in a scene. With <paramref name="preCheck"/> it only says whether one is.</summary>
     public static bool CheckGuide(int scene, bool preCheck = false)
     {
-        if (GameData.levelTestMode != 0 || (scene == BoardScene && GameData.isFullLevelGame))
+        if (GameData.levelTestMode != 0 || GameData.isPlayTest || (scene == BoardScene && GameData.isFullLevelGame))
         {
             return false;
         }

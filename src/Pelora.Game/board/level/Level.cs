@@ -20,7 +20,7 @@ public sealed class Level
     /// <summary>What each entrance may drop.</summary>
     public Dictionary<Vec2, List<EntranceConfig>> entranceConfigs = [];
 
-    /// <summary>What each entrance drops first, in order.</summary>
+    /// <summary>What each entrance drops first, in order. A random candy among them is an ordinary drop.</summary>
     public Dictionary<Vec2, List<CandyType>> entranceDropConfigs = [];
 
     /// <summary>The cells above those entrances that show what they drop.</summary>

@@ -13,29 +13,37 @@ public static class LevelFile
     /// <param name="isOptional">A file that is not there is no fault, and is not logged.</param>
     public static Level? Load(int number, bool isOptional = false)
     {
-        string? fault;
+        var level = TryRead(number, out var fault);
+        if (level == null && (fault != null || !isOptional))
+            Log.Error($"Level {number} is refused: {fault ?? "there is no such file"}");
+        return level;
+    }
+
+    /// <summary>The level, or null. A file that is there but cannot be used gives the reason; one that is missing gives none.</summary>
+    public static Level? TryRead(int number, out string? fault)
+    {
         try
         {
             var level = FileUtils.Instance.Load<Level>(PathOf(number));
-            fault = level == null ? "there is no such file" : LevelValidator.FindFault(level) ?? FindUnknownKind(level);
-            if (fault == null || (level == null && isOptional))
-                return level;
+            fault = level == null ? null : FindFault(level);
+            return fault == null ? level : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             fault = error.Message;
+            return null;
         }
-
-        Log.Error($"Level {number} is refused: {fault}");
-        return null;
     }
+
+    /// <summary>The first reason why the board would refuse the level, or null.</summary>
+    public static string? FindFault(Level level) => LevelValidator.FindFault(level) ?? FindUnknownKind(level);
 
     /// <summary>The enumerations have members that are no piece at all, or none that this game has.</summary>
     private static string? FindUnknownKind(Level level)
     {
         static Enum?[] KindsIn(LevelTile entry) =>
         [
-            entry.Kind is CandyType.RandomCandy ? null : entry.Kind,
+            entry.Kind,
             entry.Covertype == CoverType.None || entry is SpecialBlockTile ? null : entry.Covertype,
             entry.SkyType <= SkyType.Sails ? null : entry.SkyType,
             entry.elementType is ElementType.None or ElementType.Biology ? null : entry.elementType,
@@ -45,7 +53,7 @@ public static class LevelFile
         var rationed =
             level.ElementConfigs.Where(quota => quota.IsOpen && quota.Kind is not CollectableType.None).Select(quota => quota.Kind);
         return level.tiles.SelectMany(KindsIn).OfType<Enum>().Concat(dropped).Concat(rationed).Distinct()
-            .Where(kind => Templates.Load(Piece.PathOf(kind), optional: true) == null)
+            .Where(kind => kind is not CandyType.RandomCandy && Templates.Load(Piece.PathOf(kind), optional: true) == null)
             .Select(kind => $"the game has no piece {kind}")
             .FirstOrDefault();
     }

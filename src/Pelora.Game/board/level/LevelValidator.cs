@@ -111,7 +111,8 @@ public static class LevelValidator
         if (needsColors && level.availableColors.Count == 0)
             yield return "it has no colours to drop";
 
-        var dropped = level.availableColors.Concat(level.entranceDropConfigs.Values.SelectMany(script => script ?? []));
+        var scripted = level.entranceDropConfigs.Values.SelectMany(script => script ?? []);
+        var dropped = level.availableColors.Concat(scripted.Where(type => type != CandyType.RandomCandy));
         if (dropped.Any(type => type is CandyType.None or CandyType.RandomCandy or CandyType.Max))
             yield return "it drops a candy of no kind";
         if (level.entranceDropConfigs.Values.Any(script => script is null))

@@ -55,7 +55,7 @@ public sealed partial class GameLogic
             return null;
 
         script.RemoveAt(0);
-        return TilePool.Take(next);
+        return next == CandyType.RandomCandy ? null : TilePool.Take(next);
     }
 
     private Tile? ConfigCreateTile(int x, int y)

@@ -18,6 +18,9 @@ public sealed class GameLaunch : Component
     private bool canGameStart;
     private bool isGameStart;
 
+    /// <summary>The level that the editor was asked to open, if it was.</summary>
+    public static int? EditedLevel { get; set; }
+
     [Template(Scene.Folder + SceneName)]
     private static Node Build(GameLaunch launch) => new();
 
@@ -122,6 +125,11 @@ public sealed class GameLaunch : Component
 
     private void Enter(string scene)
     {
+        if (EditedLevel is { } number)
+        {
+            (scene, GameData.isGameScene, GameData.lastSelectedLevel) = (SceneManager.EditorScene, false, number);
+        }
+
         Scene.Load(scene);
         canGameStart = true;
     }

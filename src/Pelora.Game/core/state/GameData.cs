@@ -7,6 +7,9 @@ public static partial class GameData
     public static bool loginReady;
     public static bool isGameScene;
 
+    /// <summary>The level was started from the editor. It shows no tutorial, and every way home leads back there.</summary>
+    public static bool isPlayTest;
+
     /// <summary>The home screen is being entered from a level.</summary>
     public static bool gameToHome;
 

@@ -5,6 +5,7 @@ public sealed class SceneManager : Singleton<SceneManager>
 {
     public const string GameScene = nameof(GameScene);
     public const string HomeScene = nameof(HomeScene);
+    public const string EditorScene = nameof(EditorScene);
 
     private const float CoverSeconds = 0.22f;
     private const float TearDownSeconds = 0.1f;
@@ -25,7 +26,7 @@ public sealed class SceneManager : Singleton<SceneManager>
         GameData.isGameScene = level == GameScene;
         Loading.Instance.ShowLoading(GameData.isGameScene);
         loading?.Stop();
-        loading = Run(Load(level));
+        loading = Run(Load(level == HomeScene && GameData.isPlayTest ? EditorScene : level));
     }
 
     private static IEnumerator<Wait> Load(string level)
