@@ -56,7 +56,7 @@ public sealed class WinSpinTests
     {
         using var game = OnRoad(3);
         game.Tap(Icon).Wait(2).Back();
-        Popups.Open<IStartGameView>(UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, true, false));
+        Popups.Open<StartGameView>(UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, true, false));
 
         Regular.ReturnUntil(game.Step(2), UIKey.WinSpinView);
         Assert.Contains("3/7", game.Texts);

@@ -211,6 +211,6 @@ public sealed partial class HomeScene
 
         // A player who has opened something meanwhile has other plans.
         if (!DataUtil.IsFullLevelActive() && !UIManager.UI.homeSceneOpenFlag)
-            Popups.Queue<IStartGameView>(UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, false, false));
+            Popups.Queue<StartGameView>(UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, false, false));
     }
 }

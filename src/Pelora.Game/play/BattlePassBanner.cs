@@ -15,7 +15,7 @@ internal static class BattlePassBanner
         Kit.Title("2013014", 24, Tone.Purple).Size(270, 68).At(-44, -22),
         Kit.Button(Tone.Orange, "2013004", onActivate, 200, 84).At(200, 2)).Anchored(Anchors.Bottom).At(0, -Height / 2 - 8).Node;
 
-    /// <summary>Opens the pass's own offer. See <see cref="IBattlePassOffer"/> for the two actions.</summary>
+    /// <summary>Opens the pass's own offer. See <see cref="BattlePassGiftView.SetCallBackInGame"/> for the two actions.</summary>
     public static void OpenOffer(bool isInGame, Action onClosedWithPass, Action? onBought = null)
     {
         if (LocalData.BattlePassActivate)
@@ -23,7 +23,7 @@ internal static class BattlePassBanner
             return;
         }
 
-        UIManager.UI.OpenView<IBattlePassOffer>(UIKey.BattlePassGiftView, UIlayer.Layer4, Dressing.Dialog, offer =>
+        UIManager.UI.OpenView<BattlePassGiftView>(UIKey.BattlePassGiftView, UIlayer.Layer4, Dressing.Dialog, offer =>
         {
             offer.SetTarget(isInGame);
             offer.SetCallBackInGame(onClosedWithPass, onBought);

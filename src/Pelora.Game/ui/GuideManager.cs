@@ -90,7 +90,7 @@ public static class GuideManager
 
     /// <summary>Whether the board cell x + y × width accepts a touch now.</summary>
     public static bool CheckTileGuide(int idx) =>
-        !IsInGuide || UIManager.UI.GetView(UIKey.GuideView) is not IGuideView overlay || overlay.AllowsTile(idx);
+        !IsInGuide || UIManager.UI.GetView(UIKey.GuideView) is not GuideView overlay || overlay.AllowsTile(idx);
 
     public static bool IsDone(int guideId) => LocalData.guide.data.Contains(guideId);
 
@@ -129,7 +129,7 @@ public static class GuideManager
         if (step is not null)
         {
             var layer = GameData.isGameScene ? UIlayer.Layer1 : UIlayer.Layer4;
-            UIManager.UI.OpenView<IGuideView>(UIKey.GuideView, layer, Dressing.None, overlay => overlay.SetData(step, onFinished));
+            UIManager.UI.OpenView<GuideView>(UIKey.GuideView, layer, Dressing.None, overlay => overlay.SetData(step, onFinished));
         }
     }
 }

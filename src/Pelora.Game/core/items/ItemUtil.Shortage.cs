@@ -50,7 +50,7 @@ public static partial class ItemUtil
     }
 
     private static void OpenNextLevel() =>
-        UIManager.UI.OpenView<IStartGameView>(UIKey.StartGameView, UIlayer.Layer3, Dressing.Dialog, view =>
+        UIManager.UI.OpenView<StartGameView>(UIKey.StartGameView, UIlayer.Layer3, Dressing.Dialog, view =>
         {
             view.SetData(LocalData.gameLevel, lose: false, isFullLevel: false);
             UIManager.UI.CloseAllPopup(ex: UIKey.StartGameView);

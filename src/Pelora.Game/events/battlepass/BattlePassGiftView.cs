@@ -1,13 +1,14 @@
 namespace Pelora.Game;
 
 /// <summary>The offer of the battle pass's premium track.</summary>
-public sealed partial class BattlePassGiftView : BaseView, IBattlePassOffer
+public sealed partial class BattlePassGiftView : BaseView
 {
     private bool isInGame;
     private Action? callBackInGame, callBackAfterBuy;
 
     private static ProductVo Product => ProductCFG.items[ProductKey.BattlePass];
 
+    /// <summary>Says whether it was opened during a level.</summary>
     public void SetTarget(bool isInGame)
     {
         this.isInGame = isInGame;
@@ -15,6 +16,8 @@ public sealed partial class BattlePassGiftView : BaseView, IBattlePassOffer
         txtInfo1.At(isInGame ? RoomForMoves : 0, InfoY);
     }
 
+    /// <param name="callBackInGame">Runs when the offer is closed with the pass bought.</param>
+    /// <param name="callBackAfterBuy">Runs as soon as the pass is bought.</param>
     public void SetCallBackInGame(Action? callBackInGame, Action? callBackAfterBuy) =>
         (this.callBackInGame, this.callBackAfterBuy) = (callBackInGame, callBackAfterBuy);
 

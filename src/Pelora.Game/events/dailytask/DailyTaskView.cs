@@ -73,7 +73,7 @@ public sealed class DailyTaskView : BaseView
             return;
         }
 
-        Popups.Queue<IStartGameView>(
+        Popups.Queue<StartGameView>(
             UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, lose: false, isFullLevel: false), Dressing.Pop | Dressing.Mask);
     }
 }

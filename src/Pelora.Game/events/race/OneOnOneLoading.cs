@@ -1,7 +1,7 @@
 namespace Pelora.Game;
 
 /// <summary>The versus intro, which covers the loading of a level while a race is on: the two racers speed past each other.</summary>
-public sealed class OneOnOneLoading : BaseView, ILoadingView
+public sealed class OneOnOneLoading : BaseView
 {
     private const float StartX = 500, MeetingX = 100, GoneX = 800;
     private const float SlideDelay = 0.05f, SlideSeconds = 0.25f;

@@ -49,7 +49,7 @@ public sealed partial class MainBottomItem : WidgetComponent
 
         FireBaseManager.Instance.PutEvent("Level_Start__MainStart");
         UIManager.UI.CloseAllPopup();
-        Popups.Open<IStartGameView>(UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, false, false));
+        Popups.Open<StartGameView>(UIKey.StartGameView, view => view.SetData(LocalData.gameLevel, false, false));
     }
 
     internal void SelectBtn(bool press)

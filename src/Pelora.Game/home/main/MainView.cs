@@ -1,7 +1,7 @@
 namespace Pelora.Game;
 
 /// <summary>The interface over the aquarium: counters, stars, event icons, the tab bar and everything that flies to them.</summary>
-public sealed partial class MainView : BaseView, IMainView
+public sealed partial class MainView : BaseView
 {
     private const float ToolbarSeconds = 0.5f;
     private const string MergeTipKey = "MergeTip";

@@ -1,7 +1,7 @@
 namespace Pelora.Game;
 
 /// <summary>The dialog before a level: its goals, what it pays, and the boosters to start with. After a loss it offers a retry.</summary>
-public sealed partial class StartGameView : BaseView, IStartGameView
+public sealed partial class StartGameView : BaseView
 {
     private const int BoosterTutorial = 1013;
     private const int BoosterTutorialLevel = 8;

@@ -19,6 +19,7 @@ public sealed partial class GuideView
 
     private readonly HashSet<int> guideTiles = [];
 
+    /// <summary>Whether the step lets the player touch the board cell x + y × width.</summary>
     public bool AllowsTile(int idx) => guideTiles.Contains(idx);
 
     private static List<int[]> EntriesOf(string list) => [.. list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(NumbersIn)];

@@ -4,7 +4,7 @@ namespace Pelora.Game;
 /// Shows one step of a tutorial, and lets through only the touch that it asks for. Each step gets an overlay of its own from
 /// <see cref="GuideManager"/>.
 /// </summary>
-public sealed partial class GuideView : BaseView, IGuideView
+public sealed partial class GuideView : BaseView
 {
     private const int DragAreaOrder = 5450;
     private const int TargetOrder = 5500;
@@ -43,6 +43,7 @@ public sealed partial class GuideView : BaseView, IGuideView
         _ => IsMergeCellStep && Preferences.GetInt("GoldPositionNum") is > 0 and var place ? place - 1 : null,
     };
 
+    /// <summary>Shows a step. <paramref name="onFinished"/> runs when the player has done it.</summary>
     public void SetData(GuideVo guideVo, Action? onFinished)
     {
         (currStepGuideVo, action) = (guideVo, onFinished);

@@ -52,7 +52,7 @@ public sealed partial class Loading : Component
     {
         if (isOneOnOne)
         {
-            UIManager.UI.GetView<ILoadingView>(UIKey.OneOnOneLoading)?.HideLoading();
+            UIManager.UI.GetView<OneOnOneLoading>(UIKey.OneOnOneLoading)?.HideLoading();
         }
         else
         {

@@ -49,7 +49,7 @@ public sealed partial class UIManager
     {
         var view = GetView(UIKey.MainView);
         view?.Node.LocalPosition = new Vec3(x, 0, 0);
-        if (view is IMainView { Bottom: var bottom })
+        if (view is MainView { Bottom: var bottom })
         {
             bottom.LocalPosition = new Vec3(moveBottom ? -x : 0, bottom.LocalPosition.Y, 0);
         }
