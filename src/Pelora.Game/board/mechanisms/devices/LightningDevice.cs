@@ -14,7 +14,7 @@ public sealed class LightningDevice : SpecialBlock
     private const float ShakeStrength = 0.1f;
     private const int ShakeVibrato = 20;
 
-    private static readonly Vec3 Orb = new(0, 0.25f, 0);
+    private static readonly Vec3 Orb = new(0, 0.12f, 0);
 
     private static readonly Clip[] Clips =
     [

@@ -11,7 +11,7 @@ public sealed class Anchor : SpecialBlock
     private const float PackedScale = 1.3f;
     private const int PauseFrames = 6;
     private const int RefillHoldFrames = 10;
-    private const float IconWidth = 0.4f;
+    private const float IconWidth = 0.5f;
 
     /// <summary>The string runs over the pieces on its path and over their covers.</summary>
     private const int RestingLayer = BoardLayer.Covers + 1;
@@ -100,8 +100,8 @@ public sealed class Anchor : SpecialBlock
         spool.box = new Node("Spool").With(
             Piece.Part("devices/spool").Animated(out spool.ani_di, SpoolClips),
             spool.icon = Piece.Part("pieces/blue").Wide(IconWidth).At(0, 0.02f).Ordered(1),
-            spool.counter = DeviceParts.Counter(36).At(0.26f, -0.25f)),
-        spool.anchor = new Node("Kite").With(Piece.Part("devices/kite").At(0, -0.04f).Ordered(5).Animated(out spool.ani_kite, KiteClips)));
+            spool.counter = DeviceParts.Counter(34).At(0.29f, -0.28f)),
+        spool.anchor = new Node("Kite").With(Piece.Part("devices/kite").Ordered(5).Animated(out spool.ani_kite, KiteClips)));
 
     private bool IsGoal(CandyType kind) => kind == target || target switch
     {

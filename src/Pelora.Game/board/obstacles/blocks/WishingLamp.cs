@@ -1,6 +1,6 @@
 namespace Pelora.Game;
 
-/// <summary>A lantern that one hit unfolds and a second lights. When every lantern on the board is lit, they all rise.</summary>
+/// <summary>A lantern that one hit unties and a second lights. When every lantern on the board is lit, they all rise.</summary>
 public sealed class WishingLamp : SpecialBlock
 {
     private const float RiseHeight = 3;
