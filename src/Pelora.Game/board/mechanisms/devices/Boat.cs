@@ -37,7 +37,7 @@ public sealed class Boat : LargeScaleBlock
         foreach (var toy in toys)
             toy.Hidden();
         foreach (var (toy, color) in aboard)
-            toy.Shown().Drawing.Sprite = Art.Load(DeviceParts.Dyed(ToyArt, color));
+            toy.Shown().Drawing.Sprite = ObstacleArt.Dyed(ToyArt, color);
     }
 
     public override void SetUp(LevelTile entry)
@@ -85,12 +85,11 @@ public sealed class Boat : LargeScaleBlock
 
     private static IEnumerator<Wait> SailAway(GoalFlight flight)
     {
-        const float GrowSeconds = 0.5f, CastOffSeconds = 0.3f, Seconds = 1, Lead = 0.3f, Dip = 2;
+        const float GrowSeconds = 0.5f, CastOffSeconds = 0.3f, Dip = 2;
 
         flight.Flyer.Scaled(ToyScale).ScaleTo(1, GrowSeconds);
         yield return Wait.Seconds(CastOffSeconds);
-        var below = flight.Position + new Vec3((flight.Target.X - flight.Position.X) * Lead, -Dip, 0);
-        yield return flight.Curve(Seconds, Ease.OutQuad, below, flight.Target);
+        yield return flight.Glide(Dip);
     }
 
     private void SendOff(int berth)

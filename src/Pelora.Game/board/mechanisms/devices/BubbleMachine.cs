@@ -25,6 +25,12 @@ public sealed class BubbleMachine : SpecialBlock
 
     public override void SetUp(LevelTile entry) => num = (entry as SpecialBlockNumTile)?.num ?? 0;
 
+    public override void CopyStateFrom(Tile original)
+    {
+        base.CopyStateFrom(original);
+        (num, water.FillLevel) = (((BubbleMachine)original).num, MathF.Min(FullLevel, (float)showHp / maxHp));
+    }
+
     public override void TakeHit(Blow blow)
     {
         if (showHp == 0)
@@ -57,9 +63,13 @@ public sealed class BubbleMachine : SpecialBlock
         bubble.AddLayer(BoardLayer.Effects);
         bubble.ScaleTo(1, FlightSeconds);
         yield return Wait.For(bubble.Lob(centre, FlightSeconds).Eased(Ease.InSine).For(bubble.Node));
+        yield return Wait.For(AddBubblesEnd(claim, bubble));
+    }
 
+    private static IEnumerator<Wait> AddBubblesEnd(TileRef claim, Cover bubble)
+    {
         bubble.Layer = BoardLayer.Covers;
-        FxPool.Instance.GetCoverExplosionPool(CoverType.Bubble).Show(centre);
+        FxPool.Instance.GetCoverExplosionPool(CoverType.Bubble).Show(bubble.Position);
         Squeeze(bubble);
         Squeeze(claim.Tile);
         yield return Wait.Seconds(SqueezeSeconds + BounceSeconds);

@@ -6,9 +6,6 @@ internal static class DeviceParts
     private static readonly Clip Crackle = Clip.Loop("idle", 0.24f)
         .Drive(Channel.ScaleY, t => (int)(t * 4) switch { 0 => 1.2f, 1 => -1, 2 => 0.8f, _ => -1.3f });
 
-    /// <summary>A number on a piece, over its drawings.</summary>
-    public static Label Counter(float size) => Ui.WorldLabel("", size).Outlined(Color.Hex(0x1b1650)).Ordered(4);
-
     /// <summary>A picture repeated upwards from its node. It has no length until it is given one.</summary>
     public static SpriteRenderer Strip(string art)
     {
@@ -33,9 +30,4 @@ internal static class DeviceParts
         Tween.StopAll(liquid);
         Tween.Value(liquid.FillLevel, level, MathF.Abs(level - liquid.FillLevel), value => liquid.FillLevel = value).Linear().For(liquid);
     }
-
-    /// <summary>A picture drawn in the blue tones, in the colour of a plain candy.</summary>
-    public static string Dyed(string art, CandyType color) => $"{art}@{PaletteOf(color)}";
-
-    public static string PaletteOf(CandyType color) => (color.IsColor() ? color : CandyType.Blue).ToString().ToLowerInvariant();
 }

@@ -38,7 +38,7 @@ public sealed class Dye : Mechanism
         (this.bottle, this.art, neckHeight) = (bottle, art, NeckHeight * cells);
         bottle.Animated(Clips).OutOfStep().With(
             water = Piece.Part($"{art}-dye").At(0, -BellyDepth * cells).Ordered(-1),
-            counter = DeviceParts.Counter(cells == 1 ? SmallNumber : LargeNumber).At(0, -LabelDepth * cells));
+            counter = ObstacleArt.Number(cells == 1 ? SmallNumber : LargeNumber).At(0, -LabelDepth * cells));
         water.FillLevel = 0;
     }
 
@@ -55,8 +55,8 @@ public sealed class Dye : Mechanism
     {
         bottle.Hp = bottle.showHp = max = Math.Max(1, num);
         candyType = color.IsColor() ? color : CandyType.Blue;
-        bottle.spriteRenderer!.Sprite = Art.Load(DeviceParts.Dyed(art, candyType));
-        water.Sprite = Art.Load(DeviceParts.Dyed($"{art}-dye", candyType));
+        bottle.spriteRenderer!.Sprite = ObstacleArt.Dyed(art, candyType);
+        water.Sprite = ObstacleArt.Dyed($"{art}-dye", candyType);
         water.FillLevel = 0;
         counter.Shown().Text = $"{max}";
     }
@@ -127,7 +127,7 @@ public sealed class Dye : Mechanism
 
         SoundManager.Play("DyeBottleAttack");
         var drop = Fx.Show($"DyeBottle/{candyType}", bottle.Position + Vec3.UnitY * neckHeight);
-        return drop.Lob(cell, DropSeconds, via: bottle.Position + Vec3.UnitY * DeviceFlights.Loft).Then(() =>
+        return drop.Lob(cell, DropSeconds, via: bottle.Position + Vec3.UnitY * Flights.Loft).Then(() =>
         {
             if (claim.Tile is { } old)
                 dyed.Add(old.ReplaceWith(TilePool.Take(candyType)).Claim());

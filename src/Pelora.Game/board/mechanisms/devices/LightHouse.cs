@@ -61,7 +61,7 @@ public sealed class LightHouse : SpecialBlock
     private static LightHouse Build(LightHouse tower) =>
         Piece.Of(tower, SpecialBlockType.LightHouse, "devices/lighthouse").Animated(Clips).With(
             Piece.Part("devices/light-beams").At(Lamp.XY).Glowing().Ordered(1),
-            tower.counter = DeviceParts.Counter(29).At(0, -0.23f));
+            tower.counter = ObstacleArt.Number(29).At(0, -0.23f));
 
     private void OnDestoryLightTile(object?[] args)
     {

@@ -38,6 +38,12 @@ public sealed class LightningDevice : SpecialBlock
 
     public override void SetUp(LevelTile entry) => SetNum((entry as SpecialBlockNumTile)?.num ?? 1);
 
+    public override void CopyStateFrom(Tile original)
+    {
+        base.CopyStateFrom(original);
+        num = ((LightningDevice)original).num;
+    }
+
     public override void TakeHit(Blow blow)
     {
         if (showHp == 0)

@@ -7,8 +7,6 @@ public sealed class WaterPipe : SpecialBlock
     private const int RetractionSteps = 20;
     private const int RetractionStepsIntoCorner = 22;
     private const float SwellSeconds = 0.4f;
-    private const float FlightSeconds = 0.5f;
-    private const float FlightScale = 0.8f;
 
     /// <summary>How far into the last cell the hose reaches. The nozzle fills the rest.</summary>
     private const float NozzleSeat = 0.22f;
@@ -47,7 +45,7 @@ public sealed class WaterPipe : SpecialBlock
         Direct[] headings = [legs[0], .. legs, legs[^1]];
         foreach (var (i, piece) in Hose.Lay(this, ways, order: -3).Index())
             roads.Add(WaterPipePaoCtrl.On(piece, Board.tilePositions[ways[i]], headings[i], headings[i + 1]));
-        PlaceNozzle(roads.Count - 1 + NozzleSeat, popping: false);
+        UpdateHead(roads.Count - 1 + NozzleSeat, popping: false);
         head.Shown();
     }
 
@@ -78,12 +76,6 @@ public sealed class WaterPipe : SpecialBlock
         base.OnDisabled();
     }
 
-    private static IEnumerator<Wait> FlyStraight(GoalFlight flight)
-    {
-        flight.Flyer.ScaleTo(FlightScale, FlightSeconds);
-        yield return flight.Curve(FlightSeconds, Ease.InSine, flight.Target);
-    }
-
     [Template(Piece.Blocks + nameof(SpecialBlockType.WaterPipe))]
     private static WaterPipe Build(WaterPipe pipe) => Piece.Of(pipe, SpecialBlockType.WaterPipe).With(
         pipe.head = Piece.Part("mechanisms/nozzle").Pivoted(0.14f, 0.5f).Ordered(-1).Animated(Drip).OutOfStep(),
@@ -99,7 +91,7 @@ public sealed class WaterPipe : SpecialBlock
             yield return Wait.NextStep;
 
         isMoveing = true;
-        yield return Wait.For(Retract());
+        yield return Wait.For(HeadMove());
         isMoveing = false;
         if (ways.Count > 1)
             yield break;
@@ -112,17 +104,17 @@ public sealed class WaterPipe : SpecialBlock
         yield return Wait.Seconds(SwellSeconds);
 
         LeaveCells();
-        GoalFlight.Launch(this, Board.OpenGoal(type), FlyStraight);
+        GoalFlight.Launch(this, Board.OpenGoal(type), Flights.Dart);
     }
 
-    private IEnumerator<Wait> Retract()
+    private IEnumerator<Wait> HeadMove()
     {
         var last = ways.Count - 1;
         var steps = roads[last - 1].isZhuan ? RetractionStepsIntoCorner : RetractionSteps;
         PlayAnimation(Gulp.Name);
         for (var step = 1; step <= steps; step++)
         {
-            PlaceNozzle(last + NozzleSeat - Ease.InOutSine.Apply((float)step / steps), popping: true);
+            UpdateHead(last + NozzleSeat - Ease.InOutSine.Apply((float)step / steps), popping: true);
             yield return Wait.NextStep;
         }
 
@@ -134,7 +126,7 @@ public sealed class WaterPipe : SpecialBlock
 
     /// <param name="reach">How many cells along the path the hose ends.</param>
     /// <param name="popping">The bubbles that the nozzle has passed burst, rather than just not being there.</param>
-    private void PlaceNozzle(float reach, bool popping)
+    private void UpdateHead(float reach, bool popping)
     {
         var cell = (int)reach;
         for (var i = cell; i < roads.Count; i++)

@@ -22,7 +22,7 @@ public sealed partial class ZhuanZhuanLe
     [Template(Piece.Root + "ZhuanZhuanLe")]
     private static Node Build(ZhuanZhuanLe belt) => new();
 
-    private void LayBelt()
+    private void CreateRoad()
     {
         Track.Lay(this, ways, BoardLayer.UnderFloor, isLoop);
         for (var i = isLoop ? 0 : 1; i < ways.Count; i++)
@@ -44,15 +44,15 @@ public sealed partial class ZhuanZhuanLe
     {
         var last = gridBans[^1];
         gridBans.RemoveAt(gridBans.Count - 1);
-        gridBans.Insert(0, isLoop ? last : EnteringPlate());
+        gridBans.Insert(0, isLoop ? last : MoveGridBanIn());
         foreach (var (plate, cell) in gridBans.Zip(ways))
             plate.MoveLocalTo(Board.tilePositions[cell] + PlateOffset, RideSeconds);
 
         if (!isLoop)
-            SlideOut(last);
+            MoveGridBanOut(last);
     }
 
-    private Puppet EnteringPlate()
+    private Puppet MoveGridBanIn()
     {
         var (start, step) = (Board.tilePositions[ways[0]], WayIn.Downstream() * GameLogic.tileW);
         var plate = NewPlate(start - step);
@@ -61,7 +61,7 @@ public sealed partial class ZhuanZhuanLe
         return plate;
     }
 
-    private void SlideOut(Puppet plate)
+    private void MoveGridBanOut(Puppet plate)
     {
         var (end, step) = (Board.tilePositions[ways[^1]], WayOut.Downstream() * GameLogic.tileW);
         plate.Edge = new ClipEdge((end + step / 2).XY, -WayOut.Downstream().XY);

@@ -36,7 +36,7 @@ public sealed partial class ZhuanZhuanLe : Mechanism
         }
 
         isLoop = RoadKit.AreNeighbours(ways[0], ways[^1]);
-        LayBelt();
+        CreateRoad();
         HoldPieces();
         ways.FindAll(cell => Board.tiles[cell] == null).ForEach(LockGap);
     }

@@ -10,7 +10,6 @@ public sealed class Beike : Candy
 
     private const float LeapDelay = 0.2f;
     private const float LeapSeconds = 0.7f;
-    private const float LeapHeight = 3;
     private const int LeapLift = 100;
     private const int RefillHoldFrames = 10;
 
@@ -32,8 +31,8 @@ public sealed class Beike : Candy
         Board.SetTileDropFrame(index, Time.Frame + RefillHoldFrames);
         LeaveCells();
         Fx.Show("Beike_leave", Position);
-        if (Beiketong.NextToFill() is { } bucket)
-            Run(CollectBeike(bucket, bucket.ReserveBeike()));
+        if (Beiketong.NextToFill() is { } bucket && bucket.TryReserveBeike(out var slot))
+            Run(CollectBeike(bucket, slot));
         else
             Release();
     }
@@ -67,8 +66,7 @@ public sealed class Beike : Candy
 
     private void Leap(Vec3 start, Vec3 end, float share)
     {
-        var top = new Vec3((start.X + end.X) / 2, MathF.Max(start.Y, end.Y) + LeapHeight, 0);
-        Position = Route.Bezier(share, start, top, end);
+        Position = Route.Bezier(share, start, Flights.Apex(start, end), end);
         this.Scaled(float.Lerp(1, StowedScale, share));
     }
 }

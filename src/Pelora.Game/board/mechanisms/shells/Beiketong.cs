@@ -40,11 +40,15 @@ public sealed class Beiketong : SpecialBlock
     }
 
     /// <summary>Promises a slot to a shell, which must then come and call <see cref="CollectBeike"/>.</summary>
-    public int ReserveBeike()
+    public bool TryReserveBeike(out int slot)
     {
+        slot = Hp - 1;
+        if (slot < 0)
+            return false;
+
         if (--Hp == 0)
             Unregister();
-        return Hp;
+        return true;
     }
 
     public Vec3 SlotPosition(int slot) => beikes[slot].Node.WorldPosition;
@@ -74,8 +78,8 @@ public sealed class Beiketong : SpecialBlock
     }
 
     public override void ReduceHp(bool isSpecail, bool isSide, Tile? attackTile) => Log.Error(
-        $"Beiketong HP must be reserved through {nameof(ReserveBeike)}: level={GameData.lastSelectedLevel}, flag={flagIndex}, hp={Hp}, "
-        + $"position=({x},{y})");
+        $"Beiketong HP must be reserved through {nameof(TryReserveBeike)}: level={GameData.lastSelectedLevel}, flag={flagIndex}, "
+        + $"hp={Hp}, position=({x},{y})");
 
     public override void TakeHit(Blow blow)
     {
@@ -85,16 +89,6 @@ public sealed class Beiketong : SpecialBlock
     {
         Unregister();
         base.OnDisabled();
-    }
-
-    private static IEnumerator<Wait> HopAndFly(GoalFlight flight)
-    {
-        const float HopSeconds = 0.2f, HopHeight = 0.5f, HopScale = 1.2f, FlightSeconds = 0.5f, EndScale = 0.8f;
-
-        flight.Flyer.ScaleTo(HopScale, HopSeconds).Eased(Ease.OutBack);
-        yield return flight.Curve(HopSeconds, Ease.OutQuad, flight.Position + Vec3.UnitY * HopHeight);
-        flight.Flyer.ScaleTo(EndScale, FlightSeconds);
-        yield return flight.Curve(FlightSeconds, Ease.InSine, flight.Target);
     }
 
     [Template(Piece.Blocks + nameof(SpecialBlockType.Beiketong))]
@@ -125,6 +119,6 @@ public sealed class Beiketong : SpecialBlock
 
         Fx.Show("Beike_leave", Position);
         LeaveCells();
-        GoalFlight.Launch(this, Board.OpenGoal(type), HopAndFly);
+        GoalFlight.Launch(this, Board.OpenGoal(type), Flights.HopAndDart);
     }
 }

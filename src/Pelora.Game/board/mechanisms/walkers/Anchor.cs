@@ -100,7 +100,7 @@ public sealed class Anchor : SpecialBlock
         spool.box = new Node("Spool").With(
             Piece.Part("devices/spool").Animated(out spool.ani_di, SpoolClips),
             spool.icon = Piece.Part("pieces/blue").Wide(IconWidth).At(0, 0.02f).Ordered(1),
-            spool.counter = DeviceParts.Counter(34).At(0.29f, -0.28f)),
+            spool.counter = ObstacleArt.Number(34).At(0.29f, -0.28f)),
         spool.anchor = new Node("Kite").With(Piece.Part("devices/kite").Ordered(5).Animated(out spool.ani_kite, KiteClips)));
 
     private bool IsGoal(CandyType kind) => kind == target || target switch
@@ -211,6 +211,6 @@ public sealed class Anchor : SpecialBlock
         lines.ForEach(line => line.Node.Destroy());
         lines.Clear();
         LeaveCells();
-        GoalFlight.Launch(this, Board.OpenGoal(type), DeviceFlights.Dart);
+        GoalFlight.Launch(this, Board.OpenGoal(type), Flights.Dart);
     }
 }

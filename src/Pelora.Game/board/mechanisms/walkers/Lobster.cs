@@ -146,7 +146,7 @@ public sealed class Lobster : Walker
         this.ScaleTo(LeapScale, LeapSeconds).Eased(Ease.OutBack);
         yield return Wait.Seconds(LeapSeconds);
 
-        GoalFlight.Launch(this, Board.OpenGoal(type), DeviceFlights.Dart);
+        GoalFlight.Launch(this, Board.OpenGoal(type), Flights.Dart);
     }
 
     private void ShowWhole(bool isOut)

@@ -32,11 +32,10 @@ public sealed class Flower : SpecialBlock
 
     private static IEnumerator<Wait> Drift(GoalFlight flight)
     {
-        const float Seconds = 1, Dip = 5, Lead = 0.3f, ShrinkDelay = 0.2f, EndScale = 0.8f;
+        const float Dip = 5, ShrinkDelay = 0.2f, ShrinkSeconds = 0.8f, EndScale = 0.8f;
 
-        flight.Flyer.ScaleTo(EndScale, Seconds - ShrinkDelay).Delay(ShrinkDelay);
-        var below = flight.Position + new Vec3((flight.Target.X - flight.Position.X) * Lead, -Dip, 0);
-        yield return flight.Curve(Seconds, Ease.OutQuad, below, flight.Target);
+        flight.Flyer.ScaleTo(EndScale, ShrinkSeconds).Delay(ShrinkDelay);
+        yield return flight.Glide(Dip);
     }
 
     [Template(Piece.Blocks + nameof(SpecialBlockType.Flower))]

@@ -43,7 +43,7 @@ public sealed class Swimming : SpecialBlock
         base.TakeHit(blow);
     }
 
-    public override void UpdateStatus() => spriteRenderer!.Sprite = Art.Load($"obstacles/float@{Color.PaletteName()}");
+    public override void UpdateStatus() => spriteRenderer!.Sprite = ObstacleArt.Dyed("obstacles/float", Color);
 
     public override void Explode()
     {

@@ -23,7 +23,7 @@ public sealed class Volcano : SpecialBlock
         {
             SoundManager.Play("Mifeng");
             var rock = TilePool.Instance.GetPool(RockPath).Show(RestPosition + Vec3.UnitY * CraterHeight).Get<TileObject>()!;
-            GoalFlight.Launch(rock, goal, Erupt, () => AnnounceIfMet(goal), noIconEvent: "MoveVolcanoGoal_1:");
+            GoalFlight.Launch(rock, goal, MoveVolcanoGoal, () => AnnounceIfMet(goal), noIconEvent: "MoveVolcanoGoal_1:");
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class Volcano : SpecialBlock
         EventSystem.RemoveMessage(EventType.VolcanoTargetComplete, OnStateChange);
     }
 
-    private static IEnumerator<Wait> Erupt(GoalFlight flight)
+    private static IEnumerator<Wait> MoveVolcanoGoal(GoalFlight flight)
     {
         const float Rumble = 0.1f, SecondsAway = 0.8f;
         yield return Wait.Seconds(Rumble);

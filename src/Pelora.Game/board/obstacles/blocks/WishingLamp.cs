@@ -27,14 +27,7 @@ public sealed class WishingLamp : SpecialBlock
 
     public override void UpdateStatus() => spriteRenderer!.Sprite = Art.Load($"obstacles/lantern-{Math.Clamp(showHp, 0, 2)}");
 
-    public override void Explode()
-    {
-        if (isColloct || !Board.Pieces.OfType<WishingLamp>().All(lamp => lamp.IsLit))
-            return;
-
-        SoundManager.Play("WishLightsCollectSound");
-        EventSystem.SendMessage(EventType.CollectWishingLamp);
-    }
+    public override void Explode() => CheckAllWishingLamp();
 
     protected override void OnEnabled()
     {
@@ -52,6 +45,15 @@ public sealed class WishingLamp : SpecialBlock
     [Template(Piece.Blocks + "WishingLamp")]
     private static WishingLamp Build(WishingLamp lamp) =>
         Piece.Of(lamp, SpecialBlockType.WishingLamp, "obstacles/lantern-2").Animated(Waiting, Kindled).OutOfStep();
+
+    private void CheckAllWishingLamp()
+    {
+        if (isColloct || !Board.Pieces.OfType<WishingLamp>().All(lamp => lamp.IsLit))
+            return;
+
+        SoundManager.Play("WishLightsCollectSound");
+        EventSystem.SendMessage(EventType.CollectWishingLamp);
+    }
 
     private void OnCollectWishingLamp(object?[] args)
     {

@@ -11,7 +11,7 @@ public sealed class Shiprudder : Candy
     private static readonly Clip Steering = Clip.Loop(ObstacleClips.Idle, 4).Part("wheel").Sway(12);
     private static readonly Clip Spinning = Clip.Loop("collect", FlightSeconds).Part("wheel").Spin();
 
-    private readonly Label num = ObstacleArt.Number(0.27f);
+    private readonly Label num = ObstacleArt.Number(26);
 
     public int addStepNum { get; private set; }
 

@@ -23,7 +23,7 @@ public sealed class PearlBox : LargeScaleBlock
             return;
 
         var seat = Position + spriteRenderer!.Locate(PearlParts[showHp]).Position.WithZ();
-        GoalFlight.Launch(TilePool.Take<TileObject>(LargeScaleType.PearlBox_Goal).At(seat), goal, Toss, noIconEvent: "MovePearlBox:");
+        GoalFlight.Launch(TilePool.Take<TileObject>(LargeScaleType.PearlBox_Goal).At(seat), goal, MovePearlBox_Goal, noIconEvent: "MovePearlBox:");
     }
 
     public override void UpdateStatus()
@@ -45,7 +45,7 @@ public sealed class PearlBox : LargeScaleBlock
         UpdateStatus();
     }
 
-    private static IEnumerator<Wait> Toss(GoalFlight flight) => flight.Toss(secondsAway: 0.5f, flight.Target);
+    private static IEnumerator<Wait> MovePearlBox_Goal(GoalFlight flight) => flight.Toss(secondsAway: 0.5f, flight.Target);
 
     [Template(Piece.LargeBlocks + "PearlBox")]
     private static PearlBox Build(PearlBox box) =>

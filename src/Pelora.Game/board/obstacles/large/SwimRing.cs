@@ -18,7 +18,7 @@ public sealed class SwimRing : LargeScaleBlock
     private readonly Puppet[] segments = [.. Enumerable.Range(0, 4).Select(place => Piece.Part(SegmentArt).Turned(-90 * place))];
 
     /// <summary>The segments that are still on the ring.</summary>
-    private readonly List<(CandyType Color, Puppet Segment)> colors = [];
+    private readonly List<(CandyType Color, Puppet Segment)> colors1 = [];
 
     public override void SetUp(LevelTile entry)
     {
@@ -28,28 +28,28 @@ public sealed class SwimRing : LargeScaleBlock
 
     public void Init(CandyType[] colors_)
     {
-        colors.Clear();
-        colors.AddRange(colors_.Where(color => color.IsColor()).Zip(segments));
+        colors1.Clear();
+        colors1.AddRange(colors_.Where(color => color.IsColor()).Zip(segments));
         Array.ForEach(segments, segment => segment.Alpha = 0);
-        foreach (var (color, segment) in colors)
-            (segment.Sprite, segment.Alpha) = (Art.Load($"{SegmentArt}@{color.PaletteName()}"), 1);
-        Hp = showHp = colors.Count;
+        foreach (var (color, segment) in colors1)
+            (segment.Sprite, segment.Alpha) = (ObstacleArt.Dyed(SegmentArt, color), 1);
+        Hp = showHp = colors1.Count;
     }
 
     public override void Hit(CandyType color)
     {
-        if (colors.Count == 0)
+        if (colors1.Count == 0)
             return;
 
-        var place = color == CandyType.None ? Rng.Game.Range(0, colors.Count) : colors.FindIndex(entry => entry.Color == color);
+        var place = color == CandyType.None ? Rng.Game.Range(0, colors1.Count) : colors1.FindIndex(entry => entry.Color == color);
         if (place >= 0)
         {
-            Run(Deflate(colors[place].Segment, isLast: colors.Count == 1));
-            colors.RemoveAt(place);
+            Run(Deflate(colors1[place].Segment, isLast: colors1.Count == 1));
+            colors1.RemoveAt(place);
         }
 
         // This also gives back the point that was reserved for a candy of a colour that is not on the ring.
-        Hp = showHp = colors.Count;
+        Hp = showHp = colors1.Count;
     }
 
     public override void Explode()

@@ -28,7 +28,7 @@ public sealed class Yulei : SpecialBlock
 
     private readonly Puppet hull = Piece.Part("obstacles/torpedo");
     private readonly Puppet gridCenter = Piece.Part("obstacles/dial");
-    private readonly Label number = ObstacleArt.Number(0.3f);
+    private readonly Label number = ObstacleArt.Number(29);
     private readonly Particles yuleiEffect = Particles.Of(Bursts.Trail("white", 70), Bursts.BubbleTrail().Scaled(1.6f));
     private float effectTimeCd;
 
@@ -90,7 +90,7 @@ public sealed class Yulei : SpecialBlock
     {
         Piece.Of(torpedo, kind).With(torpedo.hull.With(torpedo.yuleiEffect.At(0.9f, 0).Ordered(-1)))
             .With(torpedo.gridCenter.With(torpedo.number));
-        torpedo.hull.Sprite = Art.Load($"obstacles/torpedo@{torpedo.candyType.PaletteName()}");
+        torpedo.hull.Sprite = ObstacleArt.Dyed("obstacles/torpedo", torpedo.candyType);
         return torpedo.Animated(Moored, Charging, Firing).OutOfStep();
     }
 

@@ -4,8 +4,6 @@ namespace Pelora.Game;
 public static class Catch
 {
     private const float Pause = 0.2f;
-    private const float RiseSeconds = 0.2f;
-    private const float FlightSeconds = 0.5f;
 
     /// <summary>It swells and rises from its cell, then makes straight for its goal. Without an open goal it just goes.</summary>
     /// <param name="creature">The piece itself.</param>
@@ -23,12 +21,7 @@ public static class Catch
 
     private static IEnumerator<Wait> RiseAndGo(GoalFlight flight)
     {
-        const float Swollen = 1.2f, Shrunk = 0.8f, Rise = 0.5f;
-
         yield return Wait.Seconds(Pause);
-        flight.Flyer.ScaleTo(Swollen, RiseSeconds).Eased(Ease.OutBack);
-        yield return flight.Curve(RiseSeconds, Ease.OutQuad, flight.Position + Vec3.UnitY * Rise);
-        flight.Flyer.ScaleTo(Shrunk, FlightSeconds);
-        yield return flight.Curve(FlightSeconds, Ease.InSine, flight.Target);
+        yield return Wait.For(Flights.HopAndDart(flight));
     }
 }

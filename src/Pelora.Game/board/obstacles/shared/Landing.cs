@@ -3,7 +3,6 @@ namespace Pelora.Game;
 /// <summary>Throwing new pieces onto the board: where they may land, and their flight.</summary>
 public static class Landing
 {
-    private const float ArcHeight = 3;
     private const int Lift = 300;
 
     private static GameLogic Board => GameLogic.Instance!;
@@ -43,7 +42,7 @@ public static class Landing
     {
         var (x, y) = Board.level.CellOf(cell);
         var (replaced, thrown, to) = (Board.tiles[cell], piece.Ref, Board.tilePositions[cell]);
-        var top = new Vec3((from.X + to.X) / 2, MathF.Max(from.Y, to.Y) + ArcHeight, 0);
+        var top = Flights.Apex(from, to);
         Vec3[] arc = dropsIn ? [from, top, to + Vec3.UnitY, to] : [from, top, to];
 
         Board.SetTile(piece.InCell(x, y).At(from), x, y);

@@ -14,7 +14,7 @@ public sealed class Sails : TileObject
     private readonly SpriteRenderer stripes = SpriteRenderer.Of("obstacles/sail-stripes").PerUnit(Piece.PixelsPerUnit).Pivoted(0.5f, 1);
     private readonly Puppet circle = Piece.Part("obstacles/sail-badge");
     private readonly Puppet condtionSprite = Piece.Part("pieces/blue");
-    private readonly Label nums = ObstacleArt.Number(0.36f);
+    private readonly Label nums = ObstacleArt.Number(34);
 
     /// <param name="sizeX">Its columns.</param>
     /// <param name="sizeY">Its rows.</param>

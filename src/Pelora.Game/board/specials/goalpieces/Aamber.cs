@@ -4,7 +4,6 @@ namespace Pelora.Game;
 public sealed class Aamber : GoalCandy
 {
     private const float BeatSeconds = 0.2f;
-    private const float FlightSeconds = 0.5f;
 
     private static readonly Clip Idle = Clip.Loop(PieceClips.Idle, 3.5f).Glint(0, 0.2f);
 
@@ -30,7 +29,6 @@ public sealed class Aamber : GoalCandy
     {
         yield return Wait.For(this.ScaleTo(2, BeatSeconds));
         yield return Wait.For(this.ScaleTo(1.3f, BeatSeconds));
-        this.ScaleTo(0.8f, FlightSeconds);
-        yield return flight.Curve(FlightSeconds, Ease.InSine, flight.Target);
+        yield return Wait.For(Flights.Dart(flight));
     }
 }
