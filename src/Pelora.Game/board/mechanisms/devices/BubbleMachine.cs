@@ -52,7 +52,7 @@ public sealed class BubbleMachine : SpecialBlock
     [Template(Piece.Blocks + nameof(BubbleMachine))]
     private static BubbleMachine Build(BubbleMachine machine) =>
         Piece.Of(machine, SpecialBlockType.BubbleMachine, "devices/bubble-machine").Animated(Clips).OutOfStep()
-            .With(machine.water = Piece.Part("devices/bubble-soap").At(0, -0.05f).Ordered(-1));
+            .With(machine.water = DeviceParts.Liquid("devices/bubble-soap").At(0, -0.05f));
 
     /// <summary>The bubble is the candy's cover from the start, and the candy is out of play until it has settled.</summary>
     private static IEnumerator<Wait> AddBubbles(Candy candy, Vec3 startPos)

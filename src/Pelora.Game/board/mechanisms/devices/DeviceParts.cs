@@ -24,6 +24,14 @@ internal static class DeviceParts
     public static Tween StretchTo(this SpriteRenderer bolt, float length, float seconds) =>
         Tween.Value(bolt.Size.X, length, seconds, width => bolt.Size = bolt.Size with { X = width }).For(bolt);
 
+    /// <summary>The liquid behind a glass. Where it has not risen to there is frost, or the dark cell would show through.</summary>
+    public static SpriteRenderer Liquid(string art)
+    {
+        var frost = Piece.Part(art).Ordered(-2);
+        frost.Silhouette = Palette.Mid("white");
+        return Piece.Part(art).Ordered(-1).With(frost);
+    }
+
     /// <summary>Lets the liquid in a glass rise or sink to a level, at a whole glass a second.</summary>
     public static void PourTo(this Drawable liquid, float level)
     {

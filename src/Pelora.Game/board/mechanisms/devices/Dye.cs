@@ -33,11 +33,11 @@ public sealed class Dye : Mechanism
     /// <param name="cells">How many cells wide the bottle is.</param>
     public Dye(Tile bottle, string art, int cells)
     {
-        const float NeckHeight = 0.3f, BellyDepth = 0.11f, LabelDepth = 0.13f, SmallNumber = 26, LargeNumber = 44;
+        const float NeckHeight = 0.3f, BellyDepth = 0.11f, LabelDepth = 0.13f, SmallNumber = 32, LargeNumber = 44;
 
         (this.bottle, this.art, neckHeight) = (bottle, art, NeckHeight * cells);
         bottle.Animated(Clips).OutOfStep().With(
-            water = Piece.Part($"{art}-dye").At(0, -BellyDepth * cells).Ordered(-1),
+            water = DeviceParts.Liquid($"{art}-dye").At(0, -BellyDepth * cells),
             counter = ObstacleArt.Number(cells == 1 ? SmallNumber : LargeNumber).At(0, -LabelDepth * cells));
         water.FillLevel = 0;
     }

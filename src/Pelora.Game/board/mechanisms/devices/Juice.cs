@@ -68,7 +68,7 @@ public sealed class Juice : LineBlock
     [Template(Piece.Blocks + "Electric_4", SpecialBlockType.Electric_4)]
     private static Juice Build(Juice bottle, SpecialBlockType kind) => Piece.Of(bottle, kind).With(
         new Node("Bottle").Scaled(bottle.Heading.Step().X, 1).Animated(out bottle.animator, Clips).With(
-            bottle.faguang = Piece.Part("effects/glow").Wide(1.5f).Tinted(Palette.Mid("yellow")).Glowing().Ordered(-2),
-            bottle.water = Piece.Part("devices/juice-soda").At(-0.044f, 0).Ordered(-1),
+            bottle.faguang = Piece.Part("effects/glow").Wide(1.5f).Tinted(Palette.Mid("yellow")).Glowing().Ordered(-3),
+            bottle.water = DeviceParts.Liquid("devices/juice-soda").At(-0.044f, 0),
             Piece.Part("devices/juice")));
 }
