@@ -16,7 +16,7 @@ public sealed class SavingTests : IDisposable
     }
 
     /// <summary>Run as a program, this assembly is a game that buys one fish for one coin at every step, until it is killed.</summary>
-    public static void Main(string[] arguments)
+    private static void Main(string[] arguments)
     {
         Loop.Boot(new Device { DataFolder = arguments[0] });
         Probe.InScene().WhenUpdated = () =>
