@@ -172,6 +172,23 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void Analytics_and_a_time_service_that_throw_spoil_neither_a_purchase_nor_an_advertisement()
+    {
+        Services.Attribution.Make(Outcome.Throw);
+        Services.Analytics.Make(Outcome.Throw);
+        Services.WorldTime.Make(Outcome.Throw);
+        var startedAt = PhoneTime.Instance.Now;
+
+        Pay(Pack).ConfirmPurchase().LoadAd();
+        var isRewarded = false;
+        AdsManager.Instance.ShowRewardAd(watched => isRewarded = watched);
+        game.WatchAd().Wait(4);
+
+        Assert.Equal((PackDiamonds, 1, true), (Gained, calledBack.Count, isRewarded));
+        Assert.True(PhoneTime.Instance.Now > startedAt);
+    }
+
+    [Fact]
     public void An_order_for_an_unknown_product_stays_open()
     {
         File.WriteAllText(Path.Combine(game.DataFolder, "store-orders.json"), """[{ "Id": "1", "ProductId": "gone" }]""");

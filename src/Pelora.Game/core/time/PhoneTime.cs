@@ -26,7 +26,7 @@ public sealed class PhoneTime : Singleton<PhoneTime>
         Every(PollSeconds, Ask);
     }
 
-    private void Ask() => Services.WorldTime.Fetch(OnAnswer);
+    private void Ask() => FireBaseManager.Guarded(() => Services.WorldTime.Fetch(OnAnswer));
 
     private void OnAnswer(string? body)
     {

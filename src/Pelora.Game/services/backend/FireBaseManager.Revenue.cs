@@ -24,8 +24,8 @@ public sealed partial class FireBaseManager
     {
         var value = micros / MicrosPerUnit;
         EventParameter[] parameters = [.. Dollars(value), new("precisionType", precision), new("AdFormat", "RewardAd")];
-        Services.Analytics.LogEvent("onPaidEvent", parameters);
-        Services.Analytics.LogEvent("ad_impression", parameters);
+        Guarded(() => Services.Analytics.LogEvent("onPaidEvent", parameters));
+        Guarded(() => Services.Analytics.LogEvent("ad_impression", parameters));
         AddToTotalRevenue(value);
         AddToUnreportedRevenue(value);
     }

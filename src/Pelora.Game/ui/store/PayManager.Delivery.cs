@@ -53,7 +53,8 @@ public sealed partial class PayManager
             Analytics.PutEvent("PaySuccessLevel", "Value", LocalData.gameLevel);
         }
 
-        Services.Attribution.Send("af_purchase", new Dictionary<string, string> { ["af_revenue"] = product.Price });
+        FireBaseManager.Guarded(() =>
+            Services.Attribution.Send("af_purchase", new Dictionary<string, string> { ["af_revenue"] = product.Price }));
         if (double.TryParse(product.Price, CultureInfo.InvariantCulture, out var price))
         {
             Analytics.PutCloudEvent(
