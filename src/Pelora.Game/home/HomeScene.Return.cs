@@ -29,12 +29,14 @@ public sealed partial class HomeScene
     {
         Arrive();
         UIManager.UI.OpenView(UIKey.MainView, UIlayer.Layer2, Dressing.None);
-        bool needMask = GuideManager.CheckGuide(GuideManager.HomeScene, preCheck: true)
+        bool isTutorialDue = GuideManager.CheckGuide(GuideManager.HomeScene, preCheck: true);
+        bool needMask = isTutorialDue
             || CheckOpenWindow(preCheck: true, IsInGuide: false) || DataUtil.IsNewPRReward() || ShowUnlock(precheck: true);
         MaskView.Raise(UIlayer.Layer3);
         UIManager.UI.homeSceneOpenFlag = false;
 
-        bool isShowUnlock = NoteNewLevel();
+        // A tutorial starts from its level's notices, so they come again if the player quit before it began.
+        bool isShowUnlock = NoteNewLevel() || isTutorialDue;
         NoteStreaks();
         GrantLevelReward();
 

@@ -62,6 +62,25 @@ public sealed class HomeTutorialTests
         game.Tap("FishBuyView/30").RunUntilOpen(UIKey.GetItemView);
     }
 
+    [Fact]
+    public void A_stray_tap_between_two_steps_does_not_cost_the_free_fish()
+    {
+        using var game = Arrive(level: 20);
+        game.Tap("OnContinue").Wait(1).Tap("MeetRareFish").Step(2).Tap(UIFlyPos.DecoratePlace + Canvas.Size / 2).Wait(1);
+
+        game.Tap("FishTab").Wait(1).Tap($"FishItem{FishId.Dolphin}").Wait(1).Tap("BuyFish");
+
+        Assert.Equal([FishId.Dolphin], Placed);
+    }
+
+    [Fact]
+    public void Quitting_before_a_tutorial_has_begun_brings_back_the_notice_that_it_starts_from()
+    {
+        using var game = TestGame.Fresh().StartAtHome(level: 4).Wait(0.5).Restart().FinishReturn().Wait(1);
+
+        Follow(game, HomeGuide.FirstDecoration, "OnContinue DecorateTab FishItem30001 BuyFish");
+    }
+
     private static TestGame Arrive(int level) =>
         TestGame.Fresh().StartAtHome(level, () => LocalData.goldCoin = LocalData.shell = 0).FinishReturn().Wait(1);
 

@@ -27,7 +27,7 @@ public sealed partial class GuideView
 
     private CutOutFill mask = null!;
     private Button bgButton = null!;
-    private Node corners = null!, pointers = null!, speech = null!, skipBtn = null!;
+    private Node shield = null!, corners = null!, pointers = null!, speech = null!, skipBtn = null!;
 
     private enum PointerKind
     {
@@ -40,6 +40,7 @@ public sealed partial class GuideView
     [Template("Prefabs/UI/GuideView")]
     private static Node Build(GuideView view) => Ui.Screen(
         view.mask = Ui.Screen().Add(new CutOutFill { Tint = Color.Hex(0x020c24, 0) }),
+        view.shield = Ui.HitArea().Stretch().Node,
         view.bgButton = Kit.TapAnywhere(static () => { }).Hidden(),
         view.corners = Ui.Box().Animated(Gleaming),
         view.pointers = Ui.Screen(
@@ -97,6 +98,7 @@ public sealed partial class GuideView
     /// <param name="anchor">The place of the target, or the window's middle for a step without one.</param>
     private void Present(Vec2 anchor)
     {
+        shield.Hidden();
         bgButton.Shown();
         skipBtn.Shown();
         mask.FadeTo(currStepGuideVo.Dark == 1 ? MaskAlpha : 0, MaskSeconds);

@@ -14,18 +14,20 @@ public sealed partial class GuideView : BaseView
     private const float LongestSettleSeconds = 1;
     private const float FirstBoardStepSeconds = 1;
 
-    /// <summary>A step that has not found its target by then shows just the skip button.</summary>
+    /// <summary>A step that has not found its target by then shows just the skip button, and lets every touch through.</summary>
     private const float PatienceSeconds = 3;
 
     private const int MergeGoldTutorial = 2003, MergePrizeTutorial = 2005;
     private const int SecondAquarium = 10002;
 
     private GuideVo currStepGuideVo = null!;
-    private Node? target;
     private Button? clickBtn;
     private Action? action;
     private Action? putBack;
     private bool isEnded;
+
+    /// <summary>What the step points at, once it has been found.</summary>
+    public Node? Target { get; private set; }
 
     private GuideTargetType TargetType => (GuideTargetType)currStepGuideVo.TargetType;
 
@@ -47,8 +49,15 @@ public sealed partial class GuideView : BaseView
     public void SetData(GuideVo guideVo, Action? onFinished)
     {
         (currStepGuideVo, action) = (guideVo, onFinished);
+
+        // A tap between two steps could lead away from the next target. The board guards its cells itself.
+        shield.Shown(guideVo.TriggerScene != GuideManager.BoardScene);
         Run(ShowGuide());
-        After(PatienceSeconds, () => skipBtn.Shown());
+        After(PatienceSeconds, () =>
+        {
+            skipBtn.Shown();
+            shield.Hidden();
+        });
     }
 
     public override void Escape() => PassGuide();
@@ -129,9 +138,9 @@ public sealed partial class GuideView : BaseView
     private IEnumerator<Wait> ShowObject()
     {
         yield return Wait.For(FindTarget());
-        Lift(target!, TargetOrder);
+        Lift(Target!, TargetOrder);
         CutHoleOverTarget();
-        Present(PlaceOf(target!));
+        Present(PlaceOf(Target!));
 
         // The target is only to be looked at, so a tap on it counts like a tap anywhere else.
         bgButton.SortedAt(TargetOrder + 1).Clicked += GuideStepComplete;
@@ -140,7 +149,7 @@ public sealed partial class GuideView : BaseView
     private IEnumerator<Wait> ShowButton()
     {
         yield return Wait.For(FindTarget());
-        if (!target!.ActiveInScene)
+        if (!Target!.ActiveInScene)
         {
             yield return Wait.Seconds(ReadSeconds);
             GuideStepComplete();
@@ -152,9 +161,9 @@ public sealed partial class GuideView : BaseView
             yield return Wait.Seconds(FirstBoardStepSeconds);
         }
 
-        Lift(target, TargetOrder);
-        Present(PlaceOf(target));
-        clickBtn = target.GetInChildren<Button>();
+        Lift(Target, TargetOrder);
+        Present(PlaceOf(Target));
+        clickBtn = Target.GetInChildren<Button>();
         clickBtn?.Clicked += GuideStepComplete;
         if (!IsLocked || clickBtn is null)
         {
@@ -165,9 +174,9 @@ public sealed partial class GuideView : BaseView
     private IEnumerator<Wait> ShowDrag()
     {
         yield return Wait.For(FindTarget());
-        Lift(target!.Parent!, DragAreaOrder);
+        Lift(Target!.Parent!, DragAreaOrder);
         CutHoleOverTarget();
-        Present(PlaceOf(target));
+        Present(PlaceOf(Target));
     }
 
     /// <summary>Looks until the target exists, then lets it finish sliding or springing in, so that the hand finds it.</summary>
@@ -182,12 +191,12 @@ public sealed partial class GuideView : BaseView
         {
             yield return Wait.Seconds(LookSeconds);
         }
-        while ((target = Scene.Find(TargetName)) is null);
+        while ((Target = Scene.Find(TargetName)) is null);
 
         float giveUpAt = Time.Now + LongestSettleSeconds;
-        for (Vec3? before = null; before != target.WorldPosition && Time.Now < giveUpAt;)
+        for (Vec3? before = null; before != Target.WorldPosition && Time.Now < giveUpAt;)
         {
-            before = target.WorldPosition;
+            before = Target.WorldPosition;
             yield return Wait.Seconds(2 * Time.StepSeconds);
         }
     }
@@ -204,7 +213,7 @@ public sealed partial class GuideView : BaseView
     {
         if (EntriesOf(currStepGuideVo.ParameterValue) is [[var width, var halfHeight, var x, var y]])
         {
-            mask.Holes.Add((Rect.Around(PlaceOf(target!) + new Vec2(x, y), new Vec2(width, 2 * halfHeight)), HoleRadius));
+            mask.Holes.Add((Rect.Around(PlaceOf(Target!) + new Vec2(x, y), new Vec2(width, 2 * halfHeight)), HoleRadius));
         }
     }
 
