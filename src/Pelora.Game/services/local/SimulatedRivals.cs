@@ -11,7 +11,10 @@ namespace Pelora.Game;
 public static class SimulatedRivals
 {
     private const int Seats = FireBaseManager.MATCH_GROUP_PLAYER_NUM;
-    private const int MostWins = 70;
+
+    /// <summary>Half a dozen wins a day earn one of the last prizes, and about ten the first.</summary>
+    private const int MostWins = 38;
+
     private const int MostPointsPerWin = 3;
     private const int IssuesKept = 12;
 
