@@ -15,6 +15,11 @@ public sealed partial class TestGame
 
     public bool IsJudged => GameData.isCheckGame;
 
+    /// <summary>A level is under way, and nothing lies over its board.</summary>
+    public bool IsBoardInPlay =>
+        GameLogic.Instance is { isHandleGame: true } && GameLogic.isReadyToGame && GameData.gameStatus == GameData.GameStatus.Start
+        && OpenViews is [UIKey.GameView] && ServiceScreen.Top is null;
+
     /// <summary>A game on the board of a <see cref="BoardSketch"/>, ready for input. Nothing drops in unless the sketch says so.</summary>
     /// <param name="shuffles">A board without a move is shuffled, as in a real level. Otherwise it stays as the test has left it.</param>
     /// <param name="change">Changes the level before it is played.</param>

@@ -2,6 +2,11 @@ namespace Pelora.Driver;
 
 public sealed partial class TestGame
 {
+    /// <summary>The home screen has finished its return, nothing covers it or waits to, and its Play button takes a tap.</summary>
+    public bool IsAtBareHome =>
+        OpenViews is [UIKey.MainView] && UIManager.UI is { allWindowsKey.Count: 1, lockWindow: 0 } && !GuideManager.IsInGuide
+        && Scene.Find<HomeScene>() is { IsReturning: false } && CanTap("StartLevel");
+
     /// <summary>Marks every tutorial as done, so that none takes over the screen.</summary>
     public static void SkipTutorials() => GuideCFG.items.ForEach(step => GuideManager.MarkDone(step.Id));
 

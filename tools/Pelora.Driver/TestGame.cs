@@ -32,6 +32,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The device's clock. It advances with every step, and runs on across a restart.</summary>
     public TestClock Clock { get; }
 
+    /// <summary>The time of all steps so far, across restarts and whatever the clock has done.</summary>
+    public TimeSpan Played { get; private set; }
+
     /// <summary>A running engine with an empty scene: the game has not been started, and has loaded nothing.</summary>
     public static TestGame Fresh(GameOptions? options = null)
     {
@@ -51,6 +54,7 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.UtcNow += StepTime;
+            Played += StepTime;
             Loop.Step();
             ThrowOnFault();
         }

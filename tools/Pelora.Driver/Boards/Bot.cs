@@ -31,6 +31,9 @@ public sealed partial class Bot(TestGame game, int seed)
     /// <summary>It mostly moves while pieces are still falling and blowing up. That plays worse, and finds more faults.</summary>
     public bool IsHasty { get; init; }
 
+    /// <summary>How far the clock moves on before each move, for the events that run against it.</summary>
+    public TimeSpan ThinkingTime { get; init; }
+
     private GameLogic Board => game.Board;
 
     /// <summary>Plays until the level has been judged.</summary>
@@ -58,6 +61,7 @@ public sealed partial class Bot(TestGame game, int seed)
             return false;
 
         var (from, to, _) = moves.MaxBy(move => move.Worth + random.NextSingle());
+        game.AdvanceClock(ThinkingTime);
         if (from == to)
             game.TapCell(from);
         else
