@@ -81,7 +81,6 @@ public sealed partial class GameLogic : Component
     {
         Instance = this;
         Id = 1;
-        SceneManager.Leaving += TearDown;
     }
 
     protected override void OnEnabled()
@@ -117,7 +116,6 @@ public sealed partial class GameLogic : Component
 
     protected override void OnDestroyed()
     {
-        SceneManager.Leaving -= TearDown;
         Instance = null;
         isReadyToGame = false;
     }

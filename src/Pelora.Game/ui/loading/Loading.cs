@@ -19,7 +19,6 @@ public sealed partial class Loading : Component
     private Node fishRoot = null!;
     private Node paopao = null!;
     private bool isHiding;
-    private bool isOneOnOne;
 
     public static Loading Instance { get; private set; } = null!;
 
@@ -27,7 +26,7 @@ public sealed partial class Loading : Component
 
     public void ShowLoading(bool isGameScene)
     {
-        isOneOnOne = isGameScene && LocalData.OneOnOneIsGaming;
+        bool isOneOnOne = isGameScene && LocalData.OneOnOneIsGaming;
         if (isOneOnOne)
         {
             HideOverlay();
@@ -48,16 +47,11 @@ public sealed partial class Loading : Component
         Animate(CaptionY, bubbleScale: 1, fishX: 0, alpha: 1);
     }
 
+    /// <summary>Lifts whichever cover is up. Both are, when a race's level could not be built and the way has led home.</summary>
     public void HideLoading()
     {
-        if (isOneOnOne)
-        {
-            UIManager.UI.GetView<OneOnOneLoading>(UIKey.OneOnOneLoading)?.HideLoading();
-        }
-        else
-        {
-            HideOverlay();
-        }
+        UIManager.UI.GetView<OneOnOneLoading>(UIKey.OneOnOneLoading)?.HideLoading();
+        HideOverlay();
     }
 
     protected override void OnCreated() => Instance = this;

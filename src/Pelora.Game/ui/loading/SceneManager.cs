@@ -13,9 +13,6 @@ public sealed class SceneManager : Singleton<SceneManager>
 
     private Routine? loading;
 
-    /// <summary>Raised behind the overlay, when the views have closed and the old scene should put its things away.</summary>
-    public static event Action? Leaving;
-
     public bool IsLoading => loading is { IsRunning: true };
 
     /// <summary>Loads a scene. A request made while another is under way takes its place.</summary>
@@ -33,7 +30,7 @@ public sealed class SceneManager : Singleton<SceneManager>
     {
         yield return Wait.Seconds(CoverSeconds);
         UIManager.UI.CloseAllPopup(closeMainView: true);
-        Log.Guard(Leaving);
+        Log.Guard(() => GameLogic.Instance?.TearDown());
 
         yield return Wait.Seconds(TearDownSeconds);
         Tween.StopAll(TweenGroup.Views, complete: true);

@@ -1,0 +1,81 @@
+using Pelora.Game;
+
+namespace Pelora.Shell.Tests;
+
+/// <summary>The shell at work between the game's real scenes and screens.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    private const int PastTheLastLevel = 9000;
+
+    private readonly TestGame game = TestGame.Fresh();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_damaged_save_is_set_aside_and_the_player_is_told_once()
+    {
+        Loop.Shutdown();
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), new string('x', 4096));
+
+        game.Restart().RunUntilOpen(UIKey.CommonView).Wait(3).Shot("/tmp/ac/p/damaged.png").CheckTextsFit();
+        Assert.True(File.Exists(Preferences.SetAsideAs));
+        game.Tap("OnOkClick").RunUntilClosed(UIKey.CommonView).Wait(2).Shot("/tmp/ac/p/damaged2.png");
+
+        Assert.False(game.Restart().Wait(1).IsOpen(UIKey.CommonView));
+    }
+
+    [Theory]
+    [InlineData(ItemId.Diamond, 6, "MainView FishShopView PayShopView")]
+    [InlineData(ItemId.Gold, 6, "MainView StartGameView")]
+    [InlineData(ItemId.Shell, 6, "MainView StartGameView")]
+    [InlineData(ItemId.Gold, PastTheLastLevel, "MainView FullLevelView")]
+    [InlineData(ItemId.Shell, PastTheLastLevel, "MainView FullLevelView")]
+    public void A_shortage_leads_to_where_more_can_be_had(int itemId, int level, string expected)
+    {
+        game.StartShell(level).EnterHome().SettleAtHome().Tap("FishTab").RunUntilOpen(UIKey.FishShopView);
+
+        ItemUtil.OpenGetItemView(itemId);
+        if (itemId == ItemId.Shell)
+        {
+            game.RunUntilOpen(UIKey.TipFishCoinView).Wait(2).Shot($"/tmp/ac/p/tip.png").Back();
+        }
+
+        game.Wait(1).Shot($"/tmp/ac/p/short{itemId}.png").Tap("OnBtnClick").Wait(1).Shot($"/tmp/ac/p/short{itemId}-{level}.png");
+
+        Assert.Equal(expected.Split(' '), game.OpenViews);
+    }
+
+    [Fact]
+    public void The_aquarium_rests_until_the_last_full_window_view_has_gone()
+    {
+        game.StartShell(level: 6).EnterHome().SettleAtHome();
+
+        game.Tap("FishTab").RunUntilOpen(UIKey.FishShopView).Tap("SettingTab").RunUntilOpen(UIKey.SettingView).Wait(1);
+        Assert.False(MainCamera.mainCamera!.Node.Active);
+        MainView.BuyDiamond();
+        game.RunUntilOpen(UIKey.PayShopView).Back().Wait(1);
+        Assert.False(MainCamera.mainCamera.Node.Active);
+
+        game.Tap("HomeTab").Wait(1);
+        Assert.True(MainCamera.mainCamera.Node.Active);
+        Assert.Equal(Vec3.Zero, game.View<MainView>().Node.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(20, SceneManager.GameScene)]
+    [InlineData(PastTheLastLevel, SceneManager.HomeScene)]
+    public void The_race_intro_covers_the_loading_and_goes_even_if_the_level_is_refused(int level, string scene)
+    {
+        game.StartShell(level: 20).Tolerate("is refused").EnterHome().SettleAtHome();
+        TestGame.StageRace(mine: 12, theirs: 30);
+
+        GameData.lastSelectedLevel = level;
+        SceneManager.Instance.LoadLevel(SceneManager.GameScene);
+        game.RunUntilOpen(UIKey.OneOnOneLoading);
+        Assert.False(Loading.Instance.IsShown);
+        for (int i = 0; i < 12; i++) game.Shot($"/tmp/ac/p/race{level}-{i:D2}.png", 240).Step(6);
+
+        game.RunUntilClosed(UIKey.OneOnOneLoading, seconds: 5).Wait(2);
+        Assert.Equal((scene, false), (Scene.Current, Loading.Instance.IsShown));
+    }
+}
