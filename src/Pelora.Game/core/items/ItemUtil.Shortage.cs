@@ -49,10 +49,20 @@ public static partial class ItemUtil
         OpenNextLevel();
     }
 
-    private static void OpenNextLevel() =>
+    private static void OpenNextLevel()
+    {
+        // Past the last level there is no next one, and the peak challenge is what pays.
+        if (DataUtil.IsFullLevelActive())
+        {
+            UIManager.UI.CloseAllPopup();
+            PeakChallenge.QueueHub();
+            return;
+        }
+
         UIManager.UI.OpenView<StartGameView>(UIKey.StartGameView, UIlayer.Layer3, Dressing.Dialog, view =>
         {
             view.SetData(LocalData.gameLevel, lose: false, isFullLevel: false);
             UIManager.UI.CloseAllPopup(ex: UIKey.StartGameView);
         });
+    }
 }
