@@ -17,9 +17,9 @@ public sealed class JourneyTests : IDisposable
         Loop.Shutdown();
         File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), new string('x', 4096));
 
-        game.Restart().RunUntilOpen(UIKey.CommonView).Wait(3).Shot("/tmp/ac/p/damaged.png").CheckTextsFit();
+        game.Restart().RunUntilOpen(UIKey.CommonView).CheckTextsFit();
         Assert.True(File.Exists(Preferences.SetAsideAs));
-        game.Tap("OnOkClick").RunUntilClosed(UIKey.CommonView).Wait(2).Shot("/tmp/ac/p/damaged2.png");
+        game.Tap("OnOkClick").RunUntilClosed(UIKey.CommonView);
 
         Assert.False(game.Restart().Wait(1).IsOpen(UIKey.CommonView));
     }
@@ -37,10 +37,12 @@ public sealed class JourneyTests : IDisposable
         ItemUtil.OpenGetItemView(itemId);
         if (itemId == ItemId.Shell)
         {
-            game.RunUntilOpen(UIKey.TipFishCoinView).Wait(2).Shot($"/tmp/ac/p/tip.png").Back();
+            var help = game.View<TipFishCoinView>();
+            Assert.Equal([help.blackBg!.Node, help.Node], help.Node.Parent!.Children.TakeLast(2));
+            game.Back();
         }
 
-        game.Wait(1).Shot($"/tmp/ac/p/short{itemId}.png").Tap("OnBtnClick").Wait(1).Shot($"/tmp/ac/p/short{itemId}-{level}.png");
+        game.Tap("OnBtnClick").Wait(1);
 
         Assert.Equal(expected.Split(' '), game.OpenViews);
     }
@@ -73,7 +75,6 @@ public sealed class JourneyTests : IDisposable
         SceneManager.Instance.LoadLevel(SceneManager.GameScene);
         game.RunUntilOpen(UIKey.OneOnOneLoading);
         Assert.False(Loading.Instance.IsShown);
-        for (int i = 0; i < 12; i++) game.Shot($"/tmp/ac/p/race{level}-{i:D2}.png", 240).Step(6);
 
         game.RunUntilClosed(UIKey.OneOnOneLoading, seconds: 5).Wait(2);
         Assert.Equal((scene, false), (Scene.Current, Loading.Instance.IsShown));

@@ -3,6 +3,8 @@ namespace Pelora.Game;
 /// <summary>The small motions that make a screen feel alive. The endless ones only change how a thing is drawn.</summary>
 public static class Liveliness
 {
+    public const float PopStartScale = 0.9f;
+
     private const float PopSeconds = 0.1f;
 
     private static readonly Clip Swelling = Clip.Loop("pulse", 1.4f).Pulse(0.05f);
@@ -48,6 +50,6 @@ public static class Liveliness
         thing.ScaleTo(scale, seconds).Then(() => thing.ScaleTo(1, seconds));
 
     /// <summary>The spring with which dialogs and bubbles appear. It ends at a scale of 1.</summary>
-    public static void PopIn(this IHasNode thing) =>
-        thing.Scaled(0.9f).ScaleTo(1.05f, PopSeconds).Then(() => thing.ScaleTo(1, PopSeconds));
+    public static void PopIn(this IHasNode thing, float from = PopStartScale) =>
+        thing.Scaled(from).ScaleTo(1.05f, PopSeconds).Then(() => thing.ScaleTo(1, PopSeconds));
 }

@@ -45,16 +45,26 @@ public sealed partial class UIManager
         return mask;
     }
 
+    /// <summary>A view has its mask right beneath it, also when others were built after the mask went up.</summary>
+    private static void Stack(BaseView view)
+    {
+        if (view.uiKey == UIKey.GameView)
+        {
+            view.Node.MoveToBack();
+            return;
+        }
+
+        view.blackBg?.Node.MoveToFront();
+        view.Node.MoveToFront();
+    }
+
     private void Present(BaseView view, View request, GroupAlpha? mask)
     {
         view.Named(request.Identity).Stretch();
         view.uiKey = request.Identity;
         view.blackBg = mask;
         windows.Add(view);
-        if (request.Key == UIKey.GameView)
-        {
-            view.Node.MoveToBack();
-        }
+        Stack(view);
 
         if (request.Has(Dressing.Blur) && !GameData.isLowPhone)
         {
@@ -67,7 +77,8 @@ public sealed partial class UIManager
         Log.Guard(() => request.OnOpened?.Invoke(view));
         if (request.Has(Dressing.Pop))
         {
-            view.PopIn();
+            // Nothing is drawn behind a view that fills the window, so that one must not start small.
+            view.PopIn(from: view.fullWindow ? 1 : Liveliness.PopStartScale);
         }
 
         EventSystem.SendMessage(EventType.ShowProcessAction, false, null);

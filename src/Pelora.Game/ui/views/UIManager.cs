@@ -44,9 +44,9 @@ public sealed partial class UIManager : Component
     /// <summary>Opens a view and hands it to <paramref name="onOpened"/>. One that is open already is only raised.</summary>
     public void OpenView<T>(string uiKey, UIlayer uilayer, Dressing dressing, Action<T>? onOpened, string multName = "") where T : class
     {
-        if (!TryOpen(new View(uiKey, uilayer, dressing, Typed(onOpened), multName)))
+        if (!TryOpen(new View(uiKey, uilayer, dressing, Typed(onOpened), multName)) && GetView(uiKey + multName) is { } open)
         {
-            GetView(uiKey + multName)?.Node.MoveToFront();
+            Stack(open);
         }
     }
 
