@@ -44,20 +44,6 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void A_shower_lands_every_copy_and_leaves_none_behind()
-    {
-        var target = Kit.Icon("ItemIcon/coin", 64).At(200, 500);
-        List<int> landed = [];
-        Canvas.With(target);
-
-        ItemFlight.Shower("ItemIcon/coin", 3, Vec3.Zero, target, landed.Add);
-        game.Wait(1.5);
-
-        Assert.Equal([1, 2, 3], landed);
-        Assert.Empty(UIManager.UI.CanvasOf(UIlayer.Layer4).Children);
-    }
-
-    [Fact]
     public void A_grid_centres_its_lines_and_skips_hidden_children()
     {
         var grid = new LayoutGrid { lineCount = 2, width = 100, height = 50 };

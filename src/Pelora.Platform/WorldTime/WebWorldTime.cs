@@ -1,7 +1,7 @@
 namespace Pelora.Platform;
 
 /// <summary>World time from the web address given in the settings.</summary>
-public sealed class WebWorldTime(string address) : IWorldTime
+public sealed class WebWorldTime(string timeAPIUrl) : IWorldTime
 {
     private const int LongestAnswerBytes = 16 * 1024;
 
@@ -10,6 +10,6 @@ public sealed class WebWorldTime(string address) : IWorldTime
         new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LongestAnswerBytes });
 
     // A failure of any kind is routine here: the next request follows in a few seconds.
-    public void Fetch(Action<string?> answered) => Task.Run(() => Client.Value.GetStringAsync(address))
+    public void Fetch(Action<string?> answered) => Task.Run(() => Client.Value.GetStringAsync(timeAPIUrl))
         .ContinueWith(request => Loop.Post(() => answered(request.IsCompletedSuccessfully ? request.Result : null)));
 }

@@ -64,6 +64,9 @@ public sealed class LevelFileTests
     [Theory]
     [InlineData("System.IO.FileInfo")]
     [InlineData("CollectCandyGoal")]
+    [InlineData("GameLaunch")]
+    [InlineData("CandyTile, System.Private.CoreLib")]
+    [InlineData("")]
     public void A_document_cannot_name_a_class_that_does_not_belong_there(string name) =>
         Assert.Throws<JsonException>(() => JsonForm.Read<Level>($$"""{ "tiles": [{ "$type": "{{name}}" }] }"""));
 

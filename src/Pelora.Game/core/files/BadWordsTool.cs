@@ -6,12 +6,12 @@ namespace Pelora.Game;
 public sealed partial class BadWordsTool
 {
     private const string DocumentPath = "BadWordsData";
-    private const char Separator = '\b';
+    private const char SplitRegex = '\b';
     private const string PlaceHolder = "*";
 
-    private readonly Regex[] badWords;
+    private readonly Regex[] BadWordsList;
 
-    public BadWordsTool(IEnumerable<string> words) => badWords =
+    public BadWordsTool(IEnumerable<string> words) => BadWordsList =
     [
         .. words
             .Where(word => !string.IsNullOrWhiteSpace(word))
@@ -22,17 +22,17 @@ public sealed partial class BadWordsTool
         FileUtils.Instance.Load<DTBadWordsData>(DocumentPath)?.en ?? throw new InvalidDataException("There is no list of bad words."));
 
     /// <summary>Masks every character but "|", "$" and "@".</summary>
-    public static string ReplaceWord(string text) => Maskable().Replace(text, PlaceHolder);
+    public static string ReplaceWord(string text) => ReplaceRegex().Replace(text, PlaceHolder);
 
     /// <summary>Whether a listed word stands in the text as a whole word, in any case.</summary>
-    public bool IsProfane(string text) => badWords.Any(word => word.IsMatch(text));
+    public bool IsProfane(string text) => BadWordsList.Any(word => word.IsMatch(text));
 
     /// <summary>Masks each offensive piece of a text whose pieces are separated by the character U+0008.</summary>
     public string Clean(string text) =>
-        string.Join(Separator, text.Split(Separator).Select(piece => IsProfane(piece) ? ReplaceWord(piece) : piece));
+        string.Join(SplitRegex, text.Split(SplitRegex).Select(piece => IsProfane(piece) ? ReplaceWord(piece) : piece));
 
     [GeneratedRegex("[^|$@]")]
-    private static partial Regex Maskable();
+    private static partial Regex ReplaceRegex();
 }
 
 /// <summary>The document that lists the offensive words.</summary>

@@ -5,7 +5,7 @@ namespace Pelora.Game;
 /// </summary>
 public sealed class FileUtils
 {
-    private (string Path, Level? Level)? cachedLevel;
+    private readonly Dictionary<string, Level?> cacheLevels = [];
 
     public static FileUtils Instance => field ??= new FileUtils();
 
@@ -17,9 +17,9 @@ public sealed class FileUtils
     public T? Load<T>(string path, bool cache = false)
         where T : class
     {
-        if (cachedLevel?.Path == path)
+        if (cacheLevels.TryGetValue(path, out var cached))
         {
-            return cachedLevel.Value.Level as T;
+            return cached as T;
         }
 
         var file = DevicePath(path);
@@ -31,7 +31,8 @@ public sealed class FileUtils
         var document = JsonForm.Read<T>(text);
         if (cache)
         {
-            cachedLevel = (path, document as Level);
+            ClearLevelCache();
+            cacheLevels[path] = document as Level;
         }
 
         return document;
@@ -48,5 +49,5 @@ public sealed class FileUtils
         File.Move(unfinished, file, overwrite: true);
     }
 
-    public void ClearLevelCache() => cachedLevel = null;
+    public void ClearLevelCache() => cacheLevels.Clear();
 }

@@ -32,14 +32,7 @@ public sealed class GameLaunch : Component
         GlobalUtil.Last_Play_Game_Time = GlobalUtil.Now;
     }
 
-    protected override void Start()
-    {
-        LanguageManager.Init();
-        CfgFiles.Init();
-        CfgFiles.LoadAll();
-        loadingTime = Time.Exact;
-        CheckBackend();
-    }
+    protected override void Start() => GameInit();
 
     protected override void Update()
     {
@@ -53,6 +46,20 @@ public sealed class GameLaunch : Component
             isGameStart = true;
             GameStart();
         }
+    }
+
+    private static void LoadAesst()
+    {
+        LanguageManager.Init();
+        CfgFiles.Init();
+        CfgFiles.LoadAll();
+    }
+
+    private void GameInit()
+    {
+        LoadAesst();
+        loadingTime = Time.Exact;
+        CheckBackend();
     }
 
     private void CheckBackend()

@@ -31,14 +31,14 @@ public sealed partial class GameView
             Kit.TapAnywhere(view.PassGame).Named("PassGame")).Hidden();
 
         return Ui.Screen(
-            view.top.With(SlideIn(TopAway, onArrived: null)),
-            view.bottom.With(SlideIn(BottomAway, () => GameLogic.Instance?.isHandleGame = true)),
+            view.top.With(SlideIn(TopAway, isTileTool: false)),
+            view.bottom.With(SlideIn(BottomAway, isTileTool: true)),
             view.pass,
             Device.Current.IsDeveloper ? DeveloperTools.Create(view.top, view.bottom) : null);
     }
 
-    private static UIEnableMove SlideIn(Vec2 from, Action? onArrived) =>
-        new() { startPos = from, ease = Ease.OutBack, waitsFor = () => GameLogic.isReadyToGame, onArrived = onArrived };
+    private static UIEnableMove SlideIn(Vec2 from, bool isTileTool) =>
+        new() { startPos = from, ease = Ease.OutBack, gameScene = true, isTileTool = isTileTool };
 
     private static Image Tab(TextEx label, float width) => Kit.Sliced("kit/pill-paper", width, 52).With(label.Stretch(16, 2, 16, 8));
 

@@ -9,7 +9,7 @@ public sealed class YandexMobileRewardAd : Component, IRegionalAd
 
     private readonly AdUnitRotation<string> rewardIds = new(Settings.Current.FirstRegionalAdUnits);
     private IRewardedAd? rewardedAd;
-    private Action<bool>? adComplete;
+    private Action<bool>? Adcomplete;
     private bool isLoading;
     private bool isLoaded;
     private bool canReward;
@@ -34,7 +34,7 @@ public sealed class YandexMobileRewardAd : Component, IRegionalAd
     {
         if (rewardedAd is not null)
         {
-            adComplete = complete;
+            Adcomplete = complete;
             FireBaseManager.Instance.PutEvent("Yandex Show");
             AdsManager.TryShow(rewardedAd, _ => Rest());
         }
@@ -92,9 +92,9 @@ public sealed class YandexMobileRewardAd : Component, IRegionalAd
 
     private void DeliverReward()
     {
-        if (adComplete is not null)
+        if (Adcomplete is not null)
         {
-            adComplete(true);
+            Adcomplete(true);
             AdsManager.ReportReward();
         }
     }

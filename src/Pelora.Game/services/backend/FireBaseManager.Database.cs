@@ -10,7 +10,7 @@ public sealed partial class FireBaseManager
     [ProcessWide]
     private static readonly JsonSerializerOptions RecordForm = new() { RespectNullableAnnotations = true };
 
-    private IRealtimeDatabase? database;
+    private IRealtimeDatabase? mDatabaseRef;
 
     /// <summary>Opens the realtime database. Called once the profile is loaded, if the backend is available.</summary>
     public void InitDatabase()
@@ -18,7 +18,7 @@ public sealed partial class FireBaseManager
         Guarded(() =>
         {
             Services.Database.Open(Settings.Current.DatabaseUrl);
-            database = Services.Database;
+            mDatabaseRef = Services.Database;
         });
         LoadRankDatabase();
     }
@@ -40,7 +40,7 @@ public sealed partial class FireBaseManager
     }
 
     private void Read(DatabasePath path, Action<DataSnapshot> succeeded, Action? failed = null) =>
-        Request<DataSnapshot?>(answer => database?.Read(path, answer), snapshot =>
+        Request<DataSnapshot?>(answer => mDatabaseRef?.Read(path, answer), snapshot =>
         {
             if (snapshot is null)
             {
@@ -67,7 +67,7 @@ public sealed partial class FireBaseManager
         Write([(path, value)], succeeded, failure);
 
     private void Write((DatabasePath Path, object? Value)[] changes, Action? succeeded = null, string? failure = null) =>
-        Request<bool>(answer => database?.Update([.. changes.Select(change => (change.Path, ToNode(change.Value)))], answer), isDone =>
+        Request<bool>(answer => mDatabaseRef?.Update([.. changes.Select(change => (change.Path, ToNode(change.Value)))], answer), isDone =>
         {
             if (isDone)
             {
@@ -82,7 +82,7 @@ public sealed partial class FireBaseManager
     /// <param name="update">Given the value, if there is one; returns the new value, or null to abort.</param>
     /// <param name="ended">Given the committed value, or null after an abort or a failure.</param>
     private void Transact<T>(DatabasePath path, Func<T?, T?> update, Action<T?> ended) => Request<JsonNode?>(
-        answer => database?.Transact(path, node => ToNode(update(Parse<T>(node))), answer),
+        answer => mDatabaseRef?.Transact(path, node => ToNode(update(Parse<T>(node))), answer),
         node => ended(Parse<T>(node)));
 
     private static void Request<T>(Action<Action<T?>> request, Action<T?> answered)

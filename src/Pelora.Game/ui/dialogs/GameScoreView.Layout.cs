@@ -14,7 +14,7 @@ public sealed partial class GameScoreView
         view.subView1 = Kit.Frame(title: "rating.title", height: 760, onClose: view.Close,
             Kit.Showcase(552, 250, view.starStatus = Kit.Icon(null, 200).Floating()).At(0, 170),
             view.showDesc = Kit.Body("2007000", 32, lines: 2).At(0, -16),
-            view.verdict = Kit.Heading(size: 48).Colored(Ink.Rust).At(0, -16),
+            view.starDesc = Kit.Heading(size: 48).Colored(Ink.Rust).At(0, -16),
             view.starRow = Ui.Box(Enumerable.Range(1, MaxStars).Select(view.Star)).At(0, -130),
             view.rateButton = Kit.Button(Tone.Green, "2007001", view.OpenGoogleScore, width: 320).At(0, -272)),
         view.subView2 = Kit.Frame(title: "rating.title", height: 800, onClose: view.Close,

@@ -10,7 +10,7 @@ public sealed partial class GameScoreView : BaseView
     private DialogFrame subView1 = null!;
     private DialogFrame subView2 = null!;
     private TextEx showDesc = null!;
-    private TextEx verdict = null!;
+    private TextEx starDesc = null!;
     private Image starStatus = null!;
     private Widget starRow = null!;
     private ButtonEx rateButton = null!;
@@ -85,7 +85,7 @@ public sealed partial class GameScoreView : BaseView
 
         starStatus.Sprite = Art.Load($"rating/puffer-{star}");
         showDesc.Shown(star == 0);
-        verdict.TextId = star > 0 ? VerdictTexts[star - 1] : "";
+        starDesc.TextId = star > 0 ? VerdictTexts[star - 1] : "";
         rateButton.Available = star > 0;
     }
 

@@ -10,11 +10,11 @@ public sealed class UIEnableMove : Component
     public float delay;
     public float duration = 0.5f;
 
-    /// <summary>For a part of the board's display: it stays at its start until this answers true.</summary>
-    public Func<bool>? waitsFor;
+    /// <summary>It is a part of the board's display, and stays at its start until the level is ready.</summary>
+    public bool gameScene;
 
-    /// <summary>Runs when it has arrived. The board takes no input until its booster bar has.</summary>
-    public Action? onArrived;
+    /// <summary>It is the booster bar: the board takes no input until it has arrived.</summary>
+    public bool isTileTool;
 
     private Tween? slide;
 
@@ -35,11 +35,19 @@ public sealed class UIEnableMove : Component
     private IEnumerator<Wait> SlideIn(float after)
     {
         yield return Wait.NextStep;
-        if (waitsFor is not null)
+        if (gameScene)
         {
-            yield return Wait.Until(() => GameData.loginReady && waitsFor());
+            yield return Wait.Until(() => GameData.loginReady && GameLogic.isReadyToGame);
         }
 
-        slide = this.SlideTo(endPos, duration).Delay(after).Eased(ease).Then(onArrived);
+        slide = this.SlideTo(endPos, duration).Delay(after).Eased(ease).Then(OnArrived);
+    }
+
+    private void OnArrived()
+    {
+        if (isTileTool)
+        {
+            GameLogic.Instance?.isHandleGame = true;
+        }
     }
 }

@@ -45,8 +45,9 @@ public sealed class ItemRewardNewView : RewardView
         if (canClose)
         {
             OnContinued();
-            Close();
         }
+
+        base.Escape();
     }
 
     protected override void OnContinued()

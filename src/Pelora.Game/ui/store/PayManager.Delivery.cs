@@ -89,7 +89,7 @@ public sealed partial class PayManager
         }
 
         // An old order for something else leaves the purchase in progress alone.
-        var purchase = current?.ProductId == productId ? EndPurchase() : null;
+        var purchase = current?.ProductId == productId ? FinishActivePurchase() : null;
         if (!TryDeliver(order, productId))
         {
             return;

@@ -76,7 +76,7 @@ public sealed partial class PayManager
     }
 
     /// <summary>Ends the purchase in progress, if there is one, and returns it.</summary>
-    private Purchase? EndPurchase()
+    private Purchase? FinishActivePurchase()
     {
         (var ended, current) = (current, null);
         if (ended is not null)
@@ -91,13 +91,13 @@ public sealed partial class PayManager
 
     private void OnPurchaseDeferred(Order order)
     {
-        var ended = EndPurchase();
+        var ended = FinishActivePurchase();
         Analytics.PutEvent("PurchaseDeferred", order.ProductId ?? ended?.ProductId ?? Unknown);
     }
 
     private void HandlePurchaseError(string? productId, PurchaseFailure reason, string details)
     {
-        var ended = EndPurchase();
+        var ended = FinishActivePurchase();
         ReportFailure(string.IsNullOrEmpty(productId) ? ended?.ProductId : productId, reason, details);
         CommonView.Show(LanguageManager.GetText(FailedTitle), LanguageManager.GetText(FailedText));
     }

@@ -12,7 +12,7 @@ public sealed class RenderItemQueue
 
     public void Enqueue(RenderItem renderItem)
     {
-        waiting.RemoveAll(other => other.Index == renderItem.Index);
+        RemoveIndex(renderItem.Index);
         waiting.Add(renderItem);
     }
 
@@ -22,6 +22,8 @@ public sealed class RenderItemQueue
         waiting.RemoveAt(0);
         return head;
     }
+
+    public bool RemoveIndex(int index) => waiting.RemoveAll(other => other.Index == index) > 0;
 
     public void Clear() => waiting.Clear();
 }

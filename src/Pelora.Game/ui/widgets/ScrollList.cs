@@ -165,11 +165,11 @@ public sealed partial class ScrollList : WidgetComponent
         }
 
         var (startIndex, endIndex) = RangeFrom(curLineIndex);
-        var (keeping, free) = SortPool(startIndex, endIndex);
+        var (renderContains, noRenderContains) = SortPool(startIndex, endIndex);
         for (int index = startIndex; index < endIndex; index++)
         {
-            bool recycled = !keeping.TryGetValue(index, out var item);
-            item ??= free.Dequeue();
+            bool recycled = !renderContains.TryGetValue(index, out var item);
+            item ??= noRenderContains.Dequeue();
             Place(item, index);
             if (recycled || (forceRender && renderCountPerFrame <= 0))
             {

@@ -8,9 +8,9 @@ public sealed partial class FireBaseManager
 
     public void CreateUnion(string name, int icon, bool open, int limit)
     {
-        if (database is not null)
+        if (mDatabaseRef is not null)
         {
-            var union = new UnionData(database.NewKey(), name, icon) { open = open, limit = limit, creator = MyId };
+            var union = new UnionData(mDatabaseRef.NewKey(), name, icon) { open = open, limit = limit, creator = MyId };
             Write(Unions.Child(union.id), union, () => JoinUnion(union, MyId, LocalData.Name, LocalData.gameLevel, isCreator: true));
         }
     }

@@ -10,8 +10,8 @@ public sealed partial class FireBaseManager
     private const string JoinedUnionText = "2016064";
     private const string LeftUnionText = "2016063";
 
-    private readonly UnionListener memberListener = new();
-    private readonly UnionListener requestListener = new();
+    private readonly UnionListener MemberListener = new();
+    private readonly UnionListener RequestListener = new();
 
     public event Action? OnUnionLoaded;
 
@@ -94,7 +94,7 @@ public sealed partial class FireBaseManager
 
     public void AddMyMemberListener()
     {
-        if (memberListener.Follow(database, Members, HandleMemberChildChanged))
+        if (MemberListener.Follow(mDatabaseRef, Members, HandleMemberChildChanged))
         {
             LoadUnionMember(LocalData.UnionID);
         }
@@ -102,7 +102,7 @@ public sealed partial class FireBaseManager
 
     public void AddMyRequestListener()
     {
-        if (requestListener.Follow(database, Requests, HandleRequestChildChanged))
+        if (RequestListener.Follow(mDatabaseRef, Requests, HandleRequestChildChanged))
         {
             LoadUnionRequest(LocalData.UnionID);
         }
