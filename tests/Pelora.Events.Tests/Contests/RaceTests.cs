@@ -42,6 +42,18 @@ public class RaceTests
     }
 
     [Fact]
+    public void The_start_dialog_can_begin_a_race_that_the_home_screen_has_not_introduced()
+    {
+        using var game = TestGame.Fresh().StartShell(Level);
+        StartGameView.ShowNextLevel();
+
+        game.Tap("OnClickStartOneOnOne").RunUntilOpen(UIKey.OneOnOneTipView).Back().Tap(Start);
+
+        Assert.True(LocalData.OneOnOneIsGaming);
+        Assert.Equal(ParameterCFG.Int(Parameter.StartRaceDifficulty), LocalData.OneOnOneDifficultyLevel);
+    }
+
+    [Fact]
     public void Two_races_can_be_lost_each_day_week_after_week()
     {
         using var game = Visits.AtHome(Level);

@@ -70,6 +70,12 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
 
     private void OnClickStartOneOnOne()
     {
+        // The player can get here before the home screen has introduced the race, which is what sets it up.
+        if (!LocalData.OneOnOneShowGuide)
+        {
+            DataUtil.StartOneOnOne();
+        }
+
         UIManager.UI.OpenViewQueue(UIKey.OneOnOneView, UIlayer.Layer3, Dressing.Dialog);
         leaveDialog();
     }
