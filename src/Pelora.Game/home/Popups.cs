@@ -9,7 +9,7 @@ public static class Popups
         Open<BaseView>(key, null, dressing, layer);
 
     public static void Open<T>(string key, Action<T>? onOpened, Dressing dressing = Dressing.Dialog, UIlayer layer = UIlayer.Layer3)
-        where T : class
+        where T : BaseView
     {
         if (CanShow)
             UIManager.UI.OpenView(key, layer, dressing, onOpened);
@@ -21,7 +21,7 @@ public static class Popups
 
     public static void Queue<T>(
         string key, Action<T>? onOpened, Dressing dressing = Dressing.Dialog, UIlayer layer = UIlayer.Layer3, bool insert = false)
-        where T : class
+        where T : BaseView
     {
         if (CanShow)
             UIManager.UI.OpenViewQueue(key, layer, dressing, onOpened, insert);

@@ -42,7 +42,8 @@ public sealed partial class UIManager : Component
         TryOpen(new View(uiKey, uilayer, dressing, null, multName));
 
     /// <summary>Opens a view and hands it to <paramref name="onOpened"/>. One that is open already is only raised.</summary>
-    public void OpenView<T>(string uiKey, UIlayer uilayer, Dressing dressing, Action<T>? onOpened, string multName = "") where T : class
+    public void OpenView<T>(string uiKey, UIlayer uilayer, Dressing dressing, Action<T>? onOpened, string multName = "")
+        where T : BaseView
     {
         if (!TryOpen(new View(uiKey, uilayer, dressing, Typed(onOpened), multName)) && GetView(uiKey + multName) is { } open)
         {
@@ -57,7 +58,8 @@ public sealed partial class UIManager : Component
 
     /// <summary>Queues a view. One that is open already is handed to <paramref name="onOpened"/> at once.</summary>
     public void OpenViewQueue<T>(
-        string uiKey, UIlayer uilayer, Dressing dressing, Action<T>? onOpened, bool insert = false, string multName = "") where T : class
+        string uiKey, UIlayer uilayer, Dressing dressing, Action<T>? onOpened, bool insert = false, string multName = "")
+        where T : BaseView
     {
         var request = new View(uiKey, uilayer, dressing, Typed(onOpened), multName);
         if (registered.TryAdd(request.Identity, request))
@@ -91,7 +93,7 @@ public sealed partial class UIManager : Component
     /// <summary>The view of that identity; null also while it is still being built.</summary>
     public BaseView? GetView(string key) => windows.Find(view => view.uiKey == key);
 
-    public T? GetView<T>(string key) where T : class => GetView(key) as T;
+    public T? GetView<T>(string key) where T : BaseView => GetView(key) as T;
 
     /// <summary>Closes the view of that identity, or withdraws the request for it.</summary>
     public void CloseView(string key)
@@ -171,8 +173,8 @@ public sealed partial class UIManager : Component
         isNoPauseView = false;
     }
 
-    private static Action<BaseView>? Typed<T>(Action<T>? onOpened) where T : class =>
-        onOpened is null ? null : view => onOpened((T)(object)view);
+    private static Action<BaseView>? Typed<T>(Action<T>? onOpened) where T : BaseView =>
+        onOpened is null ? null : view => onOpened((T)view);
 
     private void GoBack()
     {
