@@ -50,6 +50,21 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void Every_counted_text_has_each_form_that_a_language_picks()
+    {
+        string[] counted = ["1001000", "1002002", "1002015", "1003001", "1004023", "2001001", "2005007"];
+        using var game = TestGame.Fresh().StartShell(level: 10);
+
+        foreach (var language in Enum.GetValues<Language>().Where(language => language is > Language.None and < Language.AR))
+        {
+            LanguageManager.language = language;
+            var missing = counted.SelectMany(key => Enumerable.Range(0, 120).Select(count => LanguageManager.GetText(key, count)))
+                .Where(text => text.Contains('_'));
+            Assert.True(!missing.Any(), $"{language} lacks {missing.FirstOrDefault()}");
+        }
+    }
+
+    [Fact]
     public void Picking_a_language_closes_the_list_and_relabels_all_but_what_code_has_written()
     {
         using var game = TestGame.Fresh().StartShell(level: 10);

@@ -76,6 +76,48 @@ public sealed class ViewManagerTests : IDisposable
     }
 
     [Fact]
+    public void Clearing_the_queue_keeps_the_open_view_which_a_second_request_is_handed_and_its_close_opens_nothing()
+    {
+        Queue("A");
+        Queue("B");
+        game.Step(2);
+        UI.ClearQueue();
+
+        BaseView? handed = null;
+        UI.OpenViewQueue<BaseView>(UIKey.CommonView, UIlayer.Layer3, Dressing.Dialog, view => handed = view, multName: "A");
+        Queue("B");
+        Assert.Same(UI.GetView(A), handed);
+        game.Step(2);
+        Assert.Equal([A], Open);
+
+        game.Back().Step(2);
+        Assert.Equal([B], Open);
+        game.Back().Step(2);
+        Assert.Empty(Open);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_blurred_view_freezes_what_lies_beneath_under_its_mask_unless_the_phone_is_slow(bool isLowPhone)
+    {
+        GameData.isLowPhone = isLowPhone;
+        UI.OpenView<BaseView>(UIKey.CommonView, UIlayer.Layer4, Dressing.Blurred, null, "A");
+        game.Step();
+        var view = UI.GetView(A)!;
+
+        Assert.Equal(isLowPhone, view.blurPanel is null);
+        if (view.blurPanel is { } panel)
+        {
+            Assert.Same(view.blackBg!.Node, panel.Parent);
+            Assert.Same(panel, panel.Parent!.Children[0]);
+            view.Close();
+            game.Step();
+            Assert.True(panel.IsGone);
+        }
+    }
+
+    [Fact]
     public void Closing_a_closed_view_leaves_its_successor_and_the_queue_alone()
     {
         Queue("A");

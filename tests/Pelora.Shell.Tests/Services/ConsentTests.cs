@@ -34,6 +34,23 @@ public sealed class ConsentTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Outcome.Fail)]
+    [InlineData(Outcome.Throw)]
+    public void A_privacy_form_that_cannot_be_shown_changes_nothing(Outcome outcome)
+    {
+        AdsManager.Instance.InitGDPR();
+        game.RunUntilPrompt<ConsentForm>().AnswerConsent(agrees: true);
+        var purposes = Preferences.GetString(IConsent.PurposesKey);
+
+        Services.Consent.Make(outcome);
+        UIManager.UI.OpenView(UIKey.SettingView, UIlayer.Layer2, Dressing.None);
+        game.Step(2).Tap(nameof(SettingView.OpenPrivate)).Wait(1);
+
+        Assert.Equal(purposes, Preferences.GetString(IConsent.PurposesKey));
+        Assert.Contains(UIKey.SettingView, game.OpenViews);
+    }
+
+    [Theory]
     [InlineData(Outcome.Succeed, "InitGDPR_2_NO")]
     [InlineData(Outcome.Fail, "InitGDPR_1_Error")]
     [InlineData(Outcome.Throw, "InitGDPR_1_Error")]

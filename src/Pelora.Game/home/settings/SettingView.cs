@@ -87,7 +87,7 @@ public sealed partial class SettingView : TabPage
         Analytics.PutEvent("GDPR_Click");
         if (Services.Consent.IsFormAvailable)
         {
-            Services.Consent.ShowPrivacyOptions(error =>
+            GDPRManager.ShowPrivacyOptions(error =>
             {
                 if (error is not null)
                 {

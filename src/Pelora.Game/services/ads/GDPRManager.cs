@@ -34,6 +34,19 @@ public static class GDPRManager
 
     public static bool IsPrivacyOptionsQequired() => Services.Consent.ArePrivacyOptionsRequired;
 
+    /// <summary>Shows the form on which the player changes the privacy choices. A service that throws ends it with its error.</summary>
+    public static void ShowPrivacyOptions(Action<string?> finished)
+    {
+        try
+        {
+            Services.Consent.ShowPrivacyOptions(finished);
+        }
+        catch (Exception exception)
+        {
+            finished(exception.Message);
+        }
+    }
+
     public static void SendGDPR()
     {
         Services.Ads.SetPrivacyFlag(AdNetwork.First, "hasUserConsent", true);
