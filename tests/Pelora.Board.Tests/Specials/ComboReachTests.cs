@@ -15,7 +15,7 @@ public sealed class ComboReachTests
         string[] pairs = ["- ", "| ", "* ", "A ", "- |", "- -", "* -", "| *", "* *", "@ @", "A A", "A -", "| A", "A *", "* A"];
         foreach (var pieces in pairs.Select(pair => pair.Split(' ')))
         {
-            foreach (var (x, y) in ((int, int)[])[(3, 5), (0, 9), (0, 0)])
+            foreach (var (x, y) in ((int, int)[])[(3, 5), (0, 9), (0, 0), (7, 9)])
                 cases.Add(pieces[0], pieces[1], x, y);
         }
         return cases;

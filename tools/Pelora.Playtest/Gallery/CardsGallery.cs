@@ -20,7 +20,7 @@ internal static class CardsGallery
     {
         game.AtHomeOn(DayOfWeek.Tuesday);
         LocalData.ChristmasItemNum = 7;
-        game.AdvanceTo(DayOfWeek.Saturday).TapToOpen("OnClickChristmas", UIKey.ChristmasView);
+        game.AdvanceTo(DayOfWeek.Saturday).SettleAtHome().TapToOpen("OnClickChristmas", UIKey.ChristmasView);
     }
 
     [GalleryView("ChristmasTipView")]

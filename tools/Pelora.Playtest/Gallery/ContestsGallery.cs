@@ -56,8 +56,16 @@ internal static class ContestsGallery
     private static void FirstPrize(TestGame game) => Ranked(game, 900).Wait(1).View<RankView>().ShowFirstRewardTip();
 
     [GalleryView("RankView-finished", Level = Level)]
-    private static void Finished(TestGame game) =>
-        Ranked(game, 80).Wait(1).AdvanceClock(Leaderboard.TimeLeft).Wait(1).Tap(nameof(RankView.OnClickMyItem));
+    private static void Finished(TestGame game)
+    {
+        Ranked(game, 80).Wait(1).AdvanceClock(Leaderboard.TimeLeft).Wait(1);
+
+        // The rivals' final scores follow the calendar, so the player's own row is not always below the fold.
+        if (game.CanTap(nameof(RankView.OnClickMyItem)))
+        {
+            game.Tap(nameof(RankView.OnClickMyItem));
+        }
+    }
 
     [GalleryView("RankView-offline", Level = Level)]
     private static void Offline(TestGame game)
