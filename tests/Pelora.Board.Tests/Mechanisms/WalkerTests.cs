@@ -31,6 +31,18 @@ public sealed class WalkerTests
         Assert.Equal(1, game.Collected(SpecialBlockType.Anchor));
     }
 
+    /// <summary>The wand on a colour bomb reports the bomb itself as destroyed, and it is no candy of anybody's family.</summary>
+    [Fact]
+    public void A_colour_bomb_struck_by_the_wand_reels_in_no_kite_and_fills_no_bottle()
+    {
+        using var game = TestGame.OnBoard("@ Y # Anchor(R,4:0-5:0) . . DyeBottleSmall(2,R) P");
+
+        game.Use(BoosterType.ColorBomb, (0, 0)).Settle();
+
+        Assert.Equal(2, game.Board.tiles.Count(tile => tile is Anchor));
+        Assert.Equal(2, game.Board.Pieces.OfType<DyeBottleSmall>().Single().showHp);
+    }
+
     [Fact]
     public void A_duck_goes_one_cell_for_a_match_beside_it_and_two_for_a_blast()
     {
