@@ -138,6 +138,17 @@ public class SavingTests
     }
 
     [Fact]
+    public void The_drops_of_an_entrance_cut_away_with_its_column_go_and_the_others_move_with_their_cells()
+    {
+        using var game = TestGame.Fresh().StartEditor(Unused);
+
+        game.Tap("Edit drops").Paint((0, 0)).Tap("Done").Paint((1, 0)).Tap("Done");
+        game.Tap("Hole").Paint([.. Enumerable.Range(0, Cells.Rows).Select(row => (0, row))]);
+
+        Assert.Equal([Vec2.Zero], game.Editor.document.Trimmed().entranceConfigs.Keys);
+    }
+
+    [Fact]
     public void A_level_that_the_board_would_refuse_is_not_saved_and_editing_goes_on()
     {
         using var game = TestGame.Fresh().StartEditor(Unused);
