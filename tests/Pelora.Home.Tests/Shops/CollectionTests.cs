@@ -122,7 +122,8 @@ public sealed class CollectionTests
 
     [Theory]
     [InlineData(48, 0)]
-    [InlineData(83, 560)]
+    [InlineData(83, 280)]
+    [InlineData(100, 560)]
     public void The_shop_opens_near_its_newest_fish_with_each_card_showing_its_own_model_even_on_a_slow_device(int level, float scrolled)
     {
         using var game = AtHome(level);
