@@ -28,15 +28,52 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     [Fact]
-    public void A_language_is_filled_from_English_and_may_add_plural_forms()
+    public void A_language_table_holds_the_forms_that_its_counting_needs_and_nothing_from_English()
     {
-        content.With("texts/EN/a.csv", "Id,Text\n1,Up\\ndown\n2_1,A day");
-        content.With("texts/RU/a.csv", "Id,Text\n2_1,{0} день\n2_3,{0} дней");
+        content.Speaking("1,Up\\ndown\n1002015_1,Win {0} level\n1002015_2,Win {0} levels");
+        content.With("texts/RU/a.csv", "Id,Text\n1,Вверх\n1002015_1,Ещё один уровень\n1002015_2,{0} уровня\n1002015_3,{0} уровней");
 
         using var reader = new BinaryReader(new MemoryStream(content.Build("Config/Language_RU")));
         var cells = Enumerable.Range(0, reader.ReadInt32() * 2).Select(_ => reader.ReadString());
 
-        Assert.Equal(["1", "Up\ndown", "2_1", "{0} день", "2_3", "{0} дней"], cells.ToList());
+        Assert.Equal(["1", "Вверх", "1002015_1", "Ещё один уровень", "1002015_2", "{0} уровня", "1002015_3", "{0} уровней"], cells.ToList());
+    }
+
+    /// <summary>English gives two forms of each counted text. Texts of the start dialog's bonus have a row for each attempt instead.</summary>
+    [Theory]
+    [InlineData("Jp", "1002002_1,あと{0}レベル\n2005007_1,{0}日\n3000074_1,一\n3000074_2,二", null)]
+    [InlineData("Jp", "1002002_1,あと{0}レベル\n2005007_1,{0}日\n3000074_1,一", "The text 3000074_2 is missing in texts/Jp")]
+    [InlineData("Jp", "1002002_1,{0}\n1002002_3,{0}\n2005007_1,{0}日\n3000074_1,一\n3000074_2,二", "never shows the form 1002002_3 in Jp")]
+    [InlineData("DE", "1002002_1,{0}\n2005007_1,{0} Tag\n2005007_2,{0} Tage\n3000074_1,a\n3000074_2,b", "The form 1002002_2 is missing in texts/DE")]
+    [InlineData("RU", "1002002_1,Ещё один\n1002002_2,{0} уровня\n1002002_3,{0} уровней\n2005007_1,{0} дн.\n3000074_1,а\n3000074_2,б", null)]
+    [InlineData("RU", "1002002_1,{0} уровень\n1002002_2,{0} уровня\n2005007_1,{0} дн.\n3000074_1,а\n3000074_2,б", "The form 1002002_3 is missing in texts/RU")]
+    [InlineData("RU", "1002002_1,{0}\n1002002_2,{0}\n1002002_3,{1} уровней\n2005007_1,{0}\n3000074_1,а\n3000074_2,б", "placeholders of 1002002_3 differ")]
+    [InlineData("RU", "1002002_1,{0}\n1002002_2,{0}\n1002002_3,{0}\n2005007_1,{0}\n3000074_1,а\n3000074_2,б\n3000074_3,в", "no English text 3000074_3")]
+    public void Each_language_gives_the_forms_of_a_counted_text_that_it_shows(string language, string rows, string? problem)
+    {
+        const string English = "1002002_1,Win {0} more level\n1002002_2,Win {0} more levels\n2005007_1,{0} day\n2005007_2,{0} days\n" +
+            "3000074_1,First try\n3000074_2,Second try";
+        content.Speaking(English).With("texts/RU/a.csv", "Id,Text\n" + English + "\n1002002_3,Win {0} more levels");
+
+        var messages = content.With($"texts/{language}/a.csv", "Id,Text\n" + rows).Build().Problems.Select(found => found.Message);
+
+        if (problem is null)
+        {
+            Assert.Empty(messages);
+        }
+        else
+        {
+            Assert.Contains(problem, Assert.Single(messages));
+        }
+    }
+
+    [Fact]
+    public void A_language_without_a_folder_fails_the_build()
+    {
+        var problem = Assert.Single(content.Without("texts/KO").Build().Problems);
+
+        Assert.EndsWith(Path.Combine("texts", "KO") + "(1)", problem.Place.ToString());
+        Assert.StartsWith("There is no texts/KO", problem.Message);
     }
 
     [Fact]
@@ -54,9 +91,12 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("tables/T.csv", "Id:int,Name\n1,\"a\n2,b", 2, "not closed")]
     [InlineData("tables/T.csv", "Id:long\n1", 1, "use int, float or string")]
     [InlineData("texts/EN/z.csv", "Id,Text\n7,Again", 2, "already given")]
-    [InlineData("texts/EN/z.csv", "Id,Text\n8,Level {0", 2, "placeholder is broken")]
-    [InlineData("texts/DE/z.csv", "Id,Text\n7,Level {1}", 2, "placeholders of 7 differ")]
+    [InlineData("texts/DE/a.csv", "Id,Text\n7,Stufe {0", 2, "placeholder is broken")]
+    [InlineData("texts/DE/a.csv", "Id,Text\n7,Stufe {1}", 2, "placeholders of 7 differ")]
+    [InlineData("texts/DE/a.csv", "Id,Text\n7,Stufe {0:N0}", 2, "placeholders of 7 differ")]
+    [InlineData("texts/DE/a.csv", "Id,Text\n7,<b>Stufe</b> {0}", 2, "markup of 7 differs")]
     [InlineData("texts/DE/z.csv", "Id,Text\n9,Neu", 2, "no English text")]
+    [InlineData("texts/RU/a.csv", "Id,Text\n# not yet", 2, "The text 7 is missing in texts/RU")]
     [InlineData("art/a.svg", Svg + "\n<g>\n</svg>", 3, "does not match")]
     [InlineData("art/a.svg", Svg + "\n<rect fill='url(#gone)'/></svg>", 2, "Nothing has the id")]
     [InlineData("art/a.svg", Svg + "\n<path d='M0 0C1 1 2 2 3Z'/></svg>", 2, "path is broken")]
@@ -67,7 +107,7 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("sounds/a.sound", "music A\n  sine step 2: C4 -\n  | E4 |", 3, "bar line")]
     public void A_fault_is_reported_with_its_file_and_line(string file, string text, int line, string message)
     {
-        var problem = Assert.Single(content.With("texts/EN/a.csv", "Id,Text\n7,Level {0}").With(file, text).Build().Problems);
+        var problem = Assert.Single(content.Speaking("7,Level {0}").With(file, text).Build().Problems);
 
         Assert.EndsWith($"{Path.GetFileName(file)}({line})", problem.Place.ToString());
         Assert.Contains(message, problem.Message);

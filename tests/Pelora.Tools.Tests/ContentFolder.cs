@@ -1,15 +1,36 @@
 namespace Pelora.Tools.Tests;
 
-/// <summary>A content folder that lasts as long as a test.</summary>
+/// <summary>A content folder that lasts as long as a test. Every language is there, without a text until a test gives some.</summary>
 internal sealed class ContentFolder : IDisposable
 {
+    private static readonly string[] Languages = ["CN_SI", "CN_TR", "EN", "ES", "RU", "KO", "Jp", "DE", "PT", "FR", "ITA"];
+
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelora-content-");
+
+    public ContentFolder() => Speaking("");
 
     public ContentFolder With(string path, string text)
     {
         var file = Path.Combine(root.FullName, path);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);
+        return this;
+    }
+
+    public ContentFolder Without(string folder)
+    {
+        Directory.Delete(Path.Combine(root.FullName, folder), recursive: true);
+        return this;
+    }
+
+    /// <summary>Gives every language the same rows of texts in "a.csv", as if each had been translated word for word.</summary>
+    public ContentFolder Speaking(string rows)
+    {
+        foreach (var language in Languages)
+        {
+            With($"texts/{language}/a.csv", "Id,Text\n" + rows);
+        }
+
         return this;
     }
 

@@ -55,6 +55,9 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
         return files.Select(file => new SourceFile(file, root)).OrderBy(file => file.Name, StringComparer.Ordinal);
     }
 
+    /// <summary>The full path of a file or folder below the content folder, which need not exist.</summary>
+    internal string PathOf(string path) => Path.Combine(sourceFolder, path);
+
     internal void Add(string path, byte[] bytes, Place origin)
     {
         if (!entries.TryAdd(path, bytes))

@@ -3,19 +3,27 @@ using System.Text.RegularExpressions;
 
 namespace Pelora.Content;
 
-/// <summary>Packs the files of texts/LANGUAGE/ as the table "Config/Language_LANGUAGE". English fills in what a language lacks.</summary>
+/// <summary>
+/// Packs the files of texts/LANGUAGE/ as the table "Config/Language_LANGUAGE". Every language gives every English text, with the same
+/// placeholders and markup, so that no player meets a text id or an English line in the middle of their own language.
+/// </summary>
 internal static partial class Texts
 {
     private const string English = "EN";
 
+    // Arabic has no table: the game shows English in its place.
     private static readonly string[] Languages = ["CN_SI", "CN_TR", English, "ES", "RU", "KO", "Jp", "DE", "PT", "FR", "ITA"];
 
-    [GeneratedRegex(@"(?<=\{)\d+(?=[,:}])")]
+    [GeneratedRegex(@"\{\d+(,-?\d+)?(:[^}]*)?\}")]
     private static partial Regex Placeholder { get; }
 
-    /// <summary>The ending of one plural form of a counted text: "2005007_2".</summary>
-    [GeneratedRegex(@"_\d+$")]
-    private static partial Regex PluralEnding { get; }
+    /// <summary>The tags that the game's labels obey; anything else in angle brackets is ordinary text.</summary>
+    [GeneratedRegex(@"</?b>|<color=#[0-9A-Fa-f]{6}([0-9A-Fa-f]{2})?>|</color>")]
+    private static partial Regex Tag { get; }
+
+    /// <summary>One form of a counted text: "2005007_2".</summary>
+    [GeneratedRegex(@"^(?<text>.+)_(?<form>\d+)$")]
+    private static partial Regex Form { get; }
 
     public static void Pack(ContentBuild build)
     {
@@ -26,16 +34,25 @@ internal static partial class Texts
         }
 
         var english = Read(files[English], build);
+        var counted = CountedTexts(english);
         foreach (var language in Languages)
         {
-            var texts = new SortedDictionary<string, Text>(english, StringComparer.Ordinal);
-            foreach (var (id, translation) in language == English ? [] : Read(files[language], build))
+            var folder = "texts/" + language;
+            if (!files[language].Any())
             {
-                CheckTranslation(id, translation, english, build);
-                texts[id] = translation;
+                build.Report(new Place(build.PathOf(folder)), $"There is no {folder}: every language needs all the texts.");
+                continue;
             }
 
-            build.Add("Config/Language_" + language, Tables.Encode(texts, WriteRow), new Place("texts/" + language));
+            var texts = language == English ? english : Read(files[language], build);
+            foreach (var (id, text) in language == English ? [] : texts)
+            {
+                CheckTranslation(id, text, language, english, counted, build);
+            }
+
+            ReportGaps(language, texts, english, counted, build);
+            build.Add("Config/Language_" + language, Tables.Encode(new SortedDictionary<string, Text>(texts, StringComparer.Ordinal), WriteRow),
+                new Place(build.PathOf(folder)));
         }
     }
 
@@ -56,7 +73,7 @@ internal static partial class Texts
                 build.Report(row.Place, $"The text {id} is already given at {texts[id].Place}.");
             }
 
-            if (!CanBeFormatted(text.Content))
+            if (!text.CanBeFormatted)
             {
                 build.Report(row.Place, "A placeholder is broken; write it as {0}.");
             }
@@ -65,45 +82,116 @@ internal static partial class Texts
         return texts;
     }
 
-    private static bool CanBeFormatted(string content)
+    /// <summary>The counted texts of English, each with the numbers of the forms that English gives.</summary>
+    private static Dictionary<string, SortedSet<int>> CountedTexts(Dictionary<string, Text> english)
     {
-        try
+        var counted = new Dictionary<string, SortedSet<int>>();
+        foreach (var match in english.Keys.Select(id => Form.Match(id)).Where(match => match.Success))
         {
-            CompositeFormat.Parse(content);
-            return true;
+            var text = match.Groups["text"].Value;
+            if (TextForms.IsCounted(text) && english.ContainsKey(text + "_1"))
+            {
+                counted.TryAdd(text, []);
+                counted[text].Add(int.Parse(match.Groups["form"].Value));
+            }
         }
-        catch (FormatException)
+
+        return counted;
+    }
+
+    private static void CheckTranslation(string id, Text translation, string language, Dictionary<string, Text> english,
+        Dictionary<string, SortedSet<int>> counted, ContentBuild build)
+    {
+        var form = Form.Match(id);
+        var countedText = form.Success ? form.Groups["text"].Value : "";
+        if (counted.TryGetValue(countedText, out var englishForms))
         {
-            return false;
+            var number = int.Parse(form.Groups["form"].Value);
+            if (!englishForms.Contains(number) && !TextForms.Needed(language, countedText).Contains(number))
+            {
+                build.Report(translation.Place, $"The game never shows the form {id} in {language}.");
+                return;
+            }
+
+            // A language counts in its own way: a form may spell its number out, so only the count itself is free.
+            var original = english.GetValueOrDefault(id) ?? english[$"{countedText}_{englishForms.Max}"];
+            Compare(id, translation, original, placeholder => !placeholder.StartsWith("{0", StringComparison.Ordinal), build);
+        }
+        else if (english.TryGetValue(id, out var original))
+        {
+            Compare(id, translation, original, _ => true, build);
+        }
+        else
+        {
+            build.Report(translation.Place, $"There is no English text {id}.");
         }
     }
 
-    private static void CheckTranslation(string id, Text translation, Dictionary<string, Text> english, ContentBuild build)
+    private static void Compare(string id, Text translation, Text original, Func<string, bool> mustMatch, ContentBuild build)
     {
-        // Languages count differently: one may have more forms than English, and a form may spell its number out.
-        var isCounted = PluralEnding.IsMatch(id) && english.ContainsKey(PluralEnding.Replace(id, "_1"));
-        if (!english.TryGetValue(id, out var original) && !isCounted)
+        if (!translation.CanBeFormatted || !original.CanBeFormatted)
         {
-            build.Report(translation.Place, $"There is no English text {id}.");
             return;
         }
 
-        var expected = original?.Placeholders ?? [];
-        var found = translation.Placeholders;
-        if (isCounted)
-        {
-            expected.Remove("0");
-            found.Remove("0");
-        }
-
+        var (expected, found) = (original.Placeholders.Where(mustMatch).ToHashSet(), translation.Placeholders.Where(mustMatch).ToHashSet());
         if (!found.SetEquals(expected))
         {
-            build.Report(translation.Place, $"The placeholders of {id} differ from those of the English text.");
+            build.Report(translation.Place, $"The placeholders of {id} differ from the English text's: {Show(found)} where English has {Show(expected)}.");
         }
+
+        if (!translation.Tags.SequenceEqual(original.Tags))
+        {
+            build.Report(translation.Place, $"The markup of {id} differs from the English text's: {Show(translation.Tags)} where English has {Show(original.Tags)}.");
+        }
+
+        static string Show(IEnumerable<string> items) => items.Any() ? string.Join(" ", items.Order(StringComparer.Ordinal)) : "none";
+    }
+
+    /// <summary>Reports each English text, and each form of a counted text that the language's counting needs, that the language lacks.</summary>
+    private static void ReportGaps(string language, Dictionary<string, Text> texts, Dictionary<string, Text> english,
+        Dictionary<string, SortedSet<int>> counted, ContentBuild build)
+    {
+        foreach (var (id, original) in english.Where(text => !IsForm(text.Key)).OrderBy(text => text.Value.Place.Line))
+        {
+            if (!texts.ContainsKey(id))
+            {
+                build.Report(original.Place, $"The text {id} is missing in texts/{language}.");
+            }
+        }
+
+        foreach (var (text, englishForms) in counted)
+        {
+            foreach (var form in TextForms.Needed(language, text).Select(number => $"{text}_{number}").Where(form => !texts.ContainsKey(form)))
+            {
+                var place = english.GetValueOrDefault(form)?.Place ?? english[$"{text}_{englishForms.Max}"].Place;
+                build.Report(place, $"The form {form} is missing in texts/{language}.");
+            }
+        }
+
+        bool IsForm(string id) => Form.Match(id) is { Success: true } form && counted.ContainsKey(form.Groups["text"].Value);
     }
 
     private sealed record Text(Place Place, string Content)
     {
-        public HashSet<string> Placeholders => [.. Placeholder.Matches(Content).Select(match => match.Value)];
+        public bool CanBeFormatted { get; } = Formattable(Content);
+
+        public IEnumerable<string> Placeholders => Placeholder.Matches(Content).Select(match => match.Value);
+
+        /// <summary>The tags in name order: a translation may move them with the words they mark, but keeps each one.</summary>
+        public IEnumerable<string> Tags => Tag.Matches(Content).Select(match => match.Value).Order(StringComparer.Ordinal);
+
+        private static bool Formattable(string content)
+        {
+            try
+            {
+                CompositeFormat.Parse(content);
+                return true;
+            }
+            catch (FormatException)
+            {
+                return false;
+            }
+        }
     }
 }

@@ -1,6 +1,9 @@
 namespace Pelora.Game;
 
-/// <summary>Which form of a counted text to use. The forms are stored under the text's id followed by "_1", "_2" or "_3".</summary>
+/// <summary>
+/// Which form of a counted text to use. The forms are stored under the text's id followed by "_1", "_2" or "_3". The content build
+/// requires of each language the forms chosen here, from its own list in TextForms: change the two together.
+/// </summary>
 internal static class PluralForms
 {
     public static int Choose(Language language, string key, int count) => language switch
