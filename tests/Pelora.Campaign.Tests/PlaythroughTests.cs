@@ -8,7 +8,7 @@ public sealed class PlaythroughTests
     public static TheoryData<int> Levels()
     {
         using var game = TestGame.Fresh();
-        return [.. Resources.List(LevelFile.Folder).Select(path => int.Parse(path[LevelFile.Folder.Length..])).Order()];
+        return [.. LevelFile.Packaged];
     }
 
     [Theory]

@@ -53,7 +53,7 @@ public sealed class VarietyTests
     }
 
     private static List<Level> Campaign() =>
-        [.. Resources.List(LevelFile.Folder).Select(path => LevelFile.Load(int.Parse(path[LevelFile.Folder.Length..]))!)];
+        [.. LevelFile.Packaged.Select(number => LevelFile.Load(number)!)];
 
     private static IEnumerable<Enum> KindsIn(Level level) => level.tiles
         .SelectMany(entry => new[] { entry.Kind, entry.Covertype, entry.SkyType, entry.elementType })

@@ -107,7 +107,7 @@ public sealed class LevelFileTests
     public void Every_packaged_level_is_sound_and_knows_its_own_number()
     {
         using var game = TestGame.Fresh();
-        var numbers = Resources.List(LevelFile.Folder).Select(path => int.Parse(path[LevelFile.Folder.Length..]));
+        var numbers = LevelFile.Packaged;
 
         Assert.All(numbers, number => Assert.Equal(number, LevelFile.Load(number)?.id));
     }

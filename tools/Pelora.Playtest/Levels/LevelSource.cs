@@ -6,7 +6,7 @@ namespace Pelora.Playtest;
 internal sealed partial record LevelSource(string Name, int? Number)
 {
     public static IEnumerable<LevelSource> Packaged =>
-        Resources.List(LevelFile.Folder).Select(path => int.Parse(path[LevelFile.Folder.Length..])).Order().Select(Numbered);
+        LevelFile.Packaged.Select(Numbered);
 
     /// <summary>The small levels that each show one thing.</summary>
     public static IEnumerable<LevelSource> Showcases =>

@@ -9,6 +9,9 @@ public static class LevelFile
 
     public static string PathOf(int number) => Folder + number;
 
+    /// <summary>The numbers of the levels that come with the game, in order.</summary>
+    public static IEnumerable<int> Packaged => Resources.List(Folder).Select(path => int.Parse(path[Folder.Length..])).Order();
+
     /// <summary>A fresh copy of the level, or null, with the reason logged, when it is missing, damaged or cannot be built.</summary>
     /// <param name="isOptional">A file that is not there is no fault, and is not logged.</param>
     public static Level? Load(int number, bool isOptional = false)

@@ -46,12 +46,9 @@ public sealed class LightningDevice : SpecialBlock
 
     public override void TakeHit(Blow blow)
     {
-        if (showHp == 0)
+        if (!CountDownOneHit())
             return;
 
-        ReduceShowHp(false);
-        Hp = Math.Min(Hp, showHp);
-        UpdateStatus();
         PlayAnimation("Jump2");
         if (showHp == 0)
             CheckLightningDevice();

@@ -15,12 +15,9 @@ public sealed class Magician : SpecialBlock
 
     public override void TakeHit(Blow blow)
     {
-        if (showHp == 0)
+        if (!CountDownOneHit())
             return;
 
-        ReduceShowHp(false);
-        Hp = Math.Min(Hp, showHp);
-        UpdateStatus();
         PlayAnimation("active");
         FxPool.Instance.GetSpecialBlockExplosionPool(SpecialBlockType.Magician1 + showHp).Show(Position);
         if (showHp == 0)
