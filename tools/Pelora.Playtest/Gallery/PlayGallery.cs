@@ -115,6 +115,16 @@ internal static class PlayGallery
         game.Back().Tap("OnExitButtonPressed").Tap("OnExitButtonPressed");
     }
 
+    [GalleryView("StartGameView-retry", Started = false)]
+    private static void Retry(TestGame game) => GiveUpFully(Play(game, 12));
+
+    [GalleryView("StartGameView-retry-offer", Started = false)]
+    private static void RetryWithOffer(TestGame game) => GiveUpFully(Play(game, 12, () =>
+    {
+        (LocalData.lastGameLevel, LocalData.gameLevel) = (12, 12);
+        game.LoadAd();
+    }));
+
     [GalleryView("LevelResultAwardView", Started = false, SettleSeconds = 1.3)]
     private static void Banner(TestGame game) => Win(game);
 
@@ -174,6 +184,9 @@ internal static class PlayGallery
         LocalData.livesTime = default;
         ItemUtil.AddItem(ItemId.StartBoosters.Concat(ItemId.LevelBoosters.Take(3)).Select(id => new ItemData(id, 3)));
     }
+
+    private static TestGame GiveUpFully(TestGame game) =>
+        game.Back().Tap("OnExitButtonPressed").Tap("OnExitButtonPressed").RunUntilOpen(UIKey.StartGameView);
 
     private static TestGame Play(TestGame game, int level, Action? prepare = null) =>
         game.StartLevel(LevelNumbered(level), prepare: StockUp + prepare);

@@ -162,7 +162,8 @@ public sealed partial class StartGameView : BaseView
         bool offersAd = (IsRepeatedAttempt || GameData.isFullLevelGame) && AdsManager.Instance.IsRewardAdLoaded();
         startBtn.Shown(!offersAd);
         adChoice.Shown(offersAd);
-        startBtn.Caption.TextId = starSmallBtn.Caption.TextId = starAdsBtn.Caption.TextId = lose ? "1000006" : "1000003";
+        // The big button always says play; only the pair that comes with the advertisement offer says try again on a retry.
+        starSmallBtn.Caption.TextId = starAdsBtn.Caption.TextId = lose ? "1000006" : "1000003";
         if (offersAd)
         {
             rewardItemIcon.Sprite = Art.Load(ItemNum.ArtOf(adsRewardItemId));
