@@ -28,7 +28,10 @@ public sealed class BrushTests : IDisposable
     public void A_hole_gives_back_what_stood_in_it_but_a_cell_keeps_what_was_painted_since()
     {
         game.PickPiece(CandyType.Red).Paint((1, 1), (2, 1));
-        game.Tap("Terrain").Tap("Hole").Paint((1, 1), (1, 1), (2, 1)).Tap("Cell").Paint((1, 1), (2, 1));
+        game.PickPiece(SpecialBlockType.Duck).Paint((4, 4), (5, 4), (6, 4)).Tap("Done");
+        game.Tap("Terrain").Tap("Hole").Paint((1, 1), (1, 1), (2, 1), (4, 4)).Tap("Cell").Paint((1, 1), (2, 1), (4, 4));
+        Assert.Equal([41, 42], Level.DuckWays[40]);
+
         game.PickPiece(SpecialCandyType.PlaneCandy).Paint((2, 1));
         game.Tap("Terrain").Tap("Exit").Paint((2, 1), (2, 1));
 

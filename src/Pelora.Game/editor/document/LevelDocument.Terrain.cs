@@ -3,8 +3,8 @@ namespace Pelora.Game.Editor;
 // The shape of the board: holes, entrances, exits and hats.
 public sealed partial class LevelDocument
 {
-    /// <summary>What stood in each hole that was made here, to be given back with the cell.</summary>
-    private readonly Dictionary<int, LevelTile> underHoles = [];
+    /// <summary>What stood in each hole that was made here, with the path of a duck or a hydrant, to be given back with the cell.</summary>
+    private readonly Dictionary<int, (LevelTile Entry, List<int>? Way)> underHoles = [];
 
     public bool IsHole(int cell) => this[cell] is HoleTile;
 
@@ -28,7 +28,7 @@ public sealed partial class LevelDocument
             return;
 
         RemoveWidePiece(cell);
-        underHoles[cell] = this[cell];
+        underHoles[cell] = (this[cell], WaysOf(this[cell])?.GetValueOrDefault(cell));
         Store(cell, new HoleTile());
         MossAndHoneyCount();
     }
@@ -38,7 +38,13 @@ public sealed partial class LevelDocument
     {
         RemoveHat(cell);
         if (IsHole(cell))
-            Store(cell, underHoles.Remove(cell, out var former) ? former : Entries.RandomCandy());
+        {
+            var (entry, way) = underHoles.Remove(cell, out var former) ? former : (Entries.RandomCandy(), null);
+            Store(cell, entry);
+            if (way != null)
+                WaysOf(entry)![cell] = way;
+        }
+
         MossAndHoneyCount();
     }
 
@@ -60,7 +66,7 @@ public sealed partial class LevelDocument
     {
         change(this[cell]);
         if (IsHole(cell) && underHoles.TryGetValue(cell, out var former))
-            change(former);
+            change(former.Entry);
     }
 
     /// <summary>What an entrance may drop. Whichever of the usual options it lacks are added, with no chance of dropping.</summary>
