@@ -56,6 +56,27 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Log.Info(costs.ToString());
     }
 
+    /// <summary>Draws the picture of a step into the window, for whoever steps the game in place of <see cref="Run"/>.</summary>
+    internal Action Drawing => draw;
+
+    /// <summary>Shows the picture drawn last, after taking the window's events.</summary>
+    internal void Show()
+    {
+        ReadEvents();
+        display.Present();
+    }
+
+    /// <summary>Clears the window and shows it, drawing nothing of the game: the least that a frame can cost.</summary>
+    internal void ShowEmpty()
+    {
+        if (display.BeginFrame() is { } canvas)
+        {
+            canvas.Clear(Surround);
+            display.Flush();
+        }
+        Show();
+    }
+
     public void Dispose()
     {
         display.Dispose();
