@@ -66,12 +66,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
         display.Present();
     }
 
-    /// <summary>Clears the window and shows it, drawing nothing of the game: the least that a frame can cost.</summary>
-    internal void ShowEmpty()
+    /// <summary>Paints the window's surface by other means than the game's, and shows it.</summary>
+    internal void ShowPainted(Action<SKCanvas, SKRect> paint)
     {
         if (display.BeginFrame() is { } canvas)
         {
-            canvas.Clear(Surround);
+            var window = canvas.DeviceClipBounds;
+            paint(canvas, SurfaceIn(window.Width, window.Height));
             display.Flush();
         }
         Show();

@@ -27,6 +27,8 @@ internal sealed class FrameTimes
 
     public void Add(TimeSpan cost) => milliseconds.Add(cost.TotalMilliseconds);
 
+    public void AddAll(FrameTimes others) => milliseconds.AddRange(others.milliseconds);
+
     public double Percentile(double share) => milliseconds.Order().ElementAt((int)Math.Ceiling(share * milliseconds.Count) - 1);
 
     /// <summary>Times each frame of a run.</summary>
