@@ -47,9 +47,8 @@ internal static partial class BenchVerb
             {
                 Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
                 game.Draw = draw;
-                foreach (var bomb in bombs)
-                    game.TapCell(bomb);
-                Report($"Level {level.id}, two colour bombs", FrameTimes.Of(FramesThroughBombs, () => { game.Step(); show(); }));
+                game.Swap(bombs[0], bombs[1]);
+                Report($"Level {level.id}, two colour bombs swapped", FrameTimes.Of(FramesThroughBombs, () => { game.Step(); show(); }));
                 game.Draw = null;
                 Changes(game);
             }
@@ -80,15 +79,21 @@ internal static partial class BenchVerb
         return TestGame.ReadLevel(busiest);
     }
 
-    /// <summary>Plays the level with two colour bombs in place of its first plain pieces, far apart, and waits for it to settle.</summary>
+    /// <summary>
+    /// Plays the level with two colour bombs side by side in place of plain pieces near its middle, and waits for it to settle.
+    /// Swapped, they go off together and clear the board.
+    /// </summary>
     private static TestGame OnLevel(Level level, out (int X, int Y)[] bombs)
     {
-        var plain = level.tiles.Where(tile => tile is CandyTile { type: CandyType.RandomCandy } and not CandyNumTile
-            && tile.elementType == ElementType.None && tile.Covertype == CoverType.None && tile.SkyType == SkyType.None).ToList();
-        LevelTile[] chosen = [plain[plain.Count / 4], plain[plain.Count * 3 / 4]];
-        foreach (var tile in chosen)
-            level.tiles[tile.index] = new SpecialCandyTile { index = tile.index, type = SpecialCandyType.ColorBomb };
-        bombs = [.. chosen.Select(tile => (tile.index % level.width, tile.index / level.width))];
+        bool IsPlain(int index) => level.tiles[index] is CandyTile { type: CandyType.RandomCandy } tile and not CandyNumTile
+            && tile is { elementType: ElementType.None, Covertype: CoverType.None, SkyType: SkyType.None };
+
+        var pairs = Enumerable.Range(0, level.tiles.Count - 1)
+            .Where(index => index % level.width < level.width - 1 && IsPlain(index) && IsPlain(index + 1)).ToList();
+        var left = pairs[pairs.Count / 2];
+        foreach (var index in new[] { left, left + 1 })
+            level.tiles[index] = new SpecialCandyTile { index = index, type = SpecialCandyType.ColorBomb };
+        bombs = [(left % level.width, left / level.width), ((left + 1) % level.width, left / level.width)];
         var game = TestGame.Fresh().StartLevel(level, shuffles: false).Settle();
         game.Step(WarmUpSteps);
         return game;

@@ -43,6 +43,15 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     /// <summary>Smooth sampling starts to skip pixels once a raster is shrunk by more than this.</summary>
     private const float MostShrinking = 2f;
 
+    /// <summary>
+    /// A large picture that is still growing, like a flash that fills the screen, is stretched up to this much rather than rasterised anew
+    /// at every step of its growth, which would cost more than the rest of the frame.
+    /// </summary>
+    private const float MostStretching = 1.5f;
+
+    /// <summary>Frames at one size after which a stretched picture is given a raster of its own, and is crisp again.</summary>
+    private const int SettlingFrames = 8;
+
     private const float SmallestSide = 16;
     private const float LargeSide = 700;
     private const float LargestSide = 4096;
@@ -54,6 +63,8 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
 
     private readonly List<Raster> made = [];
     private SKSvg? parsed;
+    private float lastScale;
+    private long steadySince;
 
     /// <summary>Marks the start of a frame, and lets go of the rasters unused for longest when there are too many.</summary>
     public static void BeginFrame()
@@ -68,7 +79,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     {
         var side = MathF.Max(size.X, size.Y);
         scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
-        var raster = Closest(scale) ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
+        var isGrowing = IsChangingSize(scale) && scale * side > LargeSide;
+        var raster = Closest(scale) ?? (isGrowing ? Stretchable(scale) : null)
+            ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
         raster.LastUsed = frame;
         return raster;
     }
@@ -100,6 +113,26 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
             heldBytes -= raster.Bytes;
             raster.Release();
         }
+    }
+
+    /// <summary>Whether the picture has changed its size within the last few frames.</summary>
+    private bool IsChangingSize(float scale)
+    {
+        if (MathF.Abs((scale / lastScale) - 1) > 0.01f)
+            (lastScale, steadySince) = (scale, frame);
+        return frame - steadySince < SettlingFrames;
+    }
+
+    private Raster? Stretchable(float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in made)
+        {
+            if (raster.Scale < scale && raster.Scale * MostStretching >= scale && !(best?.Scale > raster.Scale))
+                best = raster;
+        }
+
+        return best;
     }
 
     private Raster? Closest(float scale)
