@@ -53,7 +53,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             stepsDone += (long)stepsDue + 1;
             PlayFrame((int)Math.Min(stepsDue + 1, MostStepsPerFrame));
         }
-        Log.Info(costs.ToString());
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"{costs}, at most {process.PeakWorkingSet64 >> 20} MB of memory");
     }
 
     /// <summary>Draws the picture of a step into the window, for whoever steps the game in place of <see cref="Run"/>.</summary>
@@ -109,6 +110,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return;
         costs.Add(Stopwatch.GetElapsedTime(began));
         display.Present();
+        if (costs.Frames == 1)
+            LogStartUp();
     }
 
     private void Draw()
@@ -122,6 +125,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Renderer.Draw(canvas, surface);
         display.Flush();
         hasPicture = true;
+    }
+
+    private static void LogStartUp()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first frame is shown {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the start, in {process.WorkingSet64 >> 20} MB");
     }
 
     private void SetIcon()
