@@ -12,6 +12,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const int PreferredHeight = 960;
     private const int IconPixels = 128;
 
+    /// <summary>Rasterising more than this in one frame would be seen as a stall.</summary>
+    private static readonly TimeSpan RasterisingPerFrame = TimeSpan.FromMilliseconds(4);
+
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
     private const int MostStepsPerFrame = 5;
 
@@ -34,6 +37,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         display = Display.Open("Pelora", SizeThatFitsTheScreen());
         draw = Draw;
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
+        Renderer.RasterisingPerFrame = RasterisingPerFrame;
         SetIcon();
     }
 

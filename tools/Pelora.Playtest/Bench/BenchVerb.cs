@@ -43,14 +43,21 @@ internal static partial class BenchVerb
                 EngineBench.Sprites(window, WarmUpSteps);
 
             var level = BusiestLevel();
-            using (var game = OnLevel(level, out var bombs))
+            foreach (var time in new[] { "first", "second" })
             {
+                // The first time pays for every picture and every effect that this process has not drawn before.
+                using var game = OnLevel(level, out var bombs);
                 Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
                 game.Draw = draw;
                 game.Swap(bombs[0], bombs[1]);
-                Report($"Level {level.id}, two colour bombs swapped", FrameTimes.Of(FramesThroughBombs, () => { game.Step(); show(); }));
+                Report($"Level {level.id}, two colour bombs swapped, the {time} time", FrameTimes.Of(FramesThroughBombs, () =>
+                {
+                    game.Step();
+                    show();
+                }));
                 game.Draw = null;
-                Changes(game);
+                if (time == "second")
+                    Changes(game);
             }
 
             using (var game = FullAquarium())

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -60,6 +61,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     [ProcessWide] private static readonly HashSet<Rasters> Holders = [];
     [ProcessWide] private static long heldBytes;
     [ProcessWide] private static long frame;
+    [ProcessWide] private static long ticksSpentThisFrame;
 
     private readonly List<Raster> made = [];
     private SKSvg? parsed;
@@ -70,6 +72,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     public static void BeginFrame()
     {
         frame++;
+        ticksSpentThisFrame = 0;
         if (heldBytes > BudgetBytes)
             ReleaseStale();
     }
@@ -80,7 +83,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         var side = MathF.Max(size.X, size.Y);
         scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
         var isGrowing = IsChangingSize(scale) && scale * side > LargeSide;
-        var raster = Closest(scale) ?? (isGrowing ? Stretchable(scale) : null)
+        var raster = Closest(scale) ?? (isGrowing ? Stretchable(scale) : null) ?? (HasSpentTheFrame ? Nearest(scale) : null)
             ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
         raster.LastUsed = frame;
         return raster;
@@ -89,7 +92,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     /// <summary>The middle of what is painted, in the drawing's pixels. The answer does not depend on what has been drawn so far.</summary>
     public Vec2 MeasureCentre()
     {
-        var raster = Rasterise(1);
+        var raster = Paint(1);
         raster.Release();
         return new Vec2(raster.Area.MidX, raster.Area.MidY);
     }
@@ -135,6 +138,20 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return best;
     }
 
+    private static bool HasSpentTheFrame => Renderer.RasterisingPerFrame is { } allowed && ticksSpentThisFrame > allowed.Ticks;
+
+    private Raster? Nearest(float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in made)
+        {
+            if (best is null || MathF.Abs(MathF.Log(raster.Scale / scale)) < MathF.Abs(MathF.Log(best.Scale / scale)))
+                best = raster;
+        }
+
+        return best;
+    }
+
     private Raster? Closest(float scale)
     {
         Raster? best = null;
@@ -156,6 +173,19 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     }
 
     private Raster Rasterise(float scale)
+    {
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            return Paint(scale);
+        }
+        finally
+        {
+            ticksSpentThisFrame += Stopwatch.GetElapsedTime(began).Ticks;
+        }
+    }
+
+    private Raster Paint(float scale)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
         using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
