@@ -12,6 +12,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private const int PreferredHeight = 960;
     private const int IconPixels = 128;
 
+    /// <summary>Rasterising more than this in one frame would be seen as a stall.</summary>
+    private static readonly TimeSpan RasterisingPerFrame = TimeSpan.FromMilliseconds(4);
+
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
     private const int MostStepsPerFrame = 5;
 
@@ -34,6 +37,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         display = Display.Open("Pelora", SizeThatFitsTheScreen());
         draw = Draw;
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
+        Renderer.RasterisingPerFrame = RasterisingPerFrame;
         SetIcon();
     }
 
@@ -53,7 +57,30 @@ internal sealed unsafe partial class GameWindow : IDisposable
             stepsDone += (long)stepsDue + 1;
             PlayFrame((int)Math.Min(stepsDue + 1, MostStepsPerFrame));
         }
-        Log.Info(costs.ToString());
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"{costs}, at most {process.PeakWorkingSet64 >> 20} MB of memory");
+    }
+
+    /// <summary>Draws the picture of a step into the window, for whoever steps the game in place of <see cref="Run"/>.</summary>
+    internal Action Drawing => draw;
+
+    /// <summary>Shows the picture drawn last, after taking the window's events.</summary>
+    internal void Show()
+    {
+        ReadEvents();
+        display.Present();
+    }
+
+    /// <summary>Paints the window's surface by other means than the game's, and shows it.</summary>
+    internal void ShowPainted(Action<SKCanvas, SKRect> paint)
+    {
+        if (display.BeginFrame() is { } canvas)
+        {
+            var window = canvas.DeviceClipBounds;
+            paint(canvas, SurfaceIn(window.Width, window.Height));
+            display.Flush();
+        }
+        Show();
     }
 
     public void Dispose()
@@ -87,6 +114,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return;
         costs.Add(Stopwatch.GetElapsedTime(began));
         display.Present();
+        if (costs.Frames == 1)
+            LogStartUp();
     }
 
     private void Draw()
@@ -100,6 +129,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Renderer.Draw(canvas, surface);
         display.Flush();
         hasPicture = true;
+    }
+
+    private static void LogStartUp()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first frame is shown {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the start, in {process.WorkingSet64 >> 20} MB");
     }
 
     private void SetIcon()

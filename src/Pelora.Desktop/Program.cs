@@ -15,19 +15,25 @@ internal static class Program
             HelpName = "LEVEL",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var command = new RootCommand("Pelora: a sea-themed match-3 game.") { data, dev, editor };
+        var showcase = new Option<string?>("--showcase") { Hidden = true, HelpName = "PNG" };
+        var command = new RootCommand("Pelora: a sea-themed match-3 game.") { data, dev, editor, showcase };
         command.SetAction(given =>
         {
             int? editedLevel = given.GetResult(editor) is null ? null : given.GetValue(editor) ?? 1;
             var folder = given.GetValue(data) ?? (editedLevel is null ? DataFolder.Default : DataFolder.ForEditor);
-            return editedLevel < 1 ? Refuse("levels are numbered from 1.") : Play(folder, given.GetValue(dev), editedLevel);
+            if (editedLevel < 1)
+                return Refuse("levels are numbered from 1.");
+            return given.GetValue(showcase) is { } picture
+                ? Play(folder, path => Showcase.Start(new DesktopDevice { DataFolder = path, Seed = Showcase.Seed }, Path.GetFullPath(picture)))
+                : Play(folder, path => Game.PeloraGame.Start(new DesktopDevice { DataFolder = path, IsDeveloper = given.GetValue(dev) }, editedLevel));
         });
 
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var first, ..] ? Refuse($"{first.Message} See --help.") : parsed.Invoke();
     }
 
-    private static int Play(string folder, bool isDeveloper, int? editedLevel)
+    /// <param name="start">Boots the engine on the data folder and sets up the first scene.</param>
+    private static int Play(string folder, Action<string> start)
     {
         try
         {
@@ -37,7 +43,7 @@ internal static class Program
             using var speaker = new Speaker();
             using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-            Game.PeloraGame.Start(new DesktopDevice { DataFolder = data.Path, IsDeveloper = isDeveloper }, editedLevel);
+            start(data.Path);
             window.Run();
             Loop.Shutdown();
             return 0;

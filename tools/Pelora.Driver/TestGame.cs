@@ -35,6 +35,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The time of all steps so far, across restarts and whatever the clock has done.</summary>
     public TimeSpan Played { get; private set; }
 
+    /// <summary>Draws the picture of every step, as a window would; by default nothing is drawn.</summary>
+    public Action? Draw { get; set; }
+
     /// <summary>A running engine with an empty scene: the game has not been started, and has loaded nothing.</summary>
     public static TestGame Fresh(GameOptions? options = null)
     {
@@ -55,7 +58,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock.UtcNow += StepTime;
             Played += StepTime;
-            Loop.Step();
+            Loop.Step(Draw);
             ThrowOnFault();
         }
 

@@ -10,6 +10,7 @@ public sealed class MeshRenderer : Drawable
     private int[] triangles = [];
     private SKVertices? built;
     private float tileWidth;
+    private (Rect Area, Rect Uv)[]? quads;
 
     public Sprite? Texture { get; set; }
 
@@ -37,13 +38,18 @@ public sealed class MeshRenderer : Drawable
         (this.vertices, this.uvs, this.triangles) = (vertices, uvs, triangles);
         built?.Dispose();
         built = null;
+        quads = null;
     }
 
     /// <summary>Replaces the shape with upright rectangles, each showing a rectangle of the picture.</summary>
-    public void SetQuads(IReadOnlyList<(Rect Area, Rect Uv)> quads) => SetMesh(
-        [.. quads.SelectMany(quad => Corners(quad.Area))],
-        [.. quads.SelectMany(quad => Corners(quad.Uv))],
-        [.. Enumerable.Range(0, quads.Count).Select(quad => quad * 4).SelectMany(i => (int[])[i, i + 1, i + 2, i, i + 2, i + 3])]);
+    public void SetQuads(IReadOnlyList<(Rect Area, Rect Uv)> quads)
+    {
+        SetMesh(
+            [.. quads.SelectMany(quad => Corners(quad.Area))],
+            [.. quads.SelectMany(quad => Corners(quad.Uv))],
+            [.. Enumerable.Range(0, quads.Count).Select(quad => quad * 4).SelectMany(i => (int[])[i, i + 1, i + 2, i, i + 2, i + 3])]);
+        this.quads = [.. quads];
+    }
 
     protected internal override void Draw(DrawContext context)
     {
@@ -52,7 +58,29 @@ public sealed class MeshRenderer : Drawable
 
         built ??= Build();
         var paint = Texture is null ? context.Fill(Color.White) : context.Textured(Texture, tileWidth);
-        context.Canvas.DrawVertices(built, SKBlendMode.Modulate, paint);
+        if (quads is null || Texture is null)
+            context.Canvas.DrawVertices(built, SKBlendMode.Modulate, paint);
+        else
+            DrawQuads(context.Canvas, quads, paint);
+    }
+
+    /// <summary>
+    /// Rectangles of a repeated picture are drawn as such, each stretched from its place in the picture to its place in the node:
+    /// drawn on the processor that costs a small part of what the same triangles do.
+    /// </summary>
+    private static void DrawQuads(SKCanvas canvas, (Rect Area, Rect Uv)[] quads, SKPaint paint)
+    {
+        foreach (var (area, uv) in quads)
+        {
+            if (uv.Width == 0 || uv.Height == 0)
+                continue;
+            canvas.Save();
+            canvas.Translate(area.X, area.Y);
+            canvas.Scale(area.Width / uv.Width, area.Height / uv.Height);
+            canvas.Translate(-uv.X, -uv.Y);
+            canvas.DrawRect(new SKRect(uv.X, uv.Y, uv.X + uv.Width, uv.Y + uv.Height).Standardized, paint);
+            canvas.Restore();
+        }
     }
 
     private static Vec2[] Corners(Rect r) => [r.Min, new(r.Max.X, r.Y), r.Max, new(r.X, r.Max.Y)];

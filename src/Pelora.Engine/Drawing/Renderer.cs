@@ -12,6 +12,14 @@ public static class Renderer
     /// <summary>What shows where nothing is drawn.</summary>
     public static Color Background { get; set; } = Color.Hex(0x0b4f9e);
 
+    /// <summary>
+    /// How long one frame may spend rasterising pictures that it has already at some other size; the rest are drawn from the nearest
+    /// size they have, and rasterised in later frames. A window sets it so that an explosion of new sizes does not stall a frame;
+    /// unless it is set, as in screenshots, every picture is rasterised at the size it needs.
+    /// </summary>
+    [field: ProcessWide]
+    public static TimeSpan? RasterisingPerFrame { get; set; }
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 

@@ -26,11 +26,18 @@ public sealed partial class Particles(params Spray[] sprays) : ArtDrawable
     /// <summary>Throws sprays once, from a node that removes itself. Under a widget they are in interface units.</summary>
     public static Particles Burst(IHasNode? parent, Vec3 worldPosition, int order, params Spray[] sprays)
     {
-        var particles = Of(sprays).Ordered(order).PerUnit(parent?.Node.IsInterface == true ? 1 : StandardPixelsPerUnit);
-        particles.Node.SetParent(parent);
+        var particles = Under(parent, order, sprays);
         particles.Node.WorldPosition = worldPosition;
         if (float.IsFinite(particles.Seconds))
             particles.Node.Destroy(particles.Seconds);
+        return particles;
+    }
+
+    /// <summary>A node that throws sprays whenever it is shown or played, from where it is put, until it is destroyed.</summary>
+    public static Particles Under(IHasNode? parent, int order, params Spray[] sprays)
+    {
+        var particles = Of(sprays).Ordered(order).PerUnit(parent?.Node.IsInterface == true ? 1 : StandardPixelsPerUnit);
+        particles.Node.SetParent(parent);
         return particles;
     }
 

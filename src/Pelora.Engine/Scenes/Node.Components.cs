@@ -56,6 +56,13 @@ public partial class Node
         return found;
     }
 
+    /// <summary>Fills a list that the caller keeps, for a search made in every step.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
+        Collect(found, includeInactive);
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     private void Collect<T>(List<T> found, bool includeInactive) where T : class

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -43,6 +44,15 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     /// <summary>Smooth sampling starts to skip pixels once a raster is shrunk by more than this.</summary>
     private const float MostShrinking = 2f;
 
+    /// <summary>
+    /// A large picture that is still growing, like a flash that fills the screen, is stretched up to this much rather than rasterised anew
+    /// at every step of its growth, which would cost more than the rest of the frame.
+    /// </summary>
+    private const float MostStretching = 1.5f;
+
+    /// <summary>Frames at one size after which a stretched picture is given a raster of its own, and is crisp again.</summary>
+    private const int SettlingFrames = 8;
+
     private const float SmallestSide = 16;
     private const float LargeSide = 700;
     private const float LargestSide = 4096;
@@ -51,14 +61,18 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     [ProcessWide] private static readonly HashSet<Rasters> Holders = [];
     [ProcessWide] private static long heldBytes;
     [ProcessWide] private static long frame;
+    [ProcessWide] private static long ticksSpentThisFrame;
 
     private readonly List<Raster> made = [];
     private SKSvg? parsed;
+    private float lastScale;
+    private long steadySince;
 
     /// <summary>Marks the start of a frame, and lets go of the rasters unused for longest when there are too many.</summary>
     public static void BeginFrame()
     {
         frame++;
+        ticksSpentThisFrame = 0;
         if (heldBytes > BudgetBytes)
             ReleaseStale();
     }
@@ -68,7 +82,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     {
         var side = MathF.Max(size.X, size.Y);
         scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
-        var raster = Closest(scale) ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
+        var isGrowing = IsChangingSize(scale) && scale * side > LargeSide;
+        var raster = Closest(scale) ?? (isGrowing ? Stretchable(scale) : null) ?? (HasSpentTheFrame ? Nearest(scale) : null)
+            ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
         raster.LastUsed = frame;
         return raster;
     }
@@ -76,7 +92,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     /// <summary>The middle of what is painted, in the drawing's pixels. The answer does not depend on what has been drawn so far.</summary>
     public Vec2 MeasureCentre()
     {
-        var raster = Rasterise(1);
+        var raster = Paint(1);
         raster.Release();
         return new Vec2(raster.Area.MidX, raster.Area.MidY);
     }
@@ -102,6 +118,40 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         }
     }
 
+    /// <summary>Whether the picture has changed its size within the last few frames.</summary>
+    private bool IsChangingSize(float scale)
+    {
+        if (MathF.Abs((scale / lastScale) - 1) > 0.01f)
+            (lastScale, steadySince) = (scale, frame);
+        return frame - steadySince < SettlingFrames;
+    }
+
+    private Raster? Stretchable(float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in made)
+        {
+            if (raster.Scale < scale && raster.Scale * MostStretching >= scale && !(best?.Scale > raster.Scale))
+                best = raster;
+        }
+
+        return best;
+    }
+
+    private static bool HasSpentTheFrame => Renderer.RasterisingPerFrame is { } allowed && ticksSpentThisFrame > allowed.Ticks;
+
+    private Raster? Nearest(float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in made)
+        {
+            if (best is null || MathF.Abs(MathF.Log(raster.Scale / scale)) < MathF.Abs(MathF.Log(best.Scale / scale)))
+                best = raster;
+        }
+
+        return best;
+    }
+
     private Raster? Closest(float scale)
     {
         Raster? best = null;
@@ -123,6 +173,19 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     }
 
     private Raster Rasterise(float scale)
+    {
+        var began = Stopwatch.GetTimestamp();
+        try
+        {
+            return Paint(scale);
+        }
+        finally
+        {
+            ticksSpentThisFrame += Stopwatch.GetElapsedTime(began).Ticks;
+        }
+    }
+
+    private Raster Paint(float scale)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
         using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);

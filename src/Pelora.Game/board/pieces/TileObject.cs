@@ -35,6 +35,7 @@ public class TileObject : Component
     public Sprite?[] sprites = [];
     public Animator? animator;
 
+    private readonly List<Drawable> drawings = [];
     private SortingGroup group = null!;
     private int restingLayer;
     private Routine? wipe;
@@ -171,7 +172,12 @@ public class TileObject : Component
 
     protected override void OnDestroyed() => isDestory = true;
 
-    private List<Drawable> Drawings() => Node.GetAllInChildren<Drawable>(includeInactive: true);
+    /// <summary>The hint's glow asks for them in every step.</summary>
+    private List<Drawable> Drawings()
+    {
+        Node.GetAllInChildren(drawings, includeInactive: true);
+        return drawings;
+    }
 
     private void Wipe(Vec3 end, Direct direct, bool isEntering)
     {

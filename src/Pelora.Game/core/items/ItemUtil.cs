@@ -59,13 +59,13 @@ public static partial class ItemUtil
     };
 
     /// <summary>The inventory entry of a stock item.</summary>
-    public static ItemData? GetItemData(int itemId) => LocalData.itemDatas.data.Find(entry => entry.itemId == itemId);
+    public static ItemData? GetItemData(int itemId) => EntryOf(LocalData.itemDatas.data, itemId);
 
     /// <summary>The inventory entry of a booster, which its counted and timed items share.</summary>
     public static ItemData? GetGameItemData(int itemId)
     {
         var booster = ItemCFG.items[itemId].SubType;
-        return LocalData.gameUseItemDatas.data.Find(entry => entry.itemId == booster);
+        return EntryOf(LocalData.gameUseItemDatas.data, booster);
     }
 
     /// <summary>Whether items of this type are shown as a length of time rather than a count.</summary>
@@ -130,6 +130,20 @@ public static partial class ItemUtil
     private static bool IsBooster(ItemVo item) => item.Type is ItemType.Booster or ItemType.TimedBooster;
 
     private static List<ItemData> Inventory(ItemVo item) => IsBooster(item) ? LocalData.gameUseItemDatas.data : LocalData.itemDatas.data;
+
+    /// <summary>Boosters' buttons ask for their stock several times a second, so this looks without making a closure.</summary>
+    private static ItemData? EntryOf(List<ItemData> inventory, int itemId)
+    {
+        foreach (var entry in inventory)
+        {
+            if (entry.itemId == itemId)
+            {
+                return entry;
+            }
+        }
+
+        return null;
+    }
 
     private static ItemData? FindEntry(ItemVo item) => IsBooster(item) ? GetGameItemData(item.Id) : GetItemData(item.Id);
 

@@ -9,6 +9,9 @@ public sealed class CountBadge : WidgetComponent
     private Image disc = null!;
     private TextEx label = null!;
 
+    /// <summary>Whether the label shows <see cref="Count"/>, so that setting the same count again writes no new text.</summary>
+    private bool showsCount;
+
     public int Count
     {
         get;
@@ -19,8 +22,13 @@ public sealed class CountBadge : WidgetComponent
                 label.Bump();
             }
 
+            if (value != field || !showsCount)
+            {
+                Show($"{value}");
+                showsCount = true;
+            }
+
             field = value;
-            Show($"{value}");
             Node.Active = value > 0;
         }
     }
@@ -29,6 +37,7 @@ public sealed class CountBadge : WidgetComponent
     public void Show(string text)
     {
         label.Text = text;
+        showsCount = false;
         disc.Size(ArtSize + Math.Max(text.Length - 1, 0) * DigitWidth, ArtSize);
         Node.Active = true;
     }

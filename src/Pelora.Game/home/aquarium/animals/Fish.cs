@@ -24,6 +24,9 @@ public partial class Fish : SceneItem
 
     private int clickCount;
 
+    /// <summary>Made once: an aquarium full of animals changes what they do every few seconds.</summary>
+    private Action? moveOn;
+
     public AnimalState animalState { get; protected set; }
 
     /// <summary>Whether a tap is always answered with a performance, never with a heart.</summary>
@@ -77,14 +80,30 @@ public partial class Fish : SceneItem
             return;
 
         var rounds = state is AnimalState.Walk or AnimalState.Run ? Rng.Looks.Range(1, MostRounds) : 1;
-        After(seconds ?? animator.LengthOf(clip) * rounds, MoveOn);
+        After(seconds ?? animator.LengthOf(clip) * rounds, moveOn ??= MoveOn);
     }
 
     /// <summary>The state has run its time.</summary>
     protected virtual void MoveOn()
     {
-        Action next = animalState == AnimalState.Idle ? Rng.Looks.Pick<Action>([ShowHeart, ShowWalk, ShowRun]) : ShowIdle;
-        next();
+        if (animalState != AnimalState.Idle)
+        {
+            ShowIdle();
+            return;
+        }
+
+        switch (Rng.Looks.Range(0, 3))
+        {
+            case 0:
+                ShowHeart();
+                break;
+            case 1:
+                ShowWalk();
+                break;
+            default:
+                ShowRun();
+                break;
+        }
     }
 
     private string? SecondTapClip() => fishVo.Id switch

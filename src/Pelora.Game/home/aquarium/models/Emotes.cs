@@ -40,13 +40,48 @@ internal sealed class Emotes(Node? stage) : Component
         [Dust] = (new(0.5f, 0.1f), Bursts.Smoke(count: 9).Scaled(1.6f) with { Area = new Vec2(220, 0) }),
     };
 
+    /// <summary>Every emote let off so far. One that has ended is let off again, so that a swimming animal makes no new nodes.</summary>
+    private readonly List<Particles> made = [];
+
     protected override void OnCreated() => Node.Get<Animator>()!.Signalled += LetOff;
+
+    protected override void OnDestroyed()
+    {
+        // They are not below the model, and those still in the water live out their time.
+        foreach (var emote in made)
+        {
+            if (emote.IsPlaying)
+                emote.Node.Destroy(emote.Seconds);
+            else
+                emote.Node.Destroy();
+        }
+    }
 
     private void LetOff(string signal)
     {
         var (from, spray) = BySignal[signal];
         var bounds = Node.Get<Puppet>()!.Bounds;
-        var point = Node.ToWorld((bounds.Min + from * bounds.Size).WithZ());
-        Particles.Burst(stage, point - Vec3.UnitZ * Nearer, 0, spray);
+        var point = Node.ToWorld((bounds.Min + from * bounds.Size).WithZ()) - Vec3.UnitZ * Nearer;
+        if (Ended(spray) is { } emote)
+        {
+            emote.Node.WorldPosition = point;
+            emote.Play();
+            return;
+        }
+
+        emote = Particles.Under(stage, 0, spray);
+        emote.Node.WorldPosition = point;
+        made.Add(emote);
+    }
+
+    private Particles? Ended(Spray spray)
+    {
+        foreach (var emote in made)
+        {
+            if (ReferenceEquals(emote.Sprays[0], spray) && !emote.IsPlaying)
+                return emote;
+        }
+
+        return null;
     }
 }

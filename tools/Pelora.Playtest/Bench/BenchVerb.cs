@@ -1,0 +1,150 @@
+using System.CommandLine;
+using System.Text.RegularExpressions;
+using Pelora.Desktop;
+using SkiaSharp;
+
+namespace Pelora.Playtest;
+
+/// <summary>
+/// "playtest bench": what a step, a drawn frame and a long session cost, on the busiest level, in a full aquarium and in the engine
+/// alone. Pictures are drawn off screen, or in a real window with <c>--window</c>. It measures and prints; it judges nothing.
+/// </summary>
+internal static partial class BenchVerb
+{
+    private const int StepsMeasured = 3000;
+    private const int SceneChanges = 200;
+    private const int FramesThroughBombs = 360;
+    private const int WarmUpSteps = 120;
+    private const int Reef = 10001;
+
+    private static readonly Option<bool> InWindow = new("--window") { Description = "Draw in a real window, 576 x 960 on a screen of 1080 lines" };
+
+    [Verb]
+    private static Command Declare()
+    {
+        var bench = new Command("bench", "Prints what steps and frames cost, and the memory after many scene changes") { InWindow };
+        bench.SetAction(given => Run(given.GetValue(InWindow)));
+        return bench;
+    }
+
+    private static int Run(bool inWindow)
+    {
+        try
+        {
+            using var engine = TestGame.Fresh();
+            using var window = inWindow ? new GameWindow() : null;
+            using var picture = new OffScreen();
+            Action draw = window?.Drawing ?? picture.Draw;
+            Action show = window is null ? () => { } : window.Show;
+            Console.WriteLine($"Drawn {(window is null ? "off screen" : "in a window")} at {Screenshot.StandardWidth} pixels wide.");
+
+            Report("Engine, 2000 nodes and 200 tweens", EngineBench.Steps(WarmUpSteps, StepsMeasured));
+            if (window is not null)
+                EngineBench.Sprites(window, WarmUpSteps);
+
+            var level = BusiestLevel();
+            foreach (var time in new[] { "first", "second" })
+            {
+                // The first time pays for every picture and every effect that this process has not drawn before.
+                using var game = OnLevel(level, out var bombs);
+                Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
+                game.Draw = draw;
+                game.Swap(bombs[0], bombs[1]);
+                Report($"Level {level.id}, two colour bombs swapped, the {time} time", FrameTimes.Of(FramesThroughBombs, () =>
+                {
+                    game.Step();
+                    show();
+                }));
+                game.Draw = null;
+                if (time == "second")
+                    Changes(game);
+            }
+
+            using (var game = FullAquarium())
+            {
+                Report("Full aquarium at rest", StepCosts.Of(StepsMeasured));
+                game.Draw = draw;
+                Report("Full aquarium", FrameTimes.Of(FramesThroughBombs, () => { game.Step(); show(); }));
+            }
+            return 0;
+        }
+        catch (GameFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Report(string what, object cost) => Console.WriteLine($"{what}: {cost}");
+
+    /// <summary>The level with the most cells, pieces, layers and mechanisms.</summary>
+    private static Level BusiestLevel()
+    {
+        var folder = Path.Combine((string)AppContext.GetData("Pelora.Root")!, "content", "levels");
+        var busiest = Directory.GetFiles(folder, "*.json")
+            .MaxBy(file => File.ReadAllText(file) is var text ? Element().Count(text) - Nothing().Count(text) : 0)!;
+        return TestGame.ReadLevel(busiest);
+    }
+
+    /// <summary>
+    /// Plays the level with two colour bombs side by side in place of plain pieces near its middle, and waits for it to settle.
+    /// Swapped, they go off together and clear the board.
+    /// </summary>
+    private static TestGame OnLevel(Level level, out (int X, int Y)[] bombs)
+    {
+        bool IsPlain(int index) => level.tiles[index] is CandyTile { type: CandyType.RandomCandy } tile and not CandyNumTile
+            && tile is { elementType: ElementType.None, Covertype: CoverType.None, SkyType: SkyType.None };
+
+        var pairs = Enumerable.Range(0, level.tiles.Count - 1)
+            .Where(index => index % level.width < level.width - 1 && IsPlain(index) && IsPlain(index + 1)).ToList();
+        var left = pairs[pairs.Count / 2];
+        foreach (var index in new[] { left, left + 1 })
+            level.tiles[index] = new SpecialCandyTile { index = index, type = SpecialCandyType.ColorBomb };
+        bombs = [(left % level.width, left / level.width), ((left + 1) % level.width, left / level.width)];
+        var game = TestGame.Fresh().StartLevel(level, shuffles: false).Settle();
+        game.Step(WarmUpSteps);
+        return game;
+    }
+
+    private static TestGame FullAquarium()
+    {
+        var animals = FishCFG.items.Values.Where(row => row.Type != (int)FishType.Decorate).Select(row => new FishData { fishId = row.Id });
+        var game = TestGame.Fresh().StartShell().ShowAquarium(Reef, animals);
+        game.Step(WarmUpSteps);
+        return game;
+    }
+
+    /// <summary>Goes home and back to the level, printing the memory in use now and then.</summary>
+    private static void Changes(TestGame game)
+    {
+        int[] reported = [2, 10, 50, 100, SceneChanges];
+        for (var change = 1; change <= SceneChanges; change++)
+        {
+            Scene.Load(change % 2 == 1 ? SceneManager.HomeScene : SceneManager.GameScene);
+            game.Step(30);
+            if (!reported.Contains(change))
+                continue;
+            var heap = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+            Console.WriteLine($"After {change} scene changes: {heap} MB of objects, {Environment.WorkingSet >> 20} MB in all");
+        }
+    }
+
+    /// <summary>Each thing in a level file has a type, and each layer of a cell a field of its own.</summary>
+    [GeneratedRegex("\"\\$type\"|\"(elementType|Covertype|SkyType)\"")]
+    private static partial Regex Element();
+
+    [GeneratedRegex("HoleTile|NoGoal")]
+    private static partial Regex Nothing();
+
+    /// <summary>A picture the size of a screenshot, to draw into when there is no window.</summary>
+    private sealed class OffScreen : IDisposable
+    {
+        private const int Height = (int)(Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+
+        private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screenshot.StandardWidth, Height));
+
+        public void Draw() => Renderer.Draw(surface.Canvas, SKRect.Create(Screenshot.StandardWidth, Height));
+
+        public void Dispose() => surface.Dispose();
+    }
+}
