@@ -34,6 +34,7 @@ public sealed class SoundRecipeTests : IDisposable
         {
             var samples = Samples(Resources.ReadBytes(path)!);
             Assert.InRange(samples.Max(Math.Abs), MinusThreeDecibels / 10, MinusThreeDecibels);
+            Assert.InRange(samples[0], -SmallestClick, SmallestClick);
             Assert.InRange(samples[0] - samples[^1], -SmallestClick, SmallestClick);
             Assert.True(path.EndsWith("Music") ? SoundClip.Load(path)!.Seconds >= 45 : samples[0] == 0);
         });
