@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Pelora.Tools.Tests;
 
@@ -33,8 +34,23 @@ public sealed class SoundRecipeTests : IDisposable
         {
             var samples = Samples(Resources.ReadBytes(path)!);
             Assert.InRange(samples.Max(Math.Abs), MinusThreeDecibels / 10, MinusThreeDecibels);
+            Assert.InRange(samples[0], -SmallestClick, SmallestClick);
             Assert.InRange(samples[0] - samples[^1], -SmallestClick, SmallestClick);
             Assert.True(path.EndsWith("Music") ? SoundClip.Load(path)!.Seconds >= 45 : samples[0] == 0);
+        });
+    }
+
+    /// <summary>Every sound may play over the music, so a sharp or a flat anywhere sounds against it.</summary>
+    [Fact]
+    public void Every_named_note_of_the_game_is_in_the_key_of_the_music()
+    {
+        var package = (string)AppContext.GetData("Pelora.ContentPath")!;
+        var recipes = Path.GetFullPath("../../content/sounds", Path.GetDirectoryName(package)!);
+        Assert.NotEmpty(Directory.GetFiles(recipes, "*.sound"));
+        Assert.All(Directory.GetFiles(recipes, "*.sound"), file =>
+        {
+            var notes = Regex.Replace(File.ReadAllText(file), @"(^|\s)#.*", "", RegexOptions.Multiline);
+            Assert.DoesNotMatch(@"\b[A-G][#b]\d\b", notes);
         });
     }
 

@@ -16,6 +16,9 @@ internal static class Synthesiser
     private const float TailLevel = 0.004f;
     private const double TailFadeSeconds = 0.03;
 
+    /// <summary>How far before its first beat a loop may start. Even the bass crosses zero sooner than this.</summary>
+    private const double CrossingSearchSeconds = 0.02;
+
     public static float[] Render(Recipe recipe)
     {
         var notes = recipe.Parts.SelectMany(part => Play(recipe, part)).ToList();
@@ -66,7 +69,11 @@ internal static class Synthesiser
         }
     }
 
-    /// <summary>What rings on past the last bar is laid over the first, as it would be when the band plays on: no seam.</summary>
+    /// <summary>
+    /// What rings on past the last bar is laid over the first, as it would be when the band plays on: no seam. That ringing
+    /// would make the very first sample a jump from silence when the music starts, so the loop begins a moment early,
+    /// where the sound crosses zero.
+    /// </summary>
     private static float[] Loop(float[] signal, int length)
     {
         var loop = new float[length];
@@ -75,7 +82,9 @@ internal static class Synthesiser
             loop[i % length] += signal[i];
         }
 
-        return loop;
+        var search = Math.Min(ToSamples(CrossingSearchSeconds), length);
+        var start = Enumerable.Range(length - search, search).MinBy(i => MathF.Abs(loop[i]));
+        return [.. loop[start..], .. loop[..start]];
     }
 
     private static float[] Trim(float[] signal)
