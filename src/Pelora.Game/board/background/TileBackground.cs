@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pelora.Game;
 
-/// <summary>A pool of water behind a rectangle of cells. It rises when the level starts, sloshes a little and comes to rest.</summary>
+/// <summary>A pool of water behind a rectangle of cells. It rises when the level starts, ripples gently and comes to rest.</summary>
 public sealed class TileBackground : Drawable
 {
     private const float SecondsBeforeRise = 1;
@@ -14,6 +14,8 @@ public sealed class TileBackground : Drawable
     private const int StripsPerWave = 20;
     private const float WaveSpeed = 10;
     private const float FirstWaveHeight = 0.2f;
+
+    // The waves die down from the moment the water is laid, so only a gentle ripple is left once it has risen.
     private const float WaveKeptPerStep = 0.98f;
     private const float FoamWidth = 0.05f;
 
@@ -27,6 +29,7 @@ public sealed class TileBackground : Drawable
     private Rect area;
     private int strips;
     private float level;
+    private float laidAt;
     private float? wavesBegan;
 
     public override Rect Bounds => area;
@@ -41,7 +44,7 @@ public sealed class TileBackground : Drawable
 
         var size = new Vec2(sizeX * GameLogic.tileW, sizeY * GameLogic.tileH);
         area = new Rect(new Vec2(-GameLogic.tileW / 2, GameLogic.tileH / 2 - size.Y), size);
-        (strips, level, wavesBegan) = (sizeX * StripsPerCell, 1, null);
+        (strips, level, laidAt, wavesBegan) = (sizeX * StripsPerCell, 1, Time.Now, null);
         holes.Clear();
         if (GameLogic.Instance is { } board)
         {
@@ -100,9 +103,11 @@ public sealed class TileBackground : Drawable
 
     private SKPoint SurfaceAt(int strip)
     {
-        var stepsFromCrest = Math.Min(strip % StripsPerWave, StripsPerWave - strip % StripsPerWave);
-        var age = MathF.Max(0, (Time.Now - wavesBegan ?? 0) - stepsFromCrest * Time.StepSeconds);
-        var wave = MathF.Sin(age * WaveSpeed) * FirstWaveHeight * MathF.Pow(WaveKeptPerStep, age * Time.StepsPerSecond);
+        // A strip repeats what the crest did as many steps ago as it lies strips away from it.
+        var delay = Math.Min(strip % StripsPerWave, StripsPerWave - strip % StripsPerWave) * Time.StepSeconds;
+        var age = MathF.Max(0, (Time.Now - wavesBegan ?? 0) - delay);
+        var damping = MathF.Pow(WaveKeptPerStep, MathF.Max(0, Time.Now - laidAt - delay) * Time.StepsPerSecond);
+        var wave = MathF.Sin(age * WaveSpeed) * FirstWaveHeight * damping;
         return new SKPoint(area.X + area.Width * strip / strips, area.Y + (area.Height + Overflow) * level + wave);
     }
 }
