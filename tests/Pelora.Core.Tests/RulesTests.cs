@@ -145,6 +145,22 @@ public sealed class RulesTests : IDisposable
     }
 
     [Fact]
+    public void A_fish_is_suggested_at_its_very_price_a_decoration_only_below_it_and_an_event_prize_never()
+    {
+        var (fish, decoration) = (FishCFG.items[10001], FishCFG.items[30001]);
+        LocalData.gameLevel = decoration.UnlockNum;
+
+        LocalData.goldCoin = fish.CostNum;
+        Assert.Equal(fish, DataUtil.GetNormalFishBest());
+
+        // The free decoration that an event gives is cheaper still.
+        LocalData.goldCoin = decoration.CostNum;
+        Assert.Null(DataUtil.GetDecorateBest());
+        LocalData.goldCoin++;
+        Assert.Equal(decoration, DataUtil.GetDecorateBest());
+    }
+
+    [Fact]
     public void Only_placed_fish_earn_stars_and_a_sale_pays_for_each()
     {
         var (scene, kind) = (SceneCFG.items[LocalData.currScene], FishCFG.items[10001]);

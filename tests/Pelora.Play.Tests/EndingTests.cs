@@ -105,4 +105,21 @@ public sealed class EndingTests
         game.RunUntilOpen(UIKey.MainView);
         Assert.Equal((10, 4, 1), (LocalData.fullLevelProgress, LocalData.lives, game.CountEvents("Level_Fialed_OffClick")));
     }
+
+    [Fact]
+    public void The_level_test_writes_down_a_won_run_once_and_moves_on_after_its_last_run()
+    {
+        using var game = Stage.Playing(Stage.Level(9, reds: 3), _ =>
+        {
+            (GameData.levelTestMode, GameData.levelTestCurrLevel, GameData.levelTestMaxCount) = (LevelTestData.RecordsRuns, 9, 1);
+            LevelTestData.LoadData();
+        });
+
+        game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Wait(3);
+
+        var run = Assert.Single(LevelTestData.levelDatas!.levelDatas);
+        Assert.Equal(9, run.levelId);
+        Assert.Equal([1], run.passNum);
+        Assert.Equal((10, 0), (GameData.levelTestCurrLevel, GameData.levelTestCurrCount));
+    }
 }

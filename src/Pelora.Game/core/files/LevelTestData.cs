@@ -3,6 +3,9 @@ namespace Pelora.Game;
 /// <summary>For the automatic level test: writes down the moves left at the end of each run, in a document on the device.</summary>
 public static class LevelTestData
 {
+    /// <summary>The level-test mode in which the display writes each finished run down here.</summary>
+    public const int RecordsRuns = 1;
+
     public static LevelDatas? levelDatas { get; private set; }
 
     public static string fileName { get; private set; } = "";

@@ -101,8 +101,28 @@ public sealed partial class GameView : BaseView
         goals.UpdateGoals(isShowAni: true);
         if (GameLogic.Instance is { level.limitType: LimitType.Moves } board && board.level.goals.All(GameData.IsComplete))
         {
+            bool wasOver = IsOver;
             GameData.gameStatus = GameData.GameStatus.Over;
             board.UpdateHandleInput();
+            if (!wasOver && GameData.levelTestMode == LevelTestData.RecordsRuns)
+            {
+                RecordTestRun();
+            }
+        }
+    }
+
+    /// <summary>The automatic level test plays each level so many times, and writes down the moves of every run.</summary>
+    private static void RecordTestRun()
+    {
+        LevelTestData.AddLevel(GameData.lastSelectedLevel, GameData.currentStep);
+        if (GameData.levelTestCurrCount >= GameData.levelTestMaxCount - 1)
+        {
+            GameData.levelTestCurrLevel++;
+            GameData.levelTestCurrCount = 0;
+        }
+        else
+        {
+            GameData.levelTestCurrCount++;
         }
     }
 
