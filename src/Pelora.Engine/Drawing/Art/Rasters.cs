@@ -53,6 +53,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     /// <summary>Frames at one size after which a stretched picture is given a raster of its own, and is crisp again.</summary>
     private const int SettlingFrames = 8;
 
+    /// <summary>Prepared rasters are this far apart in scale.</summary>
+    private static readonly float PreparedStep = MathF.Sqrt(2);
+
     private const float SmallestSide = 16;
     private const float LargeSide = 700;
     private const float LargestSide = 4096;
@@ -87,6 +90,24 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
             ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
         raster.LastUsed = frame;
         return raster;
+    }
+
+    /// <summary>
+    /// Makes ahead the rasters that the picture will be drawn from at any scale between these two: a ladder of sizes half a doubling
+    /// apart, so that none is shrunk by more than that. A first showing then costs no more than a later one.
+    /// </summary>
+    public void Prepare(float smallest, float largest)
+    {
+        var side = MathF.Max(size.X, size.Y);
+        smallest = Math.Clamp(smallest, SmallestSide / side, LargestSide / side);
+        largest = Math.Clamp(largest, smallest, LargestSide / side);
+        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ; scale /= PreparedStep)
+        {
+            if (!Has(scale, scale * PreparedStep))
+                Keep(Paint(scale)).LastUsed = frame;
+            if (scale / PreparedStep < smallest)
+                return;
+        }
     }
 
     /// <summary>The middle of what is painted, in the drawing's pixels. The answer does not depend on what has been drawn so far.</summary>
@@ -164,6 +185,17 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return best;
     }
 
+    private bool Has(float from, float to)
+    {
+        foreach (var raster in made)
+        {
+            if (raster.Scale >= from * 0.999f && raster.Scale < to)
+                return true;
+        }
+
+        return false;
+    }
+
     private Raster Keep(Raster raster)
     {
         made.Add(raster);
@@ -182,6 +214,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         finally
         {
             ticksSpentThisFrame += Stopwatch.GetElapsedTime(began).Ticks;
+            Renderer.RasterisedWhileDrawing++;
         }
     }
 
