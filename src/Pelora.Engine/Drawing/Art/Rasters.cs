@@ -53,9 +53,6 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     /// <summary>Frames at one size after which a stretched picture is given a raster of its own, and is crisp again.</summary>
     private const int SettlingFrames = 8;
 
-    /// <summary>Prepared rasters are this far apart in scale.</summary>
-    private static readonly float PreparedStep = MathF.Sqrt(2);
-
     private const float SmallestSide = 16;
     private const float LargeSide = 700;
     private const float LargestSide = 4096;
@@ -93,19 +90,19 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     }
 
     /// <summary>
-    /// Makes ahead the rasters that the picture will be drawn from at any scale between these two: a ladder of sizes half a doubling
-    /// apart, so that none is shrunk by more than that. A first showing then costs no more than a later one.
+    /// Makes ahead the rasters that the picture will be drawn from at any scale between these two: a ladder of sizes as far apart as a
+    /// raster may be shrunk, which holds the fewest pixels. A first showing then costs no more than a later one.
     /// </summary>
     public void Prepare(float smallest, float largest)
     {
         var side = MathF.Max(size.X, size.Y);
         smallest = Math.Clamp(smallest, SmallestSide / side, LargestSide / side);
         largest = Math.Clamp(largest, smallest, LargestSide / side);
-        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ; scale /= PreparedStep)
+        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ; scale /= MostShrinking)
         {
-            if (!Has(scale, scale * PreparedStep))
+            if (!Has(scale, scale * MostShrinking))
                 Keep(Paint(scale)).LastUsed = frame;
-            if (scale / PreparedStep < smallest)
+            if (scale / MostShrinking < smallest)
                 return;
         }
     }

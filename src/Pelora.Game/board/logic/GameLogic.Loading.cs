@@ -77,7 +77,7 @@ public sealed partial class GameLogic
     private void PrepareEffects()
     {
         var effects = FxPool.Instance;
-        string[] large = ["TwoColorAnimation", "TwoColorExplosion", "TwoWrappleExplosion", "ColorBomb/Super", "ColorBomb/Spent"];
+        string[] large = ["TwoColorAnimation", "TwoColorExplosion", "ColorBomb/Spent"];
         effects.Prepare([
             .. large.Select(effects.Pool),
             .. level.availableColors.Select(effects.GetCandyExplosionPool),
