@@ -71,8 +71,8 @@ public sealed partial class GameLogic
     }
 
     /// <summary>
-    /// Readies, behind the loading overlay, the effects that fill the screen or come by the dozen: the blasts of two specials, and the
-    /// pieces of the level's colours breaking.
+    /// Readies, behind the loading overlay, the effects that fill the screen or come by the dozen: two colour bombs charging and going
+    /// off, a spent colour bomb, and pieces of the level's colours breaking. Any level can make colour bombs.
     /// </summary>
     private void PrepareEffects()
     {
