@@ -38,6 +38,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         draw = Draw;
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
         Renderer.RasterisingPerFrame = RasterisingPerFrame;
+        int width, height;
+        SDL_GetWindowSizeInPixels(display.Window, &width, &height);
+        Renderer.WindowSurface = SurfaceIn(width, height);
+        Rehearse();
         SetIcon();
     }
 
@@ -85,6 +89,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        (Renderer.RasterisingPerFrame, Renderer.WindowSurface) = (null, null);
         display.Dispose();
         SDL_Quit();
     }
@@ -126,9 +131,21 @@ internal sealed unsafe partial class GameWindow : IDisposable
         var surface = SKRectI.Round(SurfaceIn(window.Width, window.Height));
         if (surface != window)
             canvas.Clear(Surround);
+        Renderer.WindowSurface = surface;
         Renderer.Draw(canvas, surface);
         display.Flush();
         hasPicture = true;
+    }
+
+    /// <summary>Draws once, unseen, what makes the graphics driver build something new, so that no frame of play waits for it.</summary>
+    private void Rehearse()
+    {
+        if (display.BeginFrame() is not { } canvas)
+            return;
+        canvas.Clear(Surround);
+        Ripple.Rehearse(canvas);
+        canvas.Clear(Surround);
+        display.Flush();
     }
 
     private static void LogStartUp()

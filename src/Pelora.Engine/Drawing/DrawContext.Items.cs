@@ -20,9 +20,15 @@ public sealed partial class DrawContext
         Canvas = canvas;
         var outer = canvas.TotalMatrix;
         Pixels = pixels = outer.MapRect(pixels);
-        SurfaceToPixels = new Matrix3x2(
-            pixels.Width / Camera.SurfaceWidth, 0, 0, -pixels.Height / Camera.SurfaceHeight, pixels.Left, pixels.Bottom);
+        SurfaceToPixels = ToPixels(pixels);
     }
+
+    /// <summary>From surface points to the pixels of a rectangle that the surface fills.</summary>
+    internal static Matrix3x2 ToPixels(SKRect pixels) =>
+        new(pixels.Width / Camera.SurfaceWidth, 0, 0, -pixels.Height / Camera.SurfaceHeight, pixels.Left, pixels.Bottom);
+
+    /// <summary>Screen pixels to one unit, the larger way, of a drawing placed by that matrix.</summary>
+    internal static float ScaleOf(in Matrix3x2 localToPixels) => MathF.Max(localToPixels.X.Length(), localToPixels.Y.Length());
 
     internal void Draw(in DrawItem item)
     {
@@ -33,7 +39,7 @@ public sealed partial class DrawContext
             return;
 
         Item = item;
-        PixelScale = MathF.Max(LocalToPixels.X.Length(), LocalToPixels.Y.Length());
+        PixelScale = ScaleOf(LocalToPixels);
         blend = drawable.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         shade = drawable.Silhouette is { } flat
             ? new Shade(new Vec3(flat.R, flat.G, flat.B), 1, true)

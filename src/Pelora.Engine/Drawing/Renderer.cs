@@ -20,6 +20,17 @@ public static class Renderer
     [field: ProcessWide]
     public static TimeSpan? RasterisingPerFrame { get; set; }
 
+    /// <summary>
+    /// Where a window shows the game surface, in its pixels, so that pictures can be rasterised for it ahead of need, as
+    /// <see cref="Particles.Prepare"/> does. Off screen it is unset, and nothing is made ahead.
+    /// </summary>
+    [field: ProcessWide]
+    public static SKRect? WindowSurface { get; set; }
+
+    /// <summary>How many rasters frames have made so far, in place of those made ahead; a measure of stalls for whoever tunes them.</summary>
+    [field: ProcessWide]
+    public static long RasterisedWhileDrawing { get; internal set; }
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 

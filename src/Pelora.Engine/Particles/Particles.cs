@@ -49,6 +49,29 @@ public sealed partial class Particles(params Spray[] sprays) : ArtDrawable
         wake?.Clear();
     }
 
+    /// <summary>
+    /// Rasterises now every picture that the sprays can show, at each size they pass through where this node is in the window, so that
+    /// the first burst costs its frame no more than a later one. Call it while a scene loads; off screen it does nothing.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Renderer.WindowSurface is not { } window)
+            return;
+
+        var pixelsPerArtPixel = DrawContext.ScaleOf(Camera.Main.Project(Node.LocalToWorld) * DrawContext.ToPixels(window)) / PixelsPerUnit;
+        foreach (var spray in Sprays)
+        {
+            var (least, most) = (spray.Growth.Min(key => key.Value), spray.Growth.Max(key => key.Value));
+            foreach (var picture in spray.Pictures)
+            {
+                if (Art.Load(picture) is not { } sprite)
+                    continue;
+                var toScale = pixelsPerArtPixel / sprite.Size.X;
+                sprite.Rasters.Prepare(toScale * spray.Size.Min * least, toScale * spray.Size.Max * most);
+            }
+        }
+    }
+
     /// <summary>Throws no more; those in flight live out their time.</summary>
     public void Stop() => stoppedAfter = MathF.Min(stoppedAfter, Age);
 

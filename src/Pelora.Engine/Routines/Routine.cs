@@ -4,7 +4,10 @@ namespace Pelora.Engine;
 public sealed class Routine
 {
     private readonly Component host;
-    private readonly Stack<IEnumerator<Wait>> nesting = new(1);
+    private IEnumerator<Wait>? innermost;
+
+    /// <summary>Those that wait for the innermost to end, made only for a routine that nests, as most never do.</summary>
+    private Stack<IEnumerator<Wait>>? outer;
     private Wait wait;
     private double wakeTime;
     private int waitFrame;
@@ -13,7 +16,7 @@ public sealed class Routine
     internal Routine(IEnumerator<Wait> steps, Component host)
     {
         this.host = host;
-        nesting.Push(steps);
+        innermost = steps;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -24,7 +27,7 @@ public sealed class Routine
         if (IsRunning)
             host.Forget(this);
         IsRunning = false;
-        while (!isExecuting && nesting.TryPop(out var steps))
+        while (!isExecuting && Pop() is { } steps)
             Log.Guard(steps.Dispose);
     }
 
@@ -77,10 +80,10 @@ public sealed class Routine
     /// <summary>Runs to the next real wait; false when there is none.</summary>
     private bool Advance()
     {
-        while (IsRunning && nesting.TryPeek(out var steps))
+        while (IsRunning && innermost is { } steps)
         {
             if (!steps.MoveNext())
-                nesting.Pop();
+                Pop();
             else if (Begin(steps.Current))
                 return true;
         }
@@ -93,7 +96,8 @@ public sealed class Routine
         switch (next.Kind)
         {
             case WaitKind.Nested:
-                nesting.Push((IEnumerator<Wait>)next.Subject!);
+                (outer ??= new(1)).Push(innermost!);
+                innermost = (IEnumerator<Wait>)next.Subject!;
                 return false;
             case WaitKind.Condition:
                 return IsHeldByCondition();
@@ -104,6 +108,14 @@ public sealed class Routine
                 wakeTime = (next.Kind == WaitKind.GameTime ? Time.Exact : Time.ExactUnscaled) + next.Duration - Time.Tolerance;
                 return true;
         }
+    }
+
+    /// <summary>Takes off the innermost, and returns it.</summary>
+    private IEnumerator<Wait>? Pop()
+    {
+        var popped = innermost;
+        innermost = outer is { Count: > 0 } ? outer.Pop() : null;
+        return popped;
     }
 
     private bool IsHeldByCondition() => wait.Subject is Func<bool> condition && !condition();

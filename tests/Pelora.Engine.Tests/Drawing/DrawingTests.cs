@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Pelora.Engine.Tests.Pictures;
 
 namespace Pelora.Engine.Tests;
@@ -120,5 +121,40 @@ public sealed class DrawingTests : IDisposable
         Assert.False(burst.Exists());
         Assert.False(trail.IsPlaying);
         Assert.Equal("000", ColourAt(3, 0));
+    }
+
+    [Fact]
+    public void Particles_prepared_for_a_window_grow_across_the_screen_without_a_frame_rasterising()
+    {
+        var ring = Bursts.Ring("green", size: 1500) with { Life = 0.6f };
+        var prepared = Scene.Add(Particles.Of(ring));
+        var unprepared = Scene.Add(Particles.Of(ring with { Pictures = ["fx/ring@purple"] }).At(1, 0));
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+        try
+        {
+            prepared.Prepare();
+            unprepared.Enabled = false;
+            var before = Renderer.RasterisedWhileDrawing;
+            DrawFor(prepared, 0.6);
+            Assert.Equal(before, Renderer.RasterisedWhileDrawing);
+
+            unprepared.Enabled = true;
+            DrawFor(unprepared, 0.6);
+            Assert.True(Renderer.RasterisedWhileDrawing > before, "an unprepared ring is rasterised as it grows");
+        }
+        finally
+        {
+            Renderer.WindowSurface = null;
+        }
+    }
+
+    private void DrawFor(Particles particles, double seconds)
+    {
+        particles.Play();
+        for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Screenshot.Take(Screenshot.StandardWidth).Dispose();
+        }
     }
 }

@@ -50,11 +50,13 @@ internal static partial class BenchVerb
                 Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
                 game.Draw = draw;
                 game.Swap(bombs[0], bombs[1]);
+                var rasterised = Renderer.RasterisedWhileDrawing;
                 Report($"Level {level.id}, two colour bombs swapped, the {time} time", FrameTimes.Of(FramesThroughBombs, () =>
                 {
                     game.Step();
                     show();
                 }));
+                Console.WriteLine($"  {Renderer.RasterisedWhileDrawing - rasterised} rasters were made while drawing those frames, and not ahead");
                 game.Draw = null;
                 if (time == "second")
                     Changes(game);

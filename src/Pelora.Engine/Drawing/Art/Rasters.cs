@@ -89,6 +89,24 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return raster;
     }
 
+    /// <summary>
+    /// Makes ahead the rasters that the picture will be drawn from at any scale between these two: a ladder of sizes as far apart as a
+    /// raster may be shrunk, which holds the fewest pixels. A first showing then costs no more than a later one.
+    /// </summary>
+    public void Prepare(float smallest, float largest)
+    {
+        var side = MathF.Max(size.X, size.Y);
+        smallest = Math.Clamp(smallest, SmallestSide / side, LargestSide / side);
+        largest = Math.Clamp(largest, smallest, LargestSide / side);
+        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ; scale /= MostShrinking)
+        {
+            if (!Has(scale, scale * MostShrinking))
+                Keep(Paint(scale)).LastUsed = frame;
+            if (scale / MostShrinking < smallest)
+                return;
+        }
+    }
+
     /// <summary>The middle of what is painted, in the drawing's pixels. The answer does not depend on what has been drawn so far.</summary>
     public Vec2 MeasureCentre()
     {
@@ -164,6 +182,17 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return best;
     }
 
+    private bool Has(float from, float to)
+    {
+        foreach (var raster in made)
+        {
+            if (raster.Scale >= from * 0.999f && raster.Scale < to)
+                return true;
+        }
+
+        return false;
+    }
+
     private Raster Keep(Raster raster)
     {
         made.Add(raster);
@@ -182,6 +211,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         finally
         {
             ticksSpentThisFrame += Stopwatch.GetElapsedTime(began).Ticks;
+            Renderer.RasterisedWhileDrawing++;
         }
     }
 

@@ -40,10 +40,30 @@ public sealed class Ripple : Drawable
             return;
 
         Bend(new Vec2(context.LocalToPixels.M31, context.LocalToPixels.M32), context.PixelScale, progress);
+        context.Canvas.ResetMatrix();
+        DrawBent(context.Canvas, beneath, points, sources);
+    }
+
+    /// <summary>
+    /// Bends a copy of a canvas's picture once, so that the first real wave finds the graphics driver ready. A window calls it on its
+    /// own canvas before the first frame, which clears what it leaves.
+    /// </summary>
+    public static void Rehearse(SKCanvas canvas)
+    {
+        using var beneath = canvas.Surface?.Snapshot();
+        if (beneath is null)
+            return;
+
+        var rehearsal = new Ripple { Radius = 1 };
+        rehearsal.Bend(new Vec2(beneath.Width / 2f, beneath.Height / 2f), beneath.Width / 4f, progress: 0.5f);
+        DrawBent(canvas, beneath, rehearsal.points, rehearsal.sources);
+    }
+
+    private static void DrawBent(SKCanvas canvas, SKImage beneath, SKPoint[] points, SKPoint[] sources)
+    {
         using var picture = beneath.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
         using var paint = new SKPaint { Shader = picture };
-        context.Canvas.ResetMatrix();
-        context.Canvas.DrawVertices(SKVertexMode.Triangles, points, sources, null, Triangles, paint);
+        canvas.DrawVertices(SKVertexMode.Triangles, points, sources, null, Triangles, paint);
     }
 
     private static ushort[] Stitch()

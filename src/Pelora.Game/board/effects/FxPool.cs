@@ -53,6 +53,19 @@ public sealed class FxPool : Component
     /// <summary>A layer of moss coming off: the effect "Elements/Moss1".</summary>
     public ObjectPool GetElementExplosionPool(ElementType type) => Pool("Elements", type);
 
+    /// <summary>
+    /// Builds a copy of each of these effects ahead, and rasterises its pictures at the sizes it will show them in the window, so that
+    /// the first time one goes off costs no more than the next. Called while the loading overlay still covers the board.
+    /// </summary>
+    public void Prepare(IEnumerable<ObjectPool> pools)
+    {
+        foreach (var pool in pools)
+        {
+            foreach (var particles in pool.Spare().GetAllInChildren<Particles>(includeInactive: true))
+                particles.Prepare();
+        }
+    }
+
     public ObjectPool Pool(string name)
     {
         if (!effectPool.TryGetValue(name, out var pool))

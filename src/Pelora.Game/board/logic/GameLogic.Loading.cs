@@ -57,6 +57,7 @@ public sealed partial class GameLogic
 
         // The mechanisms that were just added get their start hooks before anything moves.
         yield return Wait.NextStep;
+        PrepareEffects();
         ClearSuggestedMatch();
         if (NeedsShuffle())
             Run(RegenerateLevel());
@@ -67,6 +68,21 @@ public sealed partial class GameLogic
         yield return Wait.Until(() => !isRegenerateLevel && !GuideManager.IsInGuide && isStable);
         ResetEventCounters();
         yield return Wait.For(BeginPlay(withPause: !startedInTutorial));
+    }
+
+    /// <summary>
+    /// Readies, behind the loading overlay, the effects that fill the screen or come by the dozen: two colour bombs charging and going
+    /// off, a spent colour bomb, and pieces of the level's colours breaking. Any level can make colour bombs.
+    /// </summary>
+    private void PrepareEffects()
+    {
+        var effects = FxPool.Instance;
+        string[] large = ["TwoColorAnimation", "TwoColorExplosion", "ColorBomb/Spent"];
+        effects.Prepare([
+            .. large.Select(effects.Pool),
+            .. level.availableColors.Select(effects.GetCandyExplosionPool),
+            .. level.availableColors.Select(effects.GetCandyExplosionPool_1),
+        ]);
     }
 
     private void ResetLevelState()

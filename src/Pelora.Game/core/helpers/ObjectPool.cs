@@ -20,6 +20,21 @@ public sealed class ObjectPool : Component
         }
     }
 
+    /// <summary>An idle copy, built if there is none but never shown, for whoever wants to get it ready before it is first needed.</summary>
+    public Node Spare()
+    {
+        while (instances.TryPeek(out var copy))
+        {
+            if (copy.Exists())
+                return copy;
+            idle.Remove(instances.Pop());
+        }
+
+        var spare = CreateInstance(isActive: false);
+        ReturnObject(spare);
+        return spare;
+    }
+
     /// <summary>The copy that was returned last, or a new one. Whatever tweens it still had are stopped.</summary>
     public Node GetObject(bool isActive = true)
     {
@@ -62,10 +77,11 @@ public sealed class ObjectPool : Component
         return null;
     }
 
-    private Node CreateInstance()
+    private Node CreateInstance(bool isActive = true)
     {
         templateObject ??= Templates.Load(path) ?? throw new InvalidOperationException($"The pool {Node.Path} has no template '{path}'.");
         var copy = templateObject.Build();
+        copy.Active = isActive;
         copy.Add(new PooledObject(this));
         copy.SetParent(this);
         return copy;
