@@ -35,6 +35,16 @@ internal static class WheelsGallery
     [GalleryView("WinSpinView-wheel", Level = Level, SettleSeconds = 6.4)]
     private static void Wheel(TestGame game) => OnRoad(game, WinSpinRules.Steps);
 
+    /// <summary>A streak whose time has just run out, before the home screen has ended it: the pill says so.</summary>
+    [GalleryView("WinSpinView-timeup", Level = Level)]
+    private static void TimeUp(TestGame game)
+    {
+        TestGame.JoinEvents();
+        WinSpinRules.StartRoad();
+        (LocalData.WinSpinLevel, LocalData.WinSpinEndTime) = (4, GlobalUtil.Now);
+        Popups.Open(UIKey.WinSpinView);
+    }
+
     [GalleryView("WinSpinView-diamonds", Level = Level, SettleSeconds = 8.7)]
     private static void Diamonds(TestGame game) => OnRoad(game, WinSpinRules.Steps);
 
