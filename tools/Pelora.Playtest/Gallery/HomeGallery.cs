@@ -20,6 +20,16 @@ internal static class HomeGallery
         Visit(game.LoadAd());
     }
 
+    /// <summary>The events' icons as they read once their time is up: a race lost, a streak run out.</summary>
+    [GalleryView("MainView-timeup", Level = 45)]
+    private static void TimeUp(TestGame game)
+    {
+        TestGame.JoinEvents();
+        (LocalData.OneOnOneIsGaming, LocalData.OneOnOneOneStartTime) = (true, GlobalUtil.Now.AddDays(-2));
+        (LocalData.OneOnOnePlayerItemNum, LocalData.OneOnOneOtherItemNum) = (3, 12);
+        Visit(game);
+    }
+
     [GalleryView("MainView-peak", Level = 151)]
     private static void Peak(TestGame game)
     {
