@@ -9,8 +9,8 @@ public sealed class CountBadge : WidgetComponent
     private Image disc = null!;
     private TextEx label = null!;
 
-    /// <summary>Whether the label shows <see cref="Count"/>, so that setting the same count again writes no new text.</summary>
-    private bool showsCount;
+    /// <summary>The count that the label shows, if it shows one, so that setting the same count again writes no new text.</summary>
+    private int? shownCount;
 
     public int Count
     {
@@ -22,10 +22,10 @@ public sealed class CountBadge : WidgetComponent
                 label.Bump();
             }
 
-            if (value != field || !showsCount)
+            if (shownCount != value)
             {
                 Show($"{value}");
-                showsCount = true;
+                shownCount = value;
             }
 
             field = value;
@@ -37,7 +37,7 @@ public sealed class CountBadge : WidgetComponent
     public void Show(string text)
     {
         label.Text = text;
-        showsCount = false;
+        shownCount = null;
         disc.Size(ArtSize + Math.Max(text.Length - 1, 0) * DigitWidth, ArtSize);
         Node.Active = true;
     }
