@@ -1,6 +1,6 @@
 namespace Pelora.Desktop;
 
-/// <summary>What Frames cost, counted in bins so that a long run takes no more memory than a short one.</summary>
+/// <summary>What frames cost, counted in bins so that a long run takes no more memory than a short one.</summary>
 internal sealed class FrameCosts
 {
     private const double BinMilliseconds = 0.1;

@@ -36,6 +36,7 @@ public sealed class MeshRenderer : Drawable
     public void SetMesh(Vec2[] vertices, Vec2[] uvs, int[] triangles)
     {
         (this.vertices, this.uvs, this.triangles) = (vertices, uvs, triangles);
+        tileWidth = TileWidth(vertices, uvs, triangles);
         built?.Dispose();
         built = null;
         quads = null;
@@ -56,10 +57,9 @@ public sealed class MeshRenderer : Drawable
         if (triangles.Length == 0)
             return;
 
-        built ??= Build();
         var paint = Texture is null ? context.Fill(Color.White) : context.Textured(Texture, tileWidth);
         if (quads is null || Texture is null)
-            context.Canvas.DrawVertices(built, SKBlendMode.Modulate, paint);
+            context.Canvas.DrawVertices(built ??= Build(), SKBlendMode.Modulate, paint);
         else
             DrawQuads(context.Canvas, quads, paint);
     }
@@ -78,19 +78,25 @@ public sealed class MeshRenderer : Drawable
             canvas.Translate(area.X, area.Y);
             canvas.Scale(area.Width / uv.Width, area.Height / uv.Height);
             canvas.Translate(-uv.X, -uv.Y);
-            canvas.DrawRect(new SKRect(uv.X, uv.Y, uv.X + uv.Width, uv.Y + uv.Height).Standardized, paint);
+            canvas.DrawRect(uv.ToSkia().Standardized, paint);
             canvas.Restore();
         }
     }
 
     private static Vec2[] Corners(Rect r) => [r.Min, new(r.Max.X, r.Y), r.Max, new(r.X, r.Max.Y)];
 
+    /// <summary>How large one copy of the picture appears, as the first edge tells, and so how finely to rasterise it.</summary>
+    private static float TileWidth(Vec2[] vertices, Vec2[] uvs, int[] triangles)
+    {
+        if (triangles.Length == 0 || uvs.Length != vertices.Length)
+            return 1;
+        var (a, b) = (triangles[0], triangles[1]);
+        return uvs[a] != uvs[b] ? Vec2.Distance(vertices[a], vertices[b]) / Vec2.Distance(uvs[a], uvs[b]) : 1;
+    }
+
     private SKVertices Build()
     {
-        // The first edge tells how large one copy of the picture appears, and so how finely to rasterise it.
-        var (a, b) = (triangles[0], triangles[1]);
         var isMapped = uvs.Length == vertices.Length;
-        tileWidth = isMapped && uvs[a] != uvs[b] ? Vec2.Distance(vertices[a], vertices[b]) / Vec2.Distance(uvs[a], uvs[b]) : 1;
         return SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             Array.ConvertAll(vertices, SkiaConversions.ToSkia),
