@@ -59,8 +59,8 @@ public sealed class LanguageTests
         {
             LanguageManager.language = language;
             var missing = counted.SelectMany(key => Enumerable.Range(0, 120).Select(count => LanguageManager.GetText(key, count)))
-                .Where(text => text.Contains('_'));
-            Assert.True(!missing.Any(), $"{language} lacks {missing.FirstOrDefault()}");
+                .FirstOrDefault(text => text.Contains('_'));
+            Assert.True(missing is null, $"{language} lacks {missing}");
         }
     }
 

@@ -34,6 +34,13 @@ internal sealed class ContentFolder : IDisposable
         return this;
     }
 
+    /// <summary>A folder of the game's own content, found from the package that the build made of it.</summary>
+    public static string OfTheGame(string folder)
+    {
+        var package = (string)AppContext.GetData("Pelora.ContentPath")!;
+        return Path.GetFullPath(Path.Combine("../../content", folder), Path.GetDirectoryName(package)!);
+    }
+
     public ContentBuild Build()
     {
         var build = new ContentBuild(root.FullName, Path.Combine(root.FullName, "cache"));

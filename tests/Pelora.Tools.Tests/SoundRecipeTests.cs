@@ -44,10 +44,9 @@ public sealed class SoundRecipeTests : IDisposable
     [Fact]
     public void Every_named_note_of_the_game_is_in_the_key_of_the_music()
     {
-        var package = (string)AppContext.GetData("Pelora.ContentPath")!;
-        var recipes = Path.GetFullPath("../../content/sounds", Path.GetDirectoryName(package)!);
-        Assert.NotEmpty(Directory.GetFiles(recipes, "*.sound"));
-        Assert.All(Directory.GetFiles(recipes, "*.sound"), file =>
+        var recipes = Directory.GetFiles(ContentFolder.OfTheGame("sounds"), "*.sound");
+        Assert.NotEmpty(recipes);
+        Assert.All(recipes, file =>
         {
             var notes = Regex.Replace(File.ReadAllText(file), @"(^|\s)#.*", "", RegexOptions.Multiline);
             Assert.DoesNotMatch(@"\b[A-G][#b]\d\b", notes);

@@ -10,8 +10,7 @@ public sealed class TableColumnTests
     [Fact]
     public void Every_table_has_the_columns_of_its_row_class()
     {
-        var package = (string)AppContext.GetData("Pelora.ContentPath")!;
-        var tables = Path.GetFullPath("../../content/tables", Path.GetDirectoryName(package)!);
+        var tables = ContentFolder.OfTheGame("tables");
 
         Assert.All(Directory.GetFiles(tables, "*.csv", SearchOption.AllDirectories), file =>
         {

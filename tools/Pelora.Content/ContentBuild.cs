@@ -50,7 +50,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
     /// <summary>The matching files in and below a content folder, in name order.</summary>
     internal IEnumerable<SourceFile> Find(string folder, string pattern)
     {
-        var root = Path.Combine(sourceFolder, folder);
+        var root = PathOf(folder);
         var files = Directory.Exists(root) ? Directory.GetFiles(root, pattern, SearchOption.AllDirectories) : [];
         return files.Select(file => new SourceFile(file, root)).OrderBy(file => file.Name, StringComparer.Ordinal);
     }

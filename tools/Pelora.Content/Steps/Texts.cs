@@ -38,21 +38,26 @@ internal static partial class Texts
         foreach (var language in Languages)
         {
             var folder = "texts/" + language;
+            var place = new Place(build.PathOf(folder));
             if (!files[language].Any())
             {
-                build.Report(new Place(build.PathOf(folder)), $"There is no {folder}: every language needs all the texts.");
+                build.Report(place, $"There is no {folder}: every language needs all the texts.");
                 continue;
             }
 
-            var texts = language == English ? english : Read(files[language], build);
-            foreach (var (id, text) in language == English ? [] : texts)
+            var texts = english;
+            if (language != English)
             {
-                CheckTranslation(id, text, language, english, counted, build);
+                texts = Read(files[language], build);
+                foreach (var (id, text) in texts)
+                {
+                    CheckTranslation(id, text, language, english, counted, build);
+                }
             }
 
             ReportGaps(language, texts, english, counted, build);
-            build.Add("Config/Language_" + language, Tables.Encode(new SortedDictionary<string, Text>(texts, StringComparer.Ordinal), WriteRow),
-                new Place(build.PathOf(folder)));
+            var rows = new SortedDictionary<string, Text>(texts, StringComparer.Ordinal);
+            build.Add("Config/Language_" + language, Tables.Encode(rows, WriteRow), place);
         }
     }
 
@@ -102,19 +107,16 @@ internal static partial class Texts
     private static void CheckTranslation(string id, Text translation, string language, Dictionary<string, Text> english,
         Dictionary<string, SortedSet<int>> counted, ContentBuild build)
     {
-        var form = Form.Match(id);
-        var countedText = form.Success ? form.Groups["text"].Value : "";
-        if (counted.TryGetValue(countedText, out var englishForms))
+        if (FormOf(id, counted) is (var countedText, var number))
         {
-            var number = int.Parse(form.Groups["form"].Value);
-            if (!englishForms.Contains(number) && !TextForms.Needed(language, countedText).Contains(number))
+            if (!counted[countedText].Contains(number) && !TextForms.Needed(language, countedText).Contains(number))
             {
                 build.Report(translation.Place, $"The game never shows the form {id} in {language}.");
                 return;
             }
 
             // A language counts in its own way: a form may spell its number out, so only the count itself is free.
-            var original = english.GetValueOrDefault(id) ?? english[$"{countedText}_{englishForms.Max}"];
+            var original = EnglishForm(english, counted, countedText, number);
             Compare(id, translation, original, placeholder => !placeholder.StartsWith("{0", StringComparison.Ordinal), build);
         }
         else if (english.TryGetValue(id, out var original))
@@ -152,7 +154,7 @@ internal static partial class Texts
     private static void ReportGaps(string language, Dictionary<string, Text> texts, Dictionary<string, Text> english,
         Dictionary<string, SortedSet<int>> counted, ContentBuild build)
     {
-        foreach (var (id, original) in english.Where(text => !IsForm(text.Key)).OrderBy(text => text.Value.Place.Line))
+        foreach (var (id, original) in english.Where(text => FormOf(text.Key, counted) is null).OrderBy(text => text.Value.Place.Line))
         {
             if (!texts.ContainsKey(id))
             {
@@ -160,17 +162,26 @@ internal static partial class Texts
             }
         }
 
-        foreach (var (text, englishForms) in counted)
+        foreach (var text in counted.Keys)
         {
-            foreach (var form in TextForms.Needed(language, text).Select(number => $"{text}_{number}").Where(form => !texts.ContainsKey(form)))
+            foreach (var number in TextForms.Needed(language, text).Where(number => !texts.ContainsKey($"{text}_{number}")))
             {
-                var place = english.GetValueOrDefault(form)?.Place ?? english[$"{text}_{englishForms.Max}"].Place;
-                build.Report(place, $"The form {form} is missing in texts/{language}.");
+                var place = EnglishForm(english, counted, text, number).Place;
+                build.Report(place, $"The form {text}_{number} is missing in texts/{language}.");
             }
         }
-
-        bool IsForm(string id) => Form.Match(id) is { Success: true } form && counted.ContainsKey(form.Groups["text"].Value);
     }
+
+    /// <summary>The counted text and the number of the form that an id names, or null if it names no form of a counted text.</summary>
+    private static (string Text, int Number)? FormOf(string id, Dictionary<string, SortedSet<int>> counted) =>
+        Form.Match(id) is { Success: true } form && counted.ContainsKey(form.Groups["text"].Value)
+            ? (form.Groups["text"].Value, int.Parse(form.Groups["form"].Value))
+            : null;
+
+    /// <summary>The English form that stands for a form of a counted text: the same one, or English's last if English lacks it.</summary>
+    private static Text EnglishForm(Dictionary<string, Text> english, Dictionary<string, SortedSet<int>> counted, string text,
+        int number) =>
+        english.GetValueOrDefault($"{text}_{number}") ?? english[$"{text}_{counted[text].Max}"];
 
     private sealed record Text(Place Place, string Content)
     {
