@@ -54,7 +54,9 @@ internal static class EngineBench
         var sprites = Enumerable.Range(0, SpriteCount).Select(i => SpriteRenderer.Of(Pieces[i % Pieces.Length])).ToList();
         foreach (var sprite in sprites)
             sprite.Node.At(RandomPlace(random)).SetParent(scene);
-        var pixelsPerUnit = Screenshot.StandardWidth / Camera.WorldWidth;
+        // The bare loop paints each picture at the size that the engine draws it in this window.
+        var surfaceWidth = Renderer.WindowSurface?.Width ?? Screenshot.StandardWidth;
+        var pixelsPerUnit = surfaceWidth / Camera.WorldWidth;
         var pictures = Pieces.ToDictionary(piece => piece, piece => ImageOf(Art.Load(piece)!, pixelsPerUnit));
         StepCosts.Of(warmUp, window.Drawing);
 
