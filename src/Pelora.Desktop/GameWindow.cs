@@ -151,7 +151,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private static void LogStartUp()
     {
         using var process = Process.GetCurrentProcess();
-        Log.Info($"The first frame is shown {(DateTime.Now - process.StartTime).TotalSeconds:F2} s after the start, in {process.WorkingSet64 >> 20} MB");
+        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        Log.Info($"The first frame is shown {seconds:F2} s after the start, in {process.WorkingSet64 >> 20} MB");
     }
 
     private void SetIcon()

@@ -27,7 +27,9 @@ public static class Renderer
     [field: ProcessWide]
     public static SKRect? WindowSurface { get; set; }
 
-    /// <summary>How many rasters frames have made so far, in place of those made ahead; a measure of stalls for whoever tunes them.</summary>
+    /// <summary>
+    /// How many rasters frames have made so far, in place of those made ahead; a measure of stalls for whoever tunes them.
+    /// </summary>
     [field: ProcessWide]
     public static long RasterisedWhileDrawing { get; internal set; }
 

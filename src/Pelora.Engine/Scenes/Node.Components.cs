@@ -79,7 +79,9 @@ public partial class Node
         }
     }
 
-    /// <summary>Brings the subtree's hooks in line with its switches: every created hook first, then the enabled or disabled ones.</summary>
+    /// <summary>
+    /// Brings the subtree's hooks in line with its switches: every created hook first, then the enabled or disabled ones.
+    /// </summary>
     private void RefreshActivity(bool leaving = false)
     {
         isLeaving |= leaving;

@@ -139,18 +139,22 @@ internal static partial class Texts
         var (expected, found) = (original.Placeholders.Where(mustMatch).ToHashSet(), translation.Placeholders.Where(mustMatch).ToHashSet());
         if (!found.SetEquals(expected))
         {
-            build.Report(translation.Place, $"The placeholders of {id} differ from the English text's: {Show(found)} where English has {Show(expected)}.");
+            build.Report(translation.Place,
+                $"The placeholders of {id} differ from the English text's: {Show(found)} where English has {Show(expected)}.");
         }
 
         if (!translation.Tags.SequenceEqual(original.Tags))
         {
-            build.Report(translation.Place, $"The markup of {id} differs from the English text's: {Show(translation.Tags)} where English has {Show(original.Tags)}.");
+            build.Report(translation.Place,
+                $"The markup of {id} differs from the English text's: {Show(translation.Tags)} where English has {Show(original.Tags)}.");
         }
 
         static string Show(IEnumerable<string> items) => items.Any() ? string.Join(" ", items.Order(StringComparer.Ordinal)) : "none";
     }
 
-    /// <summary>Reports each English text, and each form of a counted text that the language's counting needs, that the language lacks.</summary>
+    /// <summary>
+    /// Reports each English text, and each form of a counted text that the language's counting needs, that the language lacks.
+    /// </summary>
     private static void ReportGaps(string language, Dictionary<string, Text> texts, Dictionary<string, Text> english,
         Dictionary<string, SortedSet<int>> counted, ContentBuild build)
     {

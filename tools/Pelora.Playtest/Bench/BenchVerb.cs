@@ -17,7 +17,10 @@ internal static partial class BenchVerb
     private const int WarmUpSteps = 120;
     private const int Reef = 10001;
 
-    private static readonly Option<bool> InWindow = new("--window") { Description = "Draw in a real window, 576 x 960 on a screen of 1080 lines" };
+    private static readonly Option<bool> InWindow = new("--window")
+    {
+        Description = "Draw in a real window, 576 x 960 on a screen of 1080 lines",
+    };
 
     [Verb]
     private static Command Declare()
@@ -56,7 +59,8 @@ internal static partial class BenchVerb
                     game.Step();
                     show();
                 }));
-                Console.WriteLine($"  {Renderer.RasterisedWhileDrawing - rasterised} rasters were made while drawing those frames, and not ahead");
+                var made = Renderer.RasterisedWhileDrawing - rasterised;
+                Console.WriteLine($"  {made} rasters were made while drawing those frames, and not ahead");
                 game.Draw = null;
                 if (time == "second")
                     Changes(game);

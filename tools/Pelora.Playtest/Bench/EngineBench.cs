@@ -85,7 +85,8 @@ internal static class EngineBench
                 var picture = pictures[sprite.Sprite!.Name];
                 var centre = Camera.Main.WorldToScreen(sprite.Node.WorldPosition);
                 var (x, y) = (surface.Left + (centre.X * scale), surface.Bottom - (centre.Y * scale));
-                canvas.DrawImage(picture, SKRect.Create(x - (picture.Width / 2f), y - (picture.Height / 2f), picture.Width, picture.Height), Sampling);
+                var place = SKRect.Create(x - (picture.Width / 2f), y - (picture.Height / 2f), picture.Width, picture.Height);
+                canvas.DrawImage(picture, place, Sampling);
             }
         }
     }
@@ -104,5 +105,7 @@ internal static class EngineBench
     }
 
     private static Vec2 RandomPlace(Random random) =>
-        new((random.NextSingle() - 0.5f) * Camera.WorldWidth, (random.NextSingle() - 0.5f) * Camera.WorldWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+        new(
+            (random.NextSingle() - 0.5f) * Camera.WorldWidth,
+            (random.NextSingle() - 0.5f) * Camera.WorldWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
 }

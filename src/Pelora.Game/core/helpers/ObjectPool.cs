@@ -20,7 +20,9 @@ public sealed class ObjectPool : Component
         }
     }
 
-    /// <summary>An idle copy, built if there is none but never shown, for whoever wants to get it ready before it is first needed.</summary>
+    /// <summary>
+    /// An idle copy, built if there is none but never shown, for whoever wants to get it ready before it is first needed.
+    /// </summary>
     public Node Spare()
     {
         while (instances.TryPeek(out var copy))
