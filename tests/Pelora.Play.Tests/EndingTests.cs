@@ -28,6 +28,20 @@ public sealed class EndingTests
         Assert.Equal((10, 5), (LocalData.gameLevel, LocalData.lives));
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(5, 6)]
+    public void A_win_gives_back_the_life_it_cost_and_keeps_every_life_granted_during_the_level(int granted, int lives)
+    {
+        using var game = Stage.Playing(Stage.Level(9, reds: 3), _ => LocalData.lives = 2);
+        Assert.Equal(1, LocalData.lives);
+
+        ItemUtil.AddItem(ItemId.Life, granted);
+        game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Tap("PassGame").RunUntilOpen(UIKey.LevelWinView);
+
+        Assert.Equal(lives, LocalData.lives);
+    }
+
     [Fact]
     public void A_level_that_is_won_behind_the_give_up_dialog_cannot_be_given_up()
     {

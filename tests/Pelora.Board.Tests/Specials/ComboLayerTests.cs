@@ -16,6 +16,16 @@ public sealed class ComboLayerTests
         Assert.Equal(sand, string.Concat(game.Board.sands.Select(cell => cell == null ? '.' : 'x')));
     }
 
+    [Theory]
+    [InlineData("A+Honey R .", ".+Honey .+Honey .+Honey")]
+    [InlineData("A+Honey R Cherry", ".+Honey .+Honey Cherry")]
+    public void A_plane_lays_sand_on_the_empty_cells_of_its_take_off_but_not_under_a_piece_that_nothing_can_hit(string row, string after)
+    {
+        using var game = TestGame.OnBoard(row);
+
+        Assert.Equal(after, game.Swap((0, 0), (1, 0)).Settle().Picture);
+    }
+
     [Fact]
     public void The_level_is_not_lost_while_a_plane_is_on_its_way_to_the_last_moss()
     {

@@ -81,6 +81,19 @@ public sealed class ComboTests
     }
 
     [Fact]
+    public void A_candy_that_another_blow_clears_while_the_line_is_on_its_way_still_leaves_its_cell_to_a_special()
+    {
+        using var game = TestGame.OnBoard("R G R @ - B R");
+        game.Swap((3, 0), (4, 0)).RunUntil(() => game.Board.GetTile(0, 0) is { lockCount: > 0 });
+
+        // Something else lands on the candy that the line is heading for.
+        game.Board.ExplodeTile(game.Board.GetTile(0, 0));
+        game.RunUntil(() => game.Board.GetTile(4, 0) is { isColorWrappedCandy: true });
+
+        Assert.Equal([0, 2, 4, 6], game.Board.Pieces.OfType<StripedCandy>().Select(piece => piece.x));
+    }
+
+    [Fact]
     public void A_colour_bomb_beside_a_plane_that_another_made_is_not_left_locked()
     {
         using var game = TestGame.OnBoard("@ R G R A @ Egg3");

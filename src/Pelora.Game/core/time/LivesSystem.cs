@@ -74,12 +74,15 @@ public sealed class LivesSystem : Singleton<LivesSystem>
         CheckLives();
     }
 
-    /// <summary>Gives back the life that a won level took. One that regrew meanwhile is not added on top.</summary>
+    /// <summary>
+    /// Gives back the life that a won level took. One that regrew meanwhile is not added on top,
+    /// but lives granted during the level (bought, or delivered by a purchase paid later) are kept.
+    /// </summary>
     public void RevertLives(int startLives)
     {
         if (!lifeIsTime && !IsUnlimited)
         {
-            LocalData.lives = startLives;
+            LocalData.lives = Math.Max(startLives, LocalData.lives);
             CheckLives();
         }
     }

@@ -43,7 +43,11 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
         yield return Wait.For(StartClear());
     }
 
-    protected override void Reach(Tile candy, bool noCover) => color.ShowLine(candy, () => Transform(candy), noCover, isSpecail: true);
+    protected override void Reach(Tile candy, bool noCover)
+    {
+        var (target, x, y) = (candy.Ref, candy.x, candy.y);
+        color.ShowLine(candy, () => Transform(target.Tile, x, y), noCover, isSpecail: true);
+    }
 
     /// <summary>
     /// The partner was dragged onto the bomb, which has left with its cell; a bomb that is only a picture takes its place.
@@ -62,9 +66,10 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
         }
     }
 
-    private void Transform(Tile candy)
+    // The candy is null when something else cleared it on the way. Its cell is taken when the line sets off, since the reserved hit
+    // holds the candy there, and a cleared candy's own fields may by now belong to a piece elsewhere.
+    private void Transform(Tile? candy, int x, int y)
     {
-        var (x, y) = (candy.x, candy.y);
         Board.ExplodeTileNonRecursive(candy, IsCreateSandBeach, GameLogic.Blast);
         if (Board.GetTile(x, y) == null)
             Jolts.Tremble(MakeSpecial(x, y));

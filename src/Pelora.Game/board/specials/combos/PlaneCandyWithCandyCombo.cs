@@ -25,7 +25,7 @@ public sealed class PlaneCandyWithCandyCombo : PlaneCombo
         ShowTakeOff(position);
         foreach (var cell in targets)
         {
-            if (cell.Reserved == null && IsCreateSandBeach)
+            if (cell.Reserved == null && IsCreateSandBeach && IsGroundOpen(cell))
                 Board.CreateSand(Board.level.IndexOf(cell.X, cell.Y));
 
             Strike(cell, planeCandy);

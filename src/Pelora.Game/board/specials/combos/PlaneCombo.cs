@@ -26,11 +26,14 @@ public abstract class PlaneCombo : Combo
             Board.ExplodeTile(cell.Piece, plane, plane.CanAttackDestroySide, IsCreateSandBeach, attackCount: GameLogic.Blast);
             Board.SetTileDropFrame(Board.level.IndexOf(cell.X, cell.Y), Time.Frame + RefillHoldFrames);
         }
-        else if (Board.GetTile(cell.X, cell.Y) is null or { CanBeAttack: true })
+        else if (IsGroundOpen(cell))
         {
             Board.DestroyElements(cell.X, cell.Y);
         }
     }
+
+    /// <summary>A cell whose piece took no blast is hit underneath only when it is empty or its piece can be attacked at all.</summary>
+    protected bool IsGroundOpen(CellHit cell) => Board.GetTile(cell.X, cell.Y) is null or { CanBeAttack: true };
 
     protected static void ShowTakeOff(Vec3 position) =>
         FxPool.Instance.GetStripedCandyExplosionPool(SpecialCandyType.PlaneCandy).Show(position);

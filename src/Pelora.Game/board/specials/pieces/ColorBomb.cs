@@ -53,7 +53,7 @@ public sealed class ColorBomb : Tile, ISpecial
 
     /// <summary>Sends a line of light to a piece.</summary>
     /// <param name="tile">The target.</param>
-    /// <param name="complete">Runs when the line has arrived.</param>
+    /// <param name="complete">Runs when the line has arrived, also when the target has been cleared meanwhile.</param>
     /// <param name="noCover">The target lies open.</param>
     /// <param name="isSpecail">The target is to become a special. One that cannot, under its cover, is not lit.</param>
     public void ShowLine(Tile tile, Action? complete, bool noCover, bool isSpecail)
@@ -63,10 +63,8 @@ public sealed class ColorBomb : Tile, ISpecial
         Fx.Show("ColorBomb/Line", Position).Get<ColorBombline>()!.ShowLight(tile.MatchType, tile.RestPosition - Position);
         After(LineSeconds, () =>
         {
-            if (target.Tile == null)
-                return;
-
-            if (noCover || !isSpecail)
+            // A target that something else has cleared is not lit, but its cell still gets what the line brings.
+            if (target.Tile != null && (noCover || !isSpecail))
                 LightUp(tile);
             complete?.Invoke();
         });
