@@ -1,3 +1,4 @@
+using System.Text;
 using Pelora.Game;
 using Pelora.Game.Editor;
 
@@ -183,6 +184,25 @@ public class SavingTests
         game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView);
 
         Assert.Equal("{ \"tiles\": [", File.ReadAllText(SavedFile));
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_read_is_kept_beside_the_level_saved_in_its_place()
+    {
+        using var game = TestGame.Fresh();
+        var text = JsonForm.Write(BoardSketch.Parse($"R G B\nlevel: {Unused}"));
+        var damaged = Encoding.UTF8.GetBytes(text.Remove(text.IndexOf(','), 1));
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedFile)!);
+        File.WriteAllBytes(SavedFile, damaged);
+        File.WriteAllText(SavedFile + ".damaged-1", "older");
+
+        game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView);
+        Assert.Contains(game.Texts, line => line.Contains($"Levels/{Unused}.json.damaged-2"));
+        game.Tap("OnOkClick").Tap("Play").RunUntilOpen(SceneManager.GameScene).RunUntilPlayable();
+
+        Assert.Equal(damaged, File.ReadAllBytes(SavedFile + ".damaged-2"));
+        Assert.Equal("older", File.ReadAllText(SavedFile + ".damaged-1"));
+        Assert.NotNull(LevelFile.TryRead(Unused, out _));
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public sealed partial class Manager : Component
     private bool isPlay;
     private bool isBoardStale = true;
 
+    /// <summary>Where the level file that could not be read goes before it is first saved over, so that nothing in it is lost.</summary>
+    private string? keptAs;
+
     public Manager() => listeners =
     [
         (EditorMessages.OpenQuotas, _ => ShowSheet(new ConfigPanel(level.ElementConfigs).Build())),
@@ -80,15 +83,27 @@ public sealed partial class Manager : Component
         }
 
         if (fault != null)
-            Run(TellOfDamage(fault));
+            Run(TellOfDamage($"This is a new board, because {fault.TrimEnd('.')}.{KeepAside(number)}"));
         return LevelDocument.Blank(number);
     }
 
-    private static IEnumerator<Wait> TellOfDamage(string fault)
+    /// <summary>Chooses where the file of the level will be kept, as the game keeps a damaged store: under the first free number.</summary>
+    /// <returns>What the designer should know of it.</returns>
+    private string KeepAside(int number)
+    {
+        var file = FileUtils.DevicePath(LevelFile.PathOf(number));
+        if (!File.Exists(file))
+            return "";
+
+        keptAs = Enumerable.Range(1, int.MaxValue).Select(copy => $"{file}.damaged-{copy}").First(name => !File.Exists(name));
+        return $" Saving keeps the file as {LevelFile.Folder}{Path.GetFileName(keptAs)}.";
+    }
+
+    private static IEnumerator<Wait> TellOfDamage(string message)
     {
         // The start-up screen closes every view as it goes.
         yield return Wait.Until(() => Scene.Find<LoginView>() is null);
-        CommonView.Show("Cannot open it", $"This is a new board, because {fault}.");
+        CommonView.Show("Cannot open it", message);
     }
 
     private void OpenEntranceConfigPanel(Vec2 entrance, List<EntranceConfig> options) =>
@@ -121,10 +136,14 @@ public sealed partial class Manager : Component
         trimmed.CellCount == 0 ? "the board has no cells" : LevelFile.FindFault(level) ?? LevelFile.FindFault(trimmed);
 
     /// <returns>What went wrong, if anything did.</returns>
-    private static string? Save(Level trimmed)
+    private string? Save(Level trimmed)
     {
         try
         {
+            var file = FileUtils.DevicePath(LevelFile.PathOf(trimmed.id));
+            if (keptAs != null && File.Exists(file))
+                File.Move(file, keptAs);
+            keptAs = null;
             FileUtils.Instance.Save(trimmed, LevelFile.PathOf(trimmed.id));
             return null;
         }
