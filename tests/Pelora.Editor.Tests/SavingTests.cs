@@ -205,6 +205,38 @@ public class SavingTests
         Assert.NotNull(LevelFile.TryRead(Unused, out _));
     }
 
+    [Fact]
+    public void Values_that_the_editor_does_not_know_are_reported_and_the_file_is_kept_before_it_is_saved_over()
+    {
+        using var game = TestGame.Fresh();
+        var text = JsonForm.Write(BoardSketch.Parse($"R G B\nlevel: {Unused}"))
+            .Replace("\"limit\": 30", "\"limit\": \"abc\"").Replace("\"Purple\"", "\"Pink\"");
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedFile)!);
+        File.WriteAllText(SavedFile, text);
+
+        game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView).CheckTextsFit();
+        var message = string.Join(" ", game.Texts);
+        Assert.Contains("limit \"abc\"", message);
+        Assert.Matches("availableColors\\[\\d\\] \"Pink\"", message);
+        Assert.Contains($"Levels/{Unused}.json.damaged-1", message);
+        Assert.Equal(CandyType.Green, game.Editor.level.tiles[1].Kind);
+
+        game.Tap("OnOkClick").Tap("Play").RunUntilOpen(SceneManager.GameScene);
+        Assert.Equal(text, File.ReadAllText(SavedFile + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Every_level_in_the_game_is_read_with_nothing_passed_over()
+    {
+        using var game = TestGame.Fresh().StartShell();
+        var passedOver = new List<string>();
+
+        foreach (var number in LevelFile.Packaged)
+            Assert.NotNull(LevelFile.TryRead(number, out _, passedOver));
+
+        Assert.Empty(passedOver);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

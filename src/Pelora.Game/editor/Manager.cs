@@ -6,6 +6,9 @@ namespace Pelora.Game.Editor;
 /// </summary>
 public sealed partial class Manager : Component
 {
+    /// <summary>How many of the values that it could not read the editor names.</summary>
+    private const int ListedValues = 3;
+
     public readonly Brush brush = new();
 
     private readonly (string Name, Action<object?[]> Listener)[] listeners;
@@ -75,17 +78,29 @@ public sealed partial class Manager : Component
 
     private LevelDocument Open(int number)
     {
-        if (LevelFile.TryRead(number, out var fault) is { } loaded)
+        var passedOver = new List<string>();
+        if (LevelFile.TryRead(number, out var fault, passedOver) is { } loaded)
         {
             // The number in the file's name is the one that the game goes by.
             loaded.id = number;
+            if (passedOver.Count > 0)
+            {
+                var unknown = Listed(passedOver);
+                Run(TellOfDamage("Not all of it is read",
+                    $"The editor shows its own values in place of these, which it does not know: {unknown}.{KeepAside(number)}"));
+            }
             return new LevelDocument(loaded);
         }
 
         if (fault != null)
-            Run(TellOfDamage($"This is a new board, because {fault.TrimEnd('.')}.{KeepAside(number)}"));
+            Run(TellOfDamage("Cannot open it", $"This is a new board, because {fault.TrimEnd('.')}.{KeepAside(number)}"));
         return LevelDocument.Blank(number);
     }
+
+    private static string Listed(List<string> values) =>
+        values.Count <= ListedValues
+            ? string.Join(", ", values)
+            : $"{string.Join(", ", values.Take(ListedValues))} and {values.Count - ListedValues} more";
 
     /// <summary>Chooses where the file of the level will be kept, as the game keeps a damaged store: under the first free number.</summary>
     /// <returns>What the designer should know of it.</returns>
@@ -99,11 +114,11 @@ public sealed partial class Manager : Component
         return $" Saving keeps the file as {LevelFile.Folder}{Path.GetFileName(keptAs)}.";
     }
 
-    private static IEnumerator<Wait> TellOfDamage(string message)
+    private static IEnumerator<Wait> TellOfDamage(string title, string message)
     {
         // The start-up screen closes every view as it goes.
         yield return Wait.Until(() => Scene.Find<LoginView>() is null);
-        CommonView.Show("Cannot open it", message);
+        CommonView.Show(title, message);
     }
 
     private void OpenEntranceConfigPanel(Vec2 entrance, List<EntranceConfig> options) =>
