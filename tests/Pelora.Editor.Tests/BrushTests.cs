@@ -67,6 +67,22 @@ public sealed class BrushTests : IDisposable
     }
 
     [Fact]
+    public void A_lighthouse_or_a_torpedo_covers_the_cell_beside_it_and_leaves_what_was_painted_there()
+    {
+        game.PickPiece(CandyType.Green).Paint((4, 5), (3, 2)).PickPiece(SpecialCandyType.PlaneCandy).Paint((4, 9));
+        game.PickPiece(SpecialBlockType.LightHouse).Paint((4, 4), (4, 9));
+        Assert.Equal("There is no room for it there.", game.Editor.Refusal);
+        game.PickPiece(SpecialBlockType.Yulei_Red).Tap("Up").Paint((3, 3));
+        Assert.Equal(
+            [SpecialBlockType.LightHouse, CandyType.Green, CandyType.Green, SpecialBlockType.Yulei_Red, SpecialCandyType.PlaneCandy],
+            [.. new[] { (4, 4), (4, 5), (3, 2), (3, 3), (4, 9) }.Select(cell => Level.tiles[Cells.At(cell.Item1, cell.Item2)].Kind)]);
+
+        // Painting over the piece gives the cell beside it back as it was.
+        game.PickPiece(SpecialBlockType.Box1).Paint((4, 4), (3, 3));
+        Assert.Equal([CandyType.Green, CandyType.Green], [Level.tiles[Cells.At(4, 5)].Kind, Level.tiles[Cells.At(3, 2)].Kind]);
+    }
+
+    [Fact]
     public void Areas_can_be_dragged_from_any_corner_and_a_sail_can_be_edited()
     {
         game.PickPiece(BackgroundType.Water).Stroke((3, 2), (1, 1)).Stroke((2, 2), (5, 5));

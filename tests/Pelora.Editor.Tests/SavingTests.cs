@@ -1,3 +1,4 @@
+using System.Text;
 using Pelora.Game;
 using Pelora.Game.Editor;
 
@@ -183,6 +184,57 @@ public class SavingTests
         game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView);
 
         Assert.Equal("{ \"tiles\": [", File.ReadAllText(SavedFile));
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_read_is_kept_beside_the_level_saved_in_its_place()
+    {
+        using var game = TestGame.Fresh();
+        var text = JsonForm.Write(BoardSketch.Parse($"R G B\nlevel: {Unused}"));
+        var damaged = Encoding.UTF8.GetBytes(text.Remove(text.IndexOf(','), 1));
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedFile)!);
+        File.WriteAllBytes(SavedFile, damaged);
+        File.WriteAllText(SavedFile + ".damaged-1", "older");
+
+        game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView);
+        Assert.Contains(game.Texts, line => line.Contains($"Levels/{Unused}.json.damaged-2"));
+        game.Tap("OnOkClick").Tap("Play").RunUntilOpen(SceneManager.GameScene).RunUntilPlayable();
+
+        Assert.Equal(damaged, File.ReadAllBytes(SavedFile + ".damaged-2"));
+        Assert.Equal("older", File.ReadAllText(SavedFile + ".damaged-1"));
+        Assert.NotNull(LevelFile.TryRead(Unused, out _));
+    }
+
+    [Fact]
+    public void Values_that_the_editor_does_not_know_are_reported_and_the_file_is_kept_before_it_is_saved_over()
+    {
+        using var game = TestGame.Fresh();
+        var text = JsonForm.Write(BoardSketch.Parse($"R G B\nlevel: {Unused}"))
+            .Replace("\"limit\": 30", "\"limit\": \"abc\"").Replace("\"Purple\"", "\"Pink\"");
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedFile)!);
+        File.WriteAllText(SavedFile, text);
+
+        game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView).CheckTextsFit();
+        var message = string.Join(" ", game.Texts);
+        Assert.Contains("limit \"abc\"", message);
+        Assert.Matches("availableColors\\[\\d\\] \"Pink\"", message);
+        Assert.Contains($"Levels/{Unused}.json.damaged-1", message);
+        Assert.Equal(CandyType.Green, game.Editor.level.tiles[1].Kind);
+
+        game.Tap("OnOkClick").Tap("Play").RunUntilOpen(SceneManager.GameScene);
+        Assert.Equal(text, File.ReadAllText(SavedFile + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Every_level_in_the_game_is_read_with_nothing_passed_over()
+    {
+        using var game = TestGame.Fresh().StartShell();
+        var passedOver = new List<string>();
+
+        foreach (var number in LevelFile.Packaged)
+            Assert.NotNull(LevelFile.TryRead(number, out _, passedOver));
+
+        Assert.Empty(passedOver);
     }
 
     [Theory]

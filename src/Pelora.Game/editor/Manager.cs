@@ -6,6 +6,9 @@ namespace Pelora.Game.Editor;
 /// </summary>
 public sealed partial class Manager : Component
 {
+    /// <summary>How many of the values that it could not read the editor names.</summary>
+    private const int ListedValues = 3;
+
     public readonly Brush brush = new();
 
     private readonly (string Name, Action<object?[]> Listener)[] listeners;
@@ -14,6 +17,9 @@ public sealed partial class Manager : Component
     private Widget sheet = null!;
     private bool isPlay;
     private bool isBoardStale = true;
+
+    /// <summary>Where the level file that could not be read goes before it is first saved over, so that nothing in it is lost.</summary>
+    private string? keptAs;
 
     public Manager() => listeners =
     [
@@ -72,23 +78,47 @@ public sealed partial class Manager : Component
 
     private LevelDocument Open(int number)
     {
-        if (LevelFile.TryRead(number, out var fault) is { } loaded)
+        var passedOver = new List<string>();
+        if (LevelFile.TryRead(number, out var fault, passedOver) is { } loaded)
         {
             // The number in the file's name is the one that the game goes by.
             loaded.id = number;
+            if (passedOver.Count > 0)
+            {
+                var unknown = Listed(passedOver);
+                Run(TellOfDamage("Not all of it is read",
+                    $"The editor shows its own values in place of these, which it does not know: {unknown}.{KeepAside(number)}"));
+            }
             return new LevelDocument(loaded);
         }
 
         if (fault != null)
-            Run(TellOfDamage(fault));
+            Run(TellOfDamage("Cannot open it", $"This is a new board, because {fault.TrimEnd('.')}.{KeepAside(number)}"));
         return LevelDocument.Blank(number);
     }
 
-    private static IEnumerator<Wait> TellOfDamage(string fault)
+    private static string Listed(List<string> values) =>
+        values.Count <= ListedValues
+            ? string.Join(", ", values)
+            : $"{string.Join(", ", values.Take(ListedValues))} and {values.Count - ListedValues} more";
+
+    /// <summary>Chooses where the file of the level will be kept, as the game keeps a damaged store: under the first free number.</summary>
+    /// <returns>What the designer should know of it.</returns>
+    private string KeepAside(int number)
+    {
+        var file = FileUtils.DevicePath(LevelFile.PathOf(number));
+        if (!File.Exists(file))
+            return "";
+
+        keptAs = Enumerable.Range(1, int.MaxValue).Select(copy => $"{file}.damaged-{copy}").First(name => !File.Exists(name));
+        return $" Saving keeps the file as {LevelFile.Folder}{Path.GetFileName(keptAs)}.";
+    }
+
+    private static IEnumerator<Wait> TellOfDamage(string title, string message)
     {
         // The start-up screen closes every view as it goes.
         yield return Wait.Until(() => Scene.Find<LoginView>() is null);
-        CommonView.Show("Cannot open it", $"This is a new board, because {fault}.");
+        CommonView.Show(title, message);
     }
 
     private void OpenEntranceConfigPanel(Vec2 entrance, List<EntranceConfig> options) =>
@@ -121,10 +151,14 @@ public sealed partial class Manager : Component
         trimmed.CellCount == 0 ? "the board has no cells" : LevelFile.FindFault(level) ?? LevelFile.FindFault(trimmed);
 
     /// <returns>What went wrong, if anything did.</returns>
-    private static string? Save(Level trimmed)
+    private string? Save(Level trimmed)
     {
         try
         {
+            var file = FileUtils.DevicePath(LevelFile.PathOf(trimmed.id));
+            if (keptAs != null && File.Exists(file))
+                File.Move(file, keptAs);
+            keptAs = null;
             FileUtils.Instance.Save(trimmed, LevelFile.PathOf(trimmed.id));
             return null;
         }

@@ -23,11 +23,12 @@ public static class LevelFile
     }
 
     /// <summary>The level, or null. A file that is there but cannot be used gives the reason; one that is missing gives none.</summary>
-    public static Level? TryRead(int number, out string? fault)
+    /// <param name="passedOver">Gets the values of the file that were of the wrong kind and left as they would be by default.</param>
+    public static Level? TryRead(int number, out string? fault, ICollection<string>? passedOver = null)
     {
         try
         {
-            var level = FileUtils.Instance.Load<Level>(PathOf(number));
+            var level = FileUtils.Instance.Load<Level>(PathOf(number), passedOver: passedOver);
             fault = level == null ? null : FindFault(level);
             return fault == null ? level : null;
         }

@@ -13,8 +13,9 @@ public sealed class FileUtils
     public static string DevicePath(string path) => Path.Combine(Device.Current.DataFolder, path.Replace('\\', '/') + ".json");
 
     /// <summary>The document, or null when there is none. With <paramref name="cache"/>, the last level read is kept.</summary>
+    /// <param name="passedOver">Gets the values that were of the wrong kind, where the document is read afresh.</param>
     /// <exception cref="System.Text.Json.JsonException">The text is not such a document.</exception>
-    public T? Load<T>(string path, bool cache = false)
+    public T? Load<T>(string path, bool cache = false, ICollection<string>? passedOver = null)
         where T : class
     {
         if (cacheLevels.TryGetValue(path, out var cached))
@@ -28,7 +29,7 @@ public sealed class FileUtils
             return null;
         }
 
-        var document = JsonForm.Read<T>(text);
+        var document = JsonForm.Read<T>(text, passedOver);
         if (cache)
         {
             ClearLevelCache();

@@ -19,11 +19,13 @@ public static class JsonForm
     private static readonly ConcurrentDictionary<Type, Member[]> Members = [];
 
     /// <summary>Builds the object. Members that are missing, unknown or of the wrong kind leave the defaults alone.</summary>
+    /// <param name="passedOver">Where given, gets one line for each value of a known member that was of the wrong kind.</param>
     /// <exception cref="JsonException">The text is not JSON, is not that kind of object, or names a class that it may not.</exception>
-    public static T Read<T>(string text)
+    public static T Read<T>(string text, ICollection<string>? passedOver = null)
     {
         using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'));
-        return new JsonFormReader(document.RootElement).TryRead(document.RootElement, typeof(T), null, out var value) && value is T result
+        var reader = new JsonFormReader(document.RootElement, passedOver);
+        return reader.TryRead(document.RootElement, typeof(T), null, out var value) && value is T result
             ? result
             : throw new JsonException($"The document is not a {typeof(T).Name}.");
     }

@@ -4,9 +4,14 @@ using System.Text.Json;
 namespace Pelora.Game;
 
 /// <summary>Reads one document in the <see cref="JsonForm"/>.</summary>
-internal sealed class JsonFormReader(JsonElement root)
+internal sealed class JsonFormReader(JsonElement root, ICollection<string>? passedOver = null)
 {
+    private const int QuotedLength = 40;
+
     private readonly Dictionary<string, object> objectsById = [];
+
+    /// <summary>The members and positions that lead to the value being read, kept only while someone is told what is passed over.</summary>
+    private readonly List<string> where = [];
 
     /// <summary>Reads a value over its default, <paramref name="current"/>. False means that the JSON holds something else.</summary>
     public bool TryRead(JsonElement json, Type type, object? current, out object? value)
@@ -28,6 +33,23 @@ internal sealed class JsonFormReader(JsonElement root)
         };
         return value != null;
     }
+
+    /// <summary>Reads the value of a member or an entry, and notes it where it is of the wrong kind.</summary>
+    private bool TryReadAt(string step, JsonElement json, Type type, object? current, out object? value)
+    {
+        if (passedOver == null)
+            return TryRead(json, type, current, out value);
+
+        where.Add(where.Count == 0 || step.StartsWith('[') ? step : $".{step}");
+        var isRead = TryRead(json, type, current, out value);
+        if (!isRead)
+            PassOver(json.GetRawText());
+        where.RemoveAt(where.Count - 1);
+        return isRead;
+    }
+
+    private void PassOver(string text) =>
+        passedOver?.Add($"{string.Concat(where)} {(text.Length > QuotedLength ? $"{text[..QuotedLength]}…" : text)}");
 
     private static object? ReadScalar(JsonElement json, Type type) => (json.ValueKind, Type.GetTypeCode(type)) switch
     {
@@ -57,7 +79,7 @@ internal sealed class JsonFormReader(JsonElement root)
         {
             if (position == items.Count)
                 items.Add(elementType.IsValueType ? Activator.CreateInstance(elementType) : null);
-            if (TryRead(element, elementType, items[position], out var item))
+            if (TryReadAt($"[{position}]", element, elementType, items[position], out var item))
                 items[position] = item;
         }
 
@@ -73,7 +95,9 @@ internal sealed class JsonFormReader(JsonElement root)
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (key, valueJson) in PairsOf(json, type.GenericTypeArguments[0]))
         {
-            if (key != null && TryRead(valueJson, type.GenericTypeArguments[1], null, out var value))
+            if (key == null)
+                PassOver(valueJson.GetRawText());
+            else if (TryReadAt($"[{key}]", valueJson, type.GenericTypeArguments[1], null, out var value))
                 map[key] = value;
         }
         return map;
@@ -120,7 +144,8 @@ internal sealed class JsonFormReader(JsonElement root)
 
         foreach (var member in JsonForm.MembersOf(type))
         {
-            if (json.TryGetProperty(member.Name, out var memberJson) && TryRead(memberJson, member.Type, member.Get(target), out var value))
+            if (json.TryGetProperty(member.Name, out var memberJson)
+                && TryReadAt(member.Name, memberJson, member.Type, member.Get(target), out var value))
                 member.Set(target, value);
         }
         return target;

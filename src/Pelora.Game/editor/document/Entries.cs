@@ -22,12 +22,17 @@ public static class Entries
         _ => throw new ArgumentException($"{kind} does not stand in a cell.", nameof(kind)),
     };
 
-    /// <summary>The entry for a further cell of a wide piece.</summary>
-    public static LevelTile FillerOf(LevelTile head) => head switch
+    /// <summary>
+    /// Whether a wide piece writes its own entries into all of its cells. A lighthouse or a torpedo only covers the cell beside it,
+    /// whose entry the board passes over and the editor keeps for when the piece goes.
+    /// </summary>
+    public static bool FillsItsCells(LevelTile head) => head is LargeScaleTile or IceBreakerBlockTile;
+
+    /// <summary>The entry for a further cell of a large block.</summary>
+    public static LevelTile FillerOf(LargeScaleTile head) => head switch
     {
         DyeBottleBigTile bottle => new DyeBottleBigTile { type = bottle.type },
-        LargeScaleTile block => new LargeScaleTile { type = block.type },
-        _ => RandomCandy(),
+        _ => new LargeScaleTile { type = head.type },
     };
 
     /// <summary>The cells that an entry would take from this one, or null if it would reach off the grid.</summary>

@@ -38,7 +38,9 @@ public sealed partial class LevelDocument
             return false;
 
         cells.ForEach(RemoveWidePiece);
-        cells.ForEach(taken => Replace(taken, taken == cell ? entry : Entries.FillerOf(entry)));
+        Replace(cell, entry);
+        if (entry is LargeScaleTile block)
+            cells.FindAll(taken => taken != cell).ForEach(taken => Replace(taken, Entries.FillerOf(block)));
         MossAndHoneyCount();
         return true;
     }
@@ -60,10 +62,14 @@ public sealed partial class LevelDocument
         MossAndHoneyCount();
     }
 
-    /// <summary>Leaves random candies where the wide piece on this cell stood, if there is one.</summary>
+    /// <summary>Leaves random candies where the entries of the wide piece on this cell stood, if there is one.</summary>
     public void RemoveWidePiece(int cell)
     {
-        foreach (var taken in WidePieces()[cell]?.Cells.FindAll(other => !IsHole(other)) ?? [])
+        if (WidePieces()[cell] is not { } piece)
+            return;
+
+        var isFilled = Entries.FillsItsCells(this[piece.Head]);
+        foreach (var taken in piece.Cells.FindAll(other => !IsHole(other) && (isFilled || other == piece.Head)))
             Replace(taken, Entries.RandomCandy());
     }
 
