@@ -100,6 +100,19 @@ public sealed class ProfileTests : IDisposable
         Assert.False(File.Exists(phone.SavedGame + ".repaired-2"));
     }
 
+    [Theory]
+    [InlineData("fishDatas", """{"data":[{"fishId":4,"sceneId":0,"dir""")]
+    [InlineData("itemDatas", """{"data":[{"itemId":20001,"itemNum":""")]
+    public void A_record_cut_short_is_kept_in_a_copy_before_a_fresh_one_takes_its_place(string key, string text)
+    {
+        phone.WriteSaved(key, text).Launch().Game.RunUntilOpen(UIKey.CommonView);
+
+        Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
+        phone.Game.Step();
+        Assert.Equal("""{"data":[]}""", phone.ReadSaved(key));
+        Assert.Equal(text, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+    }
+
     [Fact]
     public void Spending_shows_at_once_and_gaining_waits_for_the_home_screen()
     {
