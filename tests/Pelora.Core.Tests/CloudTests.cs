@@ -5,6 +5,7 @@ namespace Pelora.Core.Tests;
 public sealed class CloudTests : IDisposable
 {
     private readonly Phone phone = Phone.WithProfile();
+    private bool isCloudFilled;
 
     public CloudTests() => SignIn();
 
@@ -79,6 +80,31 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(100, RemoteData.GetData("diamond"));
     }
 
+    [Theory]
+    [InlineData("goldCoin", -500)]
+    [InlineData("diamond", -7)]
+    [InlineData("lives", -3)]
+    [InlineData("gameLevel", 0)]
+    [InlineData(null, null)]
+    public void A_cloud_copy_that_cannot_be_right_is_refused_and_the_device_keeps_its_whole_profile(string? key, object? value)
+    {
+        LocalData.Name = "Marina";
+        if (key is null)
+        {
+            PutOnlyInCloud(new() { ["gameLevel"] = 30 });
+        }
+        else
+        {
+            PutInCloud("gameLevel", 30);
+            PutInCloud(key, value!);
+        }
+
+        phone.Launch().Game.Wait(1);
+
+        Assert.Equal((1, 100, 500, 5, "Marina"), (LocalData.gameLevel, LocalData.diamond, LocalData.goldCoin, LocalData.lives, LocalData.Name));
+        Assert.Equal(CloudCopy.Failed, Download());
+    }
+
     [Fact]
     public void While_the_player_chooses_the_two_copies_stay_apart_and_an_unmade_choice_uploads_nothing()
     {
@@ -134,9 +160,20 @@ public sealed class CloudTests : IDisposable
 
     private CloudCopy Download() => Await<CloudCopy>(RemoteData.LoadDataFromRemote);
 
+    // The first value put in the cloud comes with the keys that every copy of this game holds.
     private void PutInCloud(string key, object value)
     {
-        var fields = new Dictionary<string, object?> { [RemoteData.ProfileField] = new Dictionary<string, object> { [key] = value } };
+        Dictionary<string, object> copy = isCloudFilled
+            ? []
+            : new() { ["diamond"] = 5, ["goldCoin"] = 50, ["shell"] = 0, ["lives"] = 5, ["gameLevel"] = 1, ["lastGameLevel"] = 1 };
+        isCloudFilled = true;
+        copy[key] = value;
+        PutOnlyInCloud(copy);
+    }
+
+    private void PutOnlyInCloud(Dictionary<string, object> copy)
+    {
+        var fields = new Dictionary<string, object?> { [RemoteData.ProfileField] = copy };
         Assert.True(Await<bool>(answer => Services.Documents.Merge(RemoteData.Collection, RemoteData.AccountId, fields, answer)));
     }
 

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Pelora.Core.Tests;
 
 /// <summary>A device whose data folder and clock last across several runs of the game.</summary>
@@ -37,10 +39,37 @@ internal sealed class Phone : IDisposable
         return this;
     }
 
+    public string SavedGame => Path.Combine(Folder, Preferences.FileName);
+
     public Phone Write(string fileName, string text)
     {
         File.WriteAllText(Path.Combine(Folder, fileName), text);
         return this;
+    }
+
+    /// <summary>Ends the run, and puts a value under a key of the saved game behind its back.</summary>
+    public Phone WriteSaved(string key, object value)
+    {
+        game?.Dispose();
+        using var file = new SqliteConnection($"Data Source={SavedGame};Pooling=False");
+        file.Open();
+        using var command = file.CreateCommand();
+        command.CommandText = "INSERT OR REPLACE INTO preferences VALUES ($key, $value)";
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value);
+        command.ExecuteNonQuery();
+        return this;
+    }
+
+    /// <summary>The value under a key of a saved game on disk, as SQLite holds it; null when there is none.</summary>
+    public object? ReadSaved(string key, string? path = null)
+    {
+        using var file = new SqliteConnection($"Data Source={path ?? SavedGame};Mode=ReadOnly;Pooling=False");
+        file.Open();
+        using var command = file.CreateCommand();
+        command.CommandText = "SELECT value FROM preferences WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar();
     }
 
     public void SetClock(string time) => Game.Clock.UtcNow = DateTimeOffset.Parse(time + "Z");

@@ -78,6 +78,41 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(isReported, Phone.Events.Contains("DataError-" + key));
     }
 
+    [Theory]
+    [InlineData("goldCoin", 2_147_483_648L, int.MaxValue)]
+    [InlineData("goldCoin", "lots", 0)]
+    [InlineData("shell", "120", 120)]
+    [InlineData("diamond", -500, 0)]
+    [InlineData("lives", -3, 0)]
+    [InlineData("gameLevel", -99_999, 1)]
+    public void A_number_that_cannot_stand_is_put_right_and_the_saved_game_as_it_was_is_kept(string key, object stored, int expected)
+    {
+        phone.WriteSaved(key, stored).WriteSaved("iSpinDaily", 3_000_000_000L).Launch().Game.RunUntilOpen(UIKey.CommonView);
+
+        Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
+        Assert.Equal((expected, int.MaxValue), ((int)SavedKey.Of(key).Read(), LocalData.iSpinDaily));
+        phone.Game.Step();
+        Assert.Equal((long)expected, phone.ReadSaved(key));
+        Assert.Equal(stored is int number ? (long)number : stored, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+
+        phone.Launch().Game.Wait(2);
+        Assert.False(phone.Game.IsOpen(UIKey.CommonView));
+        Assert.False(File.Exists(phone.SavedGame + ".repaired-2"));
+    }
+
+    [Theory]
+    [InlineData("fishDatas", """{"data":[{"fishId":4,"sceneId":0,"dir""")]
+    [InlineData("itemDatas", """{"data":[{"itemId":20001,"itemNum":""")]
+    public void A_record_cut_short_is_kept_in_a_copy_before_a_fresh_one_takes_its_place(string key, string text)
+    {
+        phone.WriteSaved(key, text).Launch().Game.RunUntilOpen(UIKey.CommonView);
+
+        Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
+        phone.Game.Step();
+        Assert.Equal("""{"data":[]}""", phone.ReadSaved(key));
+        Assert.Equal(text, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+    }
+
     [Fact]
     public void Spending_shows_at_once_and_gaining_waits_for_the_home_screen()
     {

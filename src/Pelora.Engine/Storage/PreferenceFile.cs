@@ -56,6 +56,9 @@ internal sealed class PreferenceFile : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>Writes a consistent copy of what has been saved so far to a new file.</summary>
+    public void CopyTo(string copyPath) => Execute("VACUUM INTO $path", new SqliteParameter("$path", copyPath));
+
     public void Dispose() => connection.Dispose();
 
     // SQLite has no way to say "not a number", and one refused value would hold up every later save.
@@ -73,7 +76,13 @@ internal sealed class PreferenceFile : IDisposable
         using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
         using var rows = command.ExecuteReader();
         while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1) switch { long whole => (int)whole, double real => (float)real, var text => text };
+            values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                // A number past the 32-bit range stays whole, so that it is not read as some other number.
+                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+                double real => (float)real,
+                var other => other,
+            };
     }
 
     private void Execute(string sql, params SqliteParameter[] parameters)

@@ -14,9 +14,13 @@ public static class Preferences
     private static readonly HashSet<string> Changed = [];
     private static PreferenceFile? file;
     private static int retryFrame;
+    private static string? path;
 
     /// <summary>Where a damaged store was moved at start-up, so that the player can be told; otherwise null.</summary>
     public static string? SetAsideAs { get; private set; }
+
+    /// <summary>Where <see cref="KeepCopy"/> put the saved game of this run before it was repaired; otherwise null.</summary>
+    public static string? CopiedAs { get; private set; }
 
     public static IReadOnlyDictionary<string, object> All => Values;
 
@@ -55,9 +59,32 @@ public static class Preferences
         file = null;
     }
 
+    /// <summary>
+    /// Keeps a copy of the saved game as it stands on disk, before a repair writes over a value in it. Once a run: the first copy
+    /// holds what was there at the start.
+    /// </summary>
+    public static void KeepCopy()
+    {
+        if (CopiedAs is not null || file is null || path is null)
+            return;
+
+        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.repaired-{number}").First(name => !File.Exists(name));
+        try
+        {
+            file.CopyTo(copy);
+            CopiedAs = copy;
+            Log.Warning($"A copy of the saved game was kept as '{copy}' before it was repaired");
+        }
+        catch (SqliteException error)
+        {
+            Log.Error("The saved game could not be copied before it was repaired", error);
+        }
+    }
+
     internal static void Open(string folder)
     {
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        (Preferences.path, CopiedAs) = (path, null);
         Values.Clear();
         Changed.Clear();
         try

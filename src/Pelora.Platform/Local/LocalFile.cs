@@ -2,9 +2,13 @@ using System.Text.Json;
 
 namespace Pelora.Platform;
 
-/// <summary>A local service's state, as a JSON file. One that is missing or damaged starts afresh.</summary>
+/// <summary>
+/// A local service's state, as a JSON file. One that is missing starts afresh; one that is damaged is set aside beside it, never written
+/// over, and what can still be read of it is kept.
+/// </summary>
 /// <param name="path">Null keeps the state in memory only.</param>
-internal sealed class LocalFile<T>(string? path, Func<T> fresh)
+/// <param name="salvage">What can be read of a damaged text, if anything; otherwise the state starts afresh.</param>
+internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>? salvage = null)
     where T : class
 {
     [ProcessWide]
@@ -33,13 +37,57 @@ internal sealed class LocalFile<T>(string? path, Func<T> fresh)
 
     private T? Read()
     {
+        string text;
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Form) : null;
+            if (path is null || !File.Exists(path))
+            {
+                return null;
+            }
+
+            text = File.ReadAllText(path);
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{path} cannot be read", exception);
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Form);
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            Log.Warning($"{path} is damaged and was set aside as '{SetAside(path)}'", exception);
+            return Salvage(text);
+        }
+    }
+
+    private static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be set aside", exception);
+            return path;
+        }
+    }
+
+    private T? Salvage(string text)
+    {
+        try
+        {
+            return salvage?.Invoke(text);
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            Log.Warning("Nothing could be saved of it", exception);
             return null;
         }
     }

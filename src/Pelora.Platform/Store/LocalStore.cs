@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+
 namespace Pelora.Platform;
 
 /// <summary>A store in which no money moves. It keeps its unconfirmed orders in a file and presents them after every connection.</summary>
@@ -7,8 +10,12 @@ public sealed class LocalStore() : LocalService("store"), IStore
     public const double DeferralSeconds = 20;
 
     private const string Unreachable = "The store cannot be reached.";
+    private const string OrdersFile = "store-orders.json";
 
-    private readonly LocalFile<List<Order>> orders = new(DataFile("store-orders.json"), () => []);
+    [ProcessWide]
+    private static readonly JsonSerializerOptions OrderForm = new() { RespectNullableAnnotations = true };
+
+    private readonly LocalFile<List<Order>> orders = new(DataFile(OrdersFile), () => [], ReadableOrders);
     private readonly Dictionary<string, StoreProduct> products = [];
 
     // So that an order whose confirmation is on its way is not presented twice over one connection.
@@ -67,6 +74,30 @@ public sealed class LocalStore() : LocalService("store"), IStore
     // Never before the next step, by when the delivery has been saved.
     public void Confirm(Order order) =>
         Answer(() => Finish(order), () => PurchaseConfirmed?.Invoke(Failed(order, PurchaseFailure.Unknown, Unreachable)));
+
+    // Paid orders must still be delivered, so those before the damage are kept. The damaged file itself is set aside.
+    private static List<Order> ReadableOrders(string text)
+    {
+        var readable = new List<Order>();
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        try
+        {
+            if (reader.Read() && reader.TokenType == JsonTokenType.StartArray)
+            {
+                while (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
+                {
+                    readable.AddRange(JsonSerializer.Deserialize<Order>(ref reader, OrderForm) is { } order ? [order] : []);
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // The rest is lost here, and kept in the file set aside.
+        }
+
+        Log.Warning($"{readable.Count} orders could still be read");
+        return readable;
+    }
 
     private static FailedOrder Failed(Order order, PurchaseFailure reason, string details) =>
         new(order.Id, order.ProductId, reason, details);

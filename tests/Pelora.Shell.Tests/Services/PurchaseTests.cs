@@ -200,6 +200,23 @@ public sealed class PurchaseTests : IDisposable
         Assert.False(game.IsOpen(UIKey.CommonView));
     }
 
+    [Fact]
+    public void A_damaged_order_file_is_set_aside_and_the_orders_still_readable_are_delivered()
+    {
+        Pay(Pack).DeferPurchase();
+        Pay(BigPack).DeferPurchase();
+        var orders = Path.Combine(game.DataFolder, "store-orders.json");
+        Loop.Shutdown();
+        var text = File.ReadAllText(orders);
+        File.WriteAllText(orders, text[..^12]);
+
+        game.Restart();
+
+        Assert.Equal((PackDiamonds, 0), (Gained, Store.Unconfirmed.Count));
+        Assert.Equal(text[..^12], File.ReadAllText(orders + ".damaged-1"));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("store-orders.json is damaged and was set aside"));
+    }
+
     private TestGame Pay(int product)
     {
         PayManager.Instance.PayItem(ProductCFG.items[product].ProductId, calledBack.Add);

@@ -80,11 +80,31 @@ public static partial class LocalData
 
     private static void LoadFromLocal()
     {
+        MendNumbers();
         userData = new UserData();
         RepairAquariums();
         RepairPlayer();
         RepairEvents();
         DataUtil.ProcessFishData();
+    }
+
+    // A number that no play can lead to (a negative balance, a level below the first, a text) is put right before it is read,
+    // and the saved game as it was is kept beside it.
+    private static void MendNumbers()
+    {
+        foreach (var key in SavedKey.All)
+        {
+            if (key.Mended() is { } sound)
+            {
+                if (Preferences.HasKey(key.Name))
+                {
+                    Preferences.KeepCopy();
+                }
+
+                Log.Warning($"The saved {key.Name} '{Preferences.All.GetValueOrDefault(key.Name)}' cannot be right, and is now {sound}");
+                key.Write(sound);
+            }
+        }
     }
 
     private static void RepairAquariums()

@@ -5,16 +5,16 @@ namespace Pelora.Game;
 // Saved values: currencies, lives, boosters and purchases.
 public static partial class LocalData
 {
-    [Saved("diamond")]
+    [Saved("diamond", Least = 0)]
     public static int diamond { get => Get<int>(); set => SetCurrency(value, ref GameData.currShowGoldDiamondValue); }
 
-    [Saved("goldCoin")]
+    [Saved("goldCoin", Least = 0)]
     public static int goldCoin { get => Get<int>(); set => SetCurrency(value, ref GameData.currShowGoldCoinValue); }
 
-    [Saved("shell")]
+    [Saved("shell", Least = 0)]
     public static int shell { get => Get<int>(); set => SetCurrency(value, ref GameData.currShowFishCoinValue); }
 
-    [Saved("lives")]
+    [Saved("lives", Least = 0)]
     public static int lives { get => Get<int>(); set => Set(value); }
 
     /// <summary>The end of unlimited lives.</summary>

@@ -42,6 +42,10 @@ public sealed partial class LoginView : Component
         {
             CommonView.Show(LanguageManager.GetText("save.damaged.title"), LanguageManager.GetText("save.damaged"));
         }
+        else if (Preferences.CopiedAs is not null)
+        {
+            CommonView.Show(LanguageManager.GetText("save.damaged.title"), LanguageManager.GetText("save.repaired"));
+        }
     }
 
     private void OnCloseLoginView(object?[] payload) => isInitOver = true;

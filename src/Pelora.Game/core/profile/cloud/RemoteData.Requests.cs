@@ -91,7 +91,26 @@ public static partial class RemoteData
             registry.GetValueOrDefault(name)?.Set(value);
         }
 
+        CheckValues(infos, registry);
         return registry;
+    }
+
+    // Every copy that this game uploads holds every key. One without the balances, or with a value that no play can lead to (a negative
+    // balance, a level below 1), would clear or spoil the device's profile if it were taken, so it is refused whole.
+    private static void CheckValues(IReadOnlyDictionary<string, object?> infos, Dictionary<string, DataSaveInfo> registry)
+    {
+        foreach (var key in SavedKey.All.Where(key => key.Least is not null && registry.ContainsKey(key.Name)))
+        {
+            if (!infos.ContainsKey(key.Name))
+            {
+                throw new InvalidDataException($"The copy has no {key.Name}.");
+            }
+
+            if ((int)registry[key.Name].Get() < key.Least)
+            {
+                throw new InvalidDataException($"The copy's {key.Name} of {registry[key.Name].Get()} is below {key.Least}.");
+            }
+        }
     }
 
     private static void ShowDeletionFailed()

@@ -23,12 +23,21 @@ public static class PlayerPrefsData
 
     public static void SetData(string dataName, object record) => SetString(dataName, RecordJson.Write(record));
 
-    /// <summary>The stored record. One that is missing or damaged is replaced, in the store too, by a fresh one.</summary>
+    /// <summary>
+    /// The stored record. One that is missing or damaged is replaced, in the store too, by a fresh one; a damaged one is kept in a copy of
+    /// the saved game first.
+    /// </summary>
     internal static object GetData(string dataName, Type recordType)
     {
         if (TryReadRecord(dataName, recordType) is { } record)
         {
             return record;
+        }
+
+        // The damaged text is kept in a copy of the saved game before the fresh record is written over it.
+        if (GetString(dataName).Length > 0)
+        {
+            Preferences.KeepCopy();
         }
 
         var fresh = Activator.CreateInstance(recordType)!;

@@ -12,6 +12,9 @@ public sealed class SavedAttribute(string key) : Attribute
     public WriteRule Rule { get; init; }
 
     public SavedForm Form { get; init; }
+
+    /// <summary>For numbers: the smallest value that the key can hold in a sound profile.</summary>
+    public int Least { get; init; } = int.MinValue;
 }
 
 /// <summary>How far a saved value travels.</summary>

@@ -44,6 +44,32 @@ public sealed class SavedKey
 
     public static SavedKey Of(string property) => ByProperty[property];
 
+    /// <summary>For a key that requires it, the smallest value that a sound profile holds.</summary>
+    public int? Least => saved.Least == int.MinValue ? null : saved.Least;
+
+    /// <summary>
+    /// What a stored number that cannot stand under this key is put right to, or null when it is sound: a number past the 32-bit range
+    /// or below the key's least value becomes the nearest that it can be, and anything else that is no whole number reads as absent.
+    /// </summary>
+    public int? Mended()
+    {
+        if (StoredType != typeof(int) || type != typeof(int) || saved.Form != SavedForm.Usual)
+        {
+            return null;
+        }
+
+        var stored = Preferences.All.GetValueOrDefault(Name) ?? 0;
+        var number = stored switch
+        {
+            int whole => whole,
+            long whole => whole,
+            string text when long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) => parsed,
+            _ => 0,
+        };
+        var sound = (int)Math.Clamp(number, saved.Least, int.MaxValue);
+        return stored is int same && same == sound ? null : sound;
+    }
+
     public bool NeedsWrite(object current, object next) =>
         IsRecord || saved.Rule == WriteRule.Always || !current.Equals(next) || (saved.Rule == WriteRule.OnChangeOrEmpty && current is "");
 
