@@ -34,6 +34,26 @@ public class SpriteRenderer : ArtDrawable
         }
     }
 
+    /// <summary>
+    /// Rasterises now the picture, and each moving part of a puppet's, at every size it passes through while it is drawn between these
+    /// shares of the size it has where it is in the window, so that shrinking or swelling it later makes nothing in the frame. Call it
+    /// while a scene loads; off screen it does nothing.
+    /// </summary>
+    public void Prepare(float least, float most)
+    {
+        if (Renderer.WindowSurface is not { } window || Sprite is not { } sprite || Tiled)
+            return;
+
+        var area = Bounds;
+        var pixelsPerUnit = DrawContext.ScaleOf(Camera.Main.Project(Node.LocalToWorld) * DrawContext.ToPixels(window));
+        var scale = pixelsPerUnit * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        sprite.Rasters.Prepare(scale * least, scale * most);
+        if (this is not Puppet)
+            return;
+        foreach (var layer in sprite.Rig.Layers)
+            layer.Rasters.Prepare(scale * least, scale * most);
+    }
+
     /// <summary>A new node, named after the picture, that shows it.</summary>
     public static SpriteRenderer Of(string art) => NodeFor(art).Add(new SpriteRenderer { Sprite = Art.Load(art) });
 

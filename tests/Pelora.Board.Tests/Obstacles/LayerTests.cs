@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelora.Board.Tests;
 
 public sealed class LayerTests
@@ -11,6 +13,23 @@ public sealed class LayerTests
         using var game = TestGame.OnBoard("Oil Oil Bricks \n Oil Oil Oil \n Box1 Oil Box1");
 
         Assert.Equal(expected, game.At<Oil>(x, y).Node.GetInChildren<Surface>()!.Joins);
+    }
+
+    [Fact]
+    public void Drawing_the_board_again_allocates_nothing_however_many_surfaces_it_has()
+    {
+        // Surfaces are drawn a quarter at a time, dozens to a frame: a few bytes each would soon make the collector pause a blast.
+        using var game = TestGame.OnBoard("Oil Oil Bricks \n Oil Oil Oil \n R+Soil G+Soil B+SkyStone");
+        var (width, height) = (Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+        using var picture = SKSurface.Create(new SKImageInfo(width, (int)height));
+        for (var frame = 0; frame < 3; frame++)
+            Renderer.Draw(picture.Canvas, SKRect.Create(width, height));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 3; frame++)
+            Renderer.Draw(picture.Canvas, SKRect.Create(width, height));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

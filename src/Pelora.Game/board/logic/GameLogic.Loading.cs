@@ -58,6 +58,7 @@ public sealed partial class GameLogic
         // The mechanisms that were just added get their start hooks before anything moves.
         yield return Wait.NextStep;
         PrepareEffects();
+        PreparePieces();
         ClearSuggestedMatch();
         if (NeedsShuffle())
             Run(RegenerateLevel());
@@ -83,6 +84,21 @@ public sealed partial class GameLogic
             .. level.availableColors.Select(effects.GetCandyExplosionPool),
             .. level.availableColors.Select(effects.GetCandyExplosionPool_1),
         ]);
+    }
+
+    /// <summary>
+    /// Readies, behind the loading overlay, the pictures of every piece and obstacle on the board at each size they pass through as a
+    /// blast shrinks them away or breaks them, and the colour bombs' as they swell; otherwise the frames of a board-wide blast would
+    /// rasterise them.
+    /// </summary>
+    private void PreparePieces()
+    {
+        foreach (var layer in Node.GetAllInChildren<TileObject>())
+        {
+            var most = layer is ColorBomb ? ColorBomb.MostSwelling : 1;
+            foreach (var picture in layer.Node.GetAllInChildren<SpriteRenderer>())
+                picture.Prepare(0, most);
+        }
     }
 
     private void ResetLevelState()

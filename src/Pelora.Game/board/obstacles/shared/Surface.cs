@@ -44,7 +44,7 @@ public sealed class Surface(string art) : Drawable
         isNew = false;
     }
 
-    public bool Has(Joins side) => Joins.HasFlag(side);
+    public bool Has(Joins side) => (Joins & side) == side;
 
     protected override void Draw(DrawContext context)
     {

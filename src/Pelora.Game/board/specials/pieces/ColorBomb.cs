@@ -8,6 +8,9 @@ public sealed class ColorBomb : Tile, ISpecial
     /// <summary>It acts from above the pieces and its own lines; a super one from above the heads-up display as well.</summary>
     private const int ActingLayer = BoardLayer.Effects + 10;
 
+    /// <summary>How much two of them swell before they go off together.</summary>
+    public const float MostSwelling = 3.2f;
+
     private static readonly Clip Idle = Clip.Loop(PieceClips.Idle, 6)
         .Part("swirl").Spin(-1)
         .Part("corona").Spin(1 / 3f).Pulse(0.03f, beats: 4)
@@ -18,7 +21,7 @@ public sealed class ColorBomb : Tile, ISpecial
     private static readonly Clip Link = Clip.Once("activelink", 0.3f).Scale(1.3f, 0.9f, 1.8f, 1.3f).Flash().Then(Acting.Name);
 
     private static readonly Clip Overload = Clip.Once("doubleactive", 1.5f)
-        .Scale(1, (0.15f, 1.5f, Ease.OutBack), (0.85f, 2.7f), (0.95f, 1.7f), 3.2f).Brighten(1, (0.6f, 1.1f), 1.8f)
+        .Scale(1, (0.15f, 1.5f, Ease.OutBack), (0.85f, 2.7f), (0.95f, 1.7f), MostSwelling).Brighten(1, (0.6f, 1.1f), 1.8f)
         .Drive(Channel.X, t => 4 * t * MathF.Sin(t * 120))
         .Part("swirl", "corona").Turn(0, (1, -2500, Ease.InQuad));
 
