@@ -11,11 +11,13 @@ public sealed class JourneyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_damaged_save_is_set_aside_and_the_player_is_told_once()
+    [Theory]
+    [InlineData(4096)]
+    [InlineData(0)]
+    public void A_damaged_save_is_set_aside_and_the_player_is_told_once(int length)
     {
         Loop.Shutdown();
-        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), new string('x', 4096));
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), new string('x', length));
 
         game.Restart().RunUntilOpen(UIKey.CommonView).CheckTextsFit();
         Assert.True(File.Exists(Preferences.SetAsideAs));

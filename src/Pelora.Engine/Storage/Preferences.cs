@@ -55,21 +55,23 @@ public static class Preferences
         file = null;
     }
 
+    /// <exception cref="CannotSaveException">The store can be neither opened nor made afresh, as on a full disk.</exception>
     internal static void Open(string folder)
     {
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        var path = Path.Combine(Path.GetFullPath(folder), FileName);
+        var isFirstStart = !Path.Exists(path);
         Values.Clear();
         Changed.Clear();
         try
         {
-            file = new PreferenceFile(path, Values);
+            Directory.CreateDirectory(folder);
+            file = OpenOrSetAside(path);
         }
-        catch (SqliteException error) when (PreferenceFile.MeansDamage(error))
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            SetAsideAs = PreferenceFile.SetAside(path);
-            Log.Warning($"The saved game is damaged and was set aside as '{SetAsideAs}'", error);
-            Values.Clear();
-            file = new PreferenceFile(path, Values);
+            if (isFirstStart)
+                ForgetEmptyFile(path);
+            throw new CannotSaveException($"cannot keep the saved game in '{path}': {error.Message}", error);
         }
     }
 
@@ -90,6 +92,35 @@ public static class Preferences
         }
     }
 
+    private static PreferenceFile OpenOrSetAside(string path)
+    {
+        try
+        {
+            return new PreferenceFile(path, Values);
+        }
+        catch (SqliteException error) when (PreferenceFile.MeansDamage(error))
+        {
+            SetAsideAs = PreferenceFile.SetAside(path);
+            Log.Warning($"The saved game is damaged and was set aside as '{SetAsideAs}'", error);
+            Values.Clear();
+            return new PreferenceFile(path, Values);
+        }
+    }
+
+    /// <summary>A first start on a full disk leaves an empty file, which the next start must not take for a lost save.</summary>
+    private static void ForgetEmptyFile(string path)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The empty '{path}' stays", error);
+        }
+    }
+
     private static void Set(string key, object value)
     {
         if (value.Equals(Values.GetValueOrDefault(key)))
@@ -98,3 +129,6 @@ public static class Preferences
         Changed.Add(key);
     }
 }
+
+/// <summary>The saved game can be neither opened nor made where it belongs. The cause lies outside the file, which stays.</summary>
+public sealed class CannotSaveException(string message, Exception cause) : IOException(message, cause);
