@@ -18,6 +18,9 @@ public static class Preferences
     /// <summary>Where a damaged store was moved at start-up, so that the player can be told; otherwise null.</summary>
     public static string? SetAsideAs { get; private set; }
 
+    /// <summary>The last save failed, as on a full disk; the changes wait, and the game tries again every few seconds.</summary>
+    public static bool IsFailing { get; private set; }
+
     public static IReadOnlyDictionary<string, object> All => Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -83,11 +86,13 @@ public static class Preferences
         {
             file?.Write(Changed, Values);
             Changed.Clear();
+            IsFailing = false;
         }
         catch (SqliteException error)
         {
             // The changes stay marked, so a full disk loses nothing once it has room again.
             retryFrame = Time.Frame + 5 * Time.StepsPerSecond;
+            IsFailing = true;
             Log.Error("The game could not be saved", error);
         }
     }
