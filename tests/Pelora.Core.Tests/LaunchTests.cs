@@ -76,13 +76,15 @@ public sealed class LaunchTests : IDisposable
 
     [Theory]
     [InlineData("""{ "simulation": { "documents": { "delay": 2 } } }""", 2)]
-    [InlineData("""{ "simulation": { "documents": { "outcome": "Explode", "delay": 2 } } }""", 0)]
+    [InlineData("""{ "simulation": { "documents": { "outcome": "Explode", "delay": 2 } } }""", 2)]
+    [InlineData("""{ "consentRequired": "maybe", "simulation": { "documents": { "delay": 2 } } }""", 2)]
     [InlineData("{ broken", 0)]
-    public void Settings_in_the_data_folder_override_the_shipped_ones_unless_they_are_damaged(string text, double delay)
+    public void Settings_in_the_data_folder_override_the_shipped_ones_value_by_value(string text, double delay)
     {
         phone.Write(Settings.FileName, text).Load();
 
         Assert.Equal(new Behaviour(Outcome.Succeed, delay), Settings.Current.Simulation["documents"]);
         Assert.Contains("backend", Settings.Current.Simulation.Keys);
+        Assert.True(Settings.Current.ConsentRequired);
     }
 }
