@@ -74,6 +74,21 @@ public sealed class LaunchTests : IDisposable
         Assert.True(GlobalUtil.IsOpenControlDrop);
     }
 
+    [Fact]
+    public void The_fetched_remote_switches_replace_the_active_ones_whole()
+    {
+        const string Active = """{"IsOpenControlDrop":true}""";
+        var path = Path.Combine(phone.Folder, "remote-config.json");
+        phone.Write("remote-config.json", Active);
+
+        // A reader of the old file keeps it whole: a write cut short by a kill or a full disk would leave it as it was.
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        phone.Launch().Game.Step(3);
+
+        Assert.Equal(Active, reader.ReadToEnd());
+        Assert.Contains("\"IsOpenControlDrop\":false", File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("""{ "simulation": { "documents": { "delay": 2 } } }""", 2)]
     [InlineData("""{ "simulation": { "documents": { "outcome": "Explode", "delay": 2 } } }""", 2)]
