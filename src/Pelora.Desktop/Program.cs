@@ -48,7 +48,7 @@ internal static class Program
             Loop.Shutdown();
             return 0;
         }
-        catch (StartupException refusal)
+        catch (Exception refusal) when (refusal is StartupException or CannotSaveException)
         {
             return Refuse(refusal.Message);
         }

@@ -20,4 +20,21 @@ internal static class JsonMerging
             }
         }
     }
+
+    /// <summary>Each value that <paramref name="changes"/> gives, alone in an object of the same depth, and where it lies.</summary>
+    public static IEnumerable<(string Path, JsonObject Change)> Leaves(this JsonObject changes)
+    {
+        foreach (var (name, value) in changes)
+        {
+            if (value is JsonObject inner)
+            {
+                foreach (var (path, change) in inner.Leaves())
+                    yield return ($"{name}.{path}", new JsonObject { [name] = change });
+            }
+            else
+            {
+                yield return (name, new JsonObject { [name] = value?.DeepClone() });
+            }
+        }
+    }
 }

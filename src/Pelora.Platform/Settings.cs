@@ -58,10 +58,7 @@ public sealed partial record Settings
             try
             {
                 if (folder.Length > 0 && File.Exists(path))
-                {
-                    values.Overlay(Parse(File.ReadAllText(path)));
-                    settings = values.Deserialize<Settings>(Form)!;
-                }
+                    settings = Overlay(values, Parse(File.ReadAllText(path)), path) ?? settings;
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
             {
@@ -70,6 +67,41 @@ public sealed partial record Settings
         }
 
         return settings;
+    }
+
+    /// <summary>Lays a file's values over those read so far. One that does not fit its setting is left out; the rest count.</summary>
+    private static Settings? Overlay(JsonObject values, JsonObject changes, string path)
+    {
+        var whole = values.DeepClone().AsObject();
+        whole.Overlay(changes);
+        if (Read(whole) is { } settings)
+        {
+            values.Overlay(changes);
+            return settings;
+        }
+
+        foreach (var (name, change) in changes.Leaves())
+        {
+            var trial = values.DeepClone().AsObject();
+            trial.Overlay(change);
+            if (Read(trial) is null)
+                Log.Warning($"In {path}, the value of {name} is ignored because it does not fit");
+            else
+                values.Overlay(change);
+        }
+        return Read(values);
+    }
+
+    private static Settings? Read(JsonObject values)
+    {
+        try
+        {
+            return values.Deserialize<Settings>(Form)!;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static JsonObject Parse(string text) =>

@@ -74,15 +74,32 @@ public sealed class LaunchTests : IDisposable
         Assert.True(GlobalUtil.IsOpenControlDrop);
     }
 
+    [Fact]
+    public void The_fetched_remote_switches_replace_the_active_ones_whole()
+    {
+        const string Active = """{"IsOpenControlDrop":true}""";
+        var path = Path.Combine(phone.Folder, "remote-config.json");
+        phone.Write("remote-config.json", Active);
+
+        // A reader of the old file keeps it whole: a write cut short by a kill or a full disk would leave it as it was.
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        phone.Launch().Game.Step(3);
+
+        Assert.Equal(Active, reader.ReadToEnd());
+        Assert.Contains("\"IsOpenControlDrop\":false", File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("""{ "simulation": { "documents": { "delay": 2 } } }""", 2)]
-    [InlineData("""{ "simulation": { "documents": { "outcome": "Explode", "delay": 2 } } }""", 0)]
+    [InlineData("""{ "simulation": { "documents": { "outcome": "Explode", "delay": 2 } } }""", 2)]
+    [InlineData("""{ "consentRequired": "maybe", "simulation": { "documents": { "delay": 2 } } }""", 2)]
     [InlineData("{ broken", 0)]
-    public void Settings_in_the_data_folder_override_the_shipped_ones_unless_they_are_damaged(string text, double delay)
+    public void Settings_in_the_data_folder_override_the_shipped_ones_value_by_value(string text, double delay)
     {
         phone.Write(Settings.FileName, text).Load();
 
         Assert.Equal(new Behaviour(Outcome.Succeed, delay), Settings.Current.Simulation["documents"]);
         Assert.Contains("backend", Settings.Current.Simulation.Keys);
+        Assert.True(Settings.Current.ConsentRequired);
     }
 }

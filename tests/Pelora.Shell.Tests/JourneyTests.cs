@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Pelora.Game;
 
 namespace Pelora.Shell.Tests;
@@ -11,17 +12,45 @@ public sealed class JourneyTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_damaged_save_is_set_aside_and_the_player_is_told_once()
+    /// <summary>Works on the saved game behind the running game's back.</summary>
+    private object? Reshape(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Preferences.FileName)};Pooling=False");
+        connection.Open();
+        return new SqliteCommand(sql, connection).ExecuteScalar();
+    }
+
+    [Theory]
+    [InlineData(4096)]
+    [InlineData(0)]
+    public void A_damaged_save_is_set_aside_and_the_player_is_told_once(int length)
     {
         Loop.Shutdown();
-        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), new string('x', 4096));
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), new string('x', length));
 
         game.Restart().RunUntilOpen(UIKey.CommonView).CheckTextsFit();
         Assert.True(File.Exists(Preferences.SetAsideAs));
         game.Tap("OnOkClick").RunUntilClosed(UIKey.CommonView);
 
         Assert.False(game.Restart().Wait(1).IsOpen(UIKey.CommonView));
+    }
+
+    [Fact]
+    public void A_save_that_fails_in_play_is_told_once_and_tried_until_it_holds()
+    {
+        game.Restart().Tolerate("could not be saved");
+
+        // A trigger stands in for a file made read-only, which would not stop an administrator.
+        Reshape("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'read-only'); END");
+        Preferences.SetInt("fish", 7);
+        game.RunUntilOpen(UIKey.CommonView).CheckTextsFit();
+        Assert.Contains(LanguageManager.GetText("save.failing"), game.Texts);
+        game.Tap("OnOkClick").RunUntilClosed(UIKey.CommonView).Wait(12);
+        Assert.False(game.IsOpen(UIKey.CommonView));
+
+        Reshape("DROP TRIGGER refuse");
+        game.Wait(6);
+        Assert.Equal(7L, Reshape("SELECT value FROM preferences WHERE key = 'fish'"));
     }
 
     [Theory]

@@ -16,8 +16,10 @@ internal sealed class PreferenceFile : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
+            CheckFile(path);
             connection.Open();
             Check();
+            CheckShape();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
             Read(values);
@@ -31,10 +33,12 @@ internal sealed class PreferenceFile : IDisposable
 
     public static bool MeansDamage(SqliteException error) => error.SqliteErrorCode is Corrupt or NotADatabase;
 
-    /// <summary>Moves a database and its journals to a name that is not taken, and returns that name.</summary>
+    /// <summary>Moves a database and its journals, or a folder of that name, to a name that is not taken, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
         foreach (var suffix in (string[])["", "-wal", "-shm"])
         {
             if (File.Exists(path + suffix))
@@ -63,6 +67,37 @@ internal sealed class PreferenceFile : IDisposable
 
     // SQLite has no way to say "not a number", and one refused value would hold up every later save.
     private static object Storable(object value) => value is float.NaN ? 0f : value;
+
+    /// <summary>An empty file is what a save cut short leaves, and a folder cannot be opened at all: neither is a new player.</summary>
+    private static void CheckFile(string path)
+    {
+        if (Directory.Exists(path))
+            throw new SqliteException("a folder stands where the saved game belongs", Corrupt);
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            throw new SqliteException("the saved game is empty", Corrupt);
+    }
+
+    /// <summary>
+    /// A database that is not the game's may open well and still be unreadable, or refuse every later save:
+    /// its table of preferences has other columns, or it holds other things and no such table.
+    /// </summary>
+    private void CheckShape()
+    {
+        var columns = Strings("SELECT name || ' ' || pk FROM pragma_table_info('preferences')");
+        var strangers = Strings("SELECT name FROM sqlite_schema WHERE tbl_name <> 'preferences'");
+        if (columns is not ([] or ["key 1", "value 0"]) || (columns is [] && strangers.Count > 0))
+            throw new SqliteException("the saved game is not laid out as the game keeps it", Corrupt);
+    }
+
+    private List<string> Strings(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        using var rows = command.ExecuteReader();
+        var found = new List<string>();
+        while (rows.Read())
+            found.Add(rows.GetString(0));
+        return found;
+    }
 
     private void Check()
     {

@@ -22,6 +22,9 @@ public static class Preferences
     /// <summary>Where <see cref="KeepCopy"/> put the saved game of this run before it was repaired; otherwise null.</summary>
     public static string? CopiedAs { get; private set; }
 
+    /// <summary>The last save failed, as on a full disk; the changes wait, and the game tries again every few seconds.</summary>
+    public static bool IsFailing { get; private set; }
+
     public static IReadOnlyDictionary<string, object> All => Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -81,22 +84,24 @@ public static class Preferences
         }
     }
 
+    /// <exception cref="CannotSaveException">The store can be neither opened nor made afresh, as on a full disk.</exception>
     internal static void Open(string folder)
     {
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        var path = Path.Combine(Path.GetFullPath(folder), FileName);
+        var isFirstStart = !Path.Exists(path);
         (Preferences.path, CopiedAs) = (path, null);
         Values.Clear();
         Changed.Clear();
         try
         {
-            file = new PreferenceFile(path, Values);
+            Directory.CreateDirectory(folder);
+            file = OpenOrSetAside(path);
         }
-        catch (SqliteException error) when (PreferenceFile.MeansDamage(error))
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
-            SetAsideAs = PreferenceFile.SetAside(path);
-            Log.Warning($"The saved game is damaged and was set aside as '{SetAsideAs}'", error);
-            Values.Clear();
-            file = new PreferenceFile(path, Values);
+            if (isFirstStart)
+                ForgetEmptyFile(path);
+            throw new CannotSaveException($"cannot keep the saved game in '{path}': {error.Message}", error);
         }
     }
 
@@ -108,12 +113,43 @@ public static class Preferences
         {
             file?.Write(Changed, Values);
             Changed.Clear();
+            IsFailing = false;
         }
         catch (SqliteException error)
         {
             // The changes stay marked, so a full disk loses nothing once it has room again.
             retryFrame = Time.Frame + 5 * Time.StepsPerSecond;
+            IsFailing = true;
             Log.Error("The game could not be saved", error);
+        }
+    }
+
+    private static PreferenceFile OpenOrSetAside(string path)
+    {
+        try
+        {
+            return new PreferenceFile(path, Values);
+        }
+        catch (SqliteException error) when (PreferenceFile.MeansDamage(error))
+        {
+            SetAsideAs = PreferenceFile.SetAside(path);
+            Log.Warning($"The saved game is damaged and was set aside as '{SetAsideAs}'", error);
+            Values.Clear();
+            return new PreferenceFile(path, Values);
+        }
+    }
+
+    /// <summary>A first start on a full disk leaves an empty file, which the next start must not take for a lost save.</summary>
+    private static void ForgetEmptyFile(string path)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The empty '{path}' stays", error);
         }
     }
 
@@ -125,3 +161,6 @@ public static class Preferences
         Changed.Add(key);
     }
 }
+
+/// <summary>The saved game can be neither opened nor made where it belongs. The cause lies outside the file, which stays.</summary>
+public sealed class CannotSaveException(string message, Exception cause) : IOException(message, cause);

@@ -1,6 +1,9 @@
 namespace Pelora.Game;
 
-/// <summary>What the launch scene sets up for the whole run: the view manager, the loading overlay and the start-up screen.</summary>
+/// <summary>
+/// What the launch scene sets up for the whole run: the view manager, the loading overlay, the start-up screen
+/// and the warning that the game cannot save.
+/// </summary>
 public static class Shell
 {
     public const int LoadingOrder = 7000;
@@ -11,5 +14,6 @@ public static class Shell
         Scene.Keep(UIManager.Create());
         Scene.Keep(Loading.Create());
         Scene.Keep(LoginView.Create());
+        Scene.Keep(SaveWarning.Create());
     }
 }

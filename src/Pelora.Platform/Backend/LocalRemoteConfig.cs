@@ -37,7 +37,9 @@ public sealed class LocalRemoteConfig() : LocalService("remoteConfig"), IRemoteC
         Active = fetched;
         if (activeFile is not null)
         {
-            File.WriteAllText(activeFile, JsonSerializer.Serialize(fetched));
+            // Replaced in one move, so that being killed or running out of room leaves the old switches or the new.
+            File.WriteAllText(activeFile + ".new", JsonSerializer.Serialize(fetched));
+            File.Move(activeFile + ".new", activeFile, overwrite: true);
         }
     }
 

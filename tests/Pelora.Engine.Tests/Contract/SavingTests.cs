@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Pelora.Engine.Tests;
 
@@ -15,10 +16,21 @@ public sealed class SavingTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>Run as a program, this assembly is a game that buys one fish for one coin at every step, until it is killed.</summary>
+    /// <summary>
+    /// Run as a program, this assembly is a game that buys one fish for one coin at every step, until it is killed.
+    /// Like the game's own program, it ends with the reason when it finds nowhere to save.
+    /// </summary>
     private static void Main(string[] arguments)
     {
-        Loop.Boot(new Device { DataFolder = arguments[0] });
+        try
+        {
+            Loop.Boot(new Device { DataFolder = arguments[0] });
+        }
+        catch (CannotSaveException refusal)
+        {
+            Console.WriteLine(refusal.Message);
+            return;
+        }
         Probe.InScene().WhenUpdated = () =>
         {
             Preferences.SetInt("coins", Preferences.GetInt("coins", Fortune) - 1);
@@ -82,6 +94,76 @@ public sealed class SavingTests : IDisposable
 
         Assert.Equal(wrecks, setAside.Select(File.ReadAllText));
     }
+
+    [Theory]
+    [InlineData("CREATE TABLE preferences (k, v)")]
+    [InlineData("CREATE TABLE preferences (key TEXT PRIMARY KEY, value, kind)")]
+    [InlineData("CREATE VIEW preferences AS SELECT 'coins' AS key, 5 AS value")]
+    [InlineData("CREATE TABLE scores (name, points)")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_store_that_opens_but_cannot_serve_is_set_aside_whole(string? schema)
+    {
+        var path = Path.Combine(folder, Preferences.FileName);
+        if (schema is null)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "note.txt"), "not a save");
+        else
+            MakeDatabase(path, schema);
+        var before = Fingerprint(path);
+
+        Reopen();
+        Preferences.SetInt("fish", 1);
+        game.Step();
+        Reopen();
+
+        Assert.Equal(before, Fingerprint(Preferences.SetAsideAs!));
+        Assert.Equal(1, Preferences.GetInt("fish"));
+    }
+
+    [Fact]
+    public void A_start_with_no_room_to_save_ends_with_the_reason_and_keeps_the_save()
+    {
+        Reopen();
+        Preferences.SetInt("fish", 7);
+        game.Step();
+        Preferences.Close();
+        var firstStart = Path.Combine(folder, "first");
+
+        Assert.Equal([$"cannot keep the saved game in '{Path.Combine(folder, Preferences.FileName)}'"], StartWithoutRoom(folder));
+        Assert.Equal([$"cannot keep the saved game in '{Path.Combine(firstStart, Preferences.FileName)}'"], StartWithoutRoom(firstStart));
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(firstStart));
+        Reopen();
+        Assert.Equal((7, null), (Preferences.GetInt("fish"), Preferences.SetAsideAs));
+    }
+
+    /// <summary>Starts the game where no file can grow by a byte, which fails each write as a full disk does.</summary>
+    private static IEnumerable<string> StartWithoutRoom(string data)
+    {
+        // The signal is ignored so that a write fails instead of ending the process; the runtime must not map its code through a file.
+        const string Script = "ulimit -f 0; trap '' XFSZ; exec dotnet \"$0\" \"$1\"";
+        var start = new ProcessStartInfo("sh", ["-c", Script, typeof(SavingTests).Assembly.Location, data])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DOTNET_EnableWriteXorExecute"] = "0" },
+        };
+        using var starter = Process.Start(start)!;
+        var printed = starter.StandardOutput.ReadToEnd();
+        starter.WaitForExit();
+        return printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(':')[0]);
+    }
+
+    private static void MakeDatabase(string path, string schema)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        if (schema.Length > 0)
+            new SqliteCommand(schema, connection).ExecuteNonQuery();
+    }
+
+    private static string Fingerprint(string path) => Directory.Exists(path)
+        ? string.Join(" ", Directory.EnumerateFileSystemEntries(path).Select(Path.GetFileName))
+        : Convert.ToHexString(File.ReadAllBytes(path));
 
     private void Reopen()
     {

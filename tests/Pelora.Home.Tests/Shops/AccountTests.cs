@@ -94,6 +94,18 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void The_deletion_word_takes_no_more_than_its_field_shows()
+    {
+        using var game = Launch(level: 9).Tap("SettingTab");
+
+        game.Tap("OpenDeleteAccount").Tap("OnDeleteClick").Type(new string('W', 10_000)).Step(2);
+
+        var caption = Scene.Find("Word")!.GetInChildren<TextField>()!.Caption;
+        var window = (Widget)caption.Widget.Parent!;
+        Assert.InRange(caption.PreferredWidth, 1, window.Width);
+    }
+
+    [Fact]
     public void A_deletion_that_the_cloud_refuses_leaves_everything_in_place()
     {
         using var game = SignIn(Launch(level: 9).Tap("SettingTab")).Wait(1);

@@ -14,6 +14,10 @@ public sealed class SettingsTests
     [InlineData("<b>Finn</b>", "<b>Finn</b>")]
     [InlineData("", null)]
     [InlineData("   ", null)]
+    [InlineData("\u200B\u200C\u200D\u2060\uFEFF", null)]
+    [InlineData(" \u200B ", null)]
+    [InlineData("\u202EFinn", "Finn")]
+    [InlineData("\u2067Fi\u202Dnn\u2069", "Finn")]
     [InlineData("Big SHIT", null)]
     public void A_name_is_cut_on_whole_characters_and_filtered(string typed, string? saved)
     {

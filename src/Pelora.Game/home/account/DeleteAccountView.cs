@@ -5,6 +5,9 @@ public sealed class DeleteAccountView : BaseView
 {
     private const string ConfirmationWord = "delete";
 
+    /// <summary>As many of the widest letters as the field shows at once.</summary>
+    private const int LongestWord = 14;
+
     private DialogFrame frame = null!;
     private Node content1 = null!;
     private Node content2 = null!;
@@ -41,6 +44,8 @@ public sealed class DeleteAccountView : BaseView
     }
 
     public void OnCancelClick() => Close();
+
+    protected override void OnCreated() => contet2Input.MaxLength = LongestWord;
 
     [Template(UIManager.TemplateFolder + UIKey.DeleteAccountView)]
     private static Node Build(DeleteAccountView view) => Ui.Screen(

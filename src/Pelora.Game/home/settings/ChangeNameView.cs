@@ -12,18 +12,19 @@ public sealed class ChangeNameView : BaseView
 
     public void OnClickOK()
     {
-        if (string.IsNullOrWhiteSpace(input.Text))
+        var name = WithoutDirectionControls(input.Text);
+        if (IsBlank(name))
         {
             Tell("2015017");
         }
-        else if (BadWordsTool.Instance.IsProfane(input.Text))
+        else if (BadWordsTool.Instance.IsProfane(name))
         {
             Tell("2016061");
             input.Text = "";
         }
         else
         {
-            LocalData.Name = input.Text;
+            LocalData.Name = name;
             LocalData.NameChangeCnt++;
             Close();
         }
@@ -42,6 +43,14 @@ public sealed class ChangeNameView : BaseView
             Kit.Button(Tone.Green, "2015008", view.OnClickOK, width: 320).At(0, -190));
 
     private static bool Fits(string name) => GlobalUtil.GetStrByteLen(name) <= NAME_LIMIT_LEN;
+
+    /// <summary>Spaces and characters of no width, such as the joiners, show nothing at all.</summary>
+    private static bool IsBlank(string name) =>
+        name.All(character => char.IsWhiteSpace(character) || char.GetUnicodeCategory(character) is UnicodeCategory.Format);
+
+    /// <summary>The embeddings, overrides and isolates would turn the text that follows the name around, wherever it is shown.</summary>
+    private static string WithoutDirectionControls(string name) =>
+        string.Concat(name.Where(character => character is not (>= '\u202A' and <= '\u202E') and not (>= '\u2066' and <= '\u2069')));
 
     private static void Tell(string textId) => TipView.Show(LanguageManager.GetText(textId));
 
