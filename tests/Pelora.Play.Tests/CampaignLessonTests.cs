@@ -32,6 +32,8 @@ public sealed class CampaignLessonTests
         foreach (var step in GuideCFG.items.Where(step => IsTaughtOnBoard(step) && step.TriggerValue == level))
         {
             game.RunUntil(() => GuideManager.currGuideVo == step && game.CanTap("PassGuide"), what: $"step {step.Step}").Wait(0.5);
+            if (step is { Dark: 0, Tip: not 0 })
+                Assert.Empty(CellsUnderWords(game));
             if (step.Step == 2 && Made.TryGetValue(level, out var special) && TestGame.FirstCellOf(step) is var (x, y))
                 Assert.IsType(special, game.Board.GetTile(x, y), exactMatch: false);
             game.FollowTutorial();
@@ -40,6 +42,18 @@ public sealed class CampaignLessonTests
 
         game.Settle();
         Assert.Equal((false, false), (GuideManager.IsInGuide, game.IsJudged));
+    }
+
+    /// <summary>The cells that the words of a step cover. One that leaves the board bright means it to be looked at whole.</summary>
+    private static IEnumerable<(int X, int Y)> CellsUnderWords(TestGame game)
+    {
+        var words = TestGame.ScreenRect(game.View<GuideView>().Node.GetInChildren<TipBubble>()!.Widget);
+        var level = game.Board.level;
+        var cell = new Vec2(game.PointOn((1, 0)).X - game.PointOn((0, 0)).X);
+        return from x in Enumerable.Range(0, level.width)
+               from y in Enumerable.Range(0, level.height)
+               where level.IsOnBoard(x, y) && words.Overlaps(Rect.Around(game.PointOn((x, y)), cell))
+               select (x, y);
     }
 
     private static bool IsTaughtOnBoard(GuideVo step) => step is { TriggerScene: GuideManager.BoardScene, Trigger: (int)GuideTrigger.Level };

@@ -112,6 +112,22 @@ public sealed class StartTests
     }
 
     [Theory]
+    [InlineData(Language.EN, 40)]
+    [InlineData(Language.DE, 40)]
+    [InlineData(Language.ES, 32)]
+    [InlineData(Language.PT, 32)]
+    public void The_opening_offer_says_its_moves_smaller_in_spanish_and_portuguese(Language language, float size)
+    {
+        using var game = TestGame.Fresh().StartShell(30);
+        LanguageManager.language = language;
+
+        UIManager.UI.OpenView(UIKey.EnterGameAdView, UIlayer.Layer3, Dressing.Dimmed);
+        var view = game.RunUntilOpen(UIKey.EnterGameAdView).View<EnterGameAdView>();
+
+        Assert.Equal(size, view.Node.GetAllInChildren<TextEx>().Single(text => text.TextId == "2022001").FontSize);
+    }
+
+    [Theory]
     [InlineData(10, 1, 0, 1)]
     [InlineData(60, 1, 3, 3)]
     [InlineData(60, 2, 2, 2)]

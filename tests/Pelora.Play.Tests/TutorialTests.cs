@@ -8,6 +8,8 @@ public sealed class TutorialTests
         Lesson, Step: 1, Type: 0, GuideManager.BoardScene, Trigger: 2, 0, 0, 0, Avatar: 1, 0, 0, 0, ArrowType: 4, 0, 0, 0, 0, 0,
         Tip: 0, 0, 0, 0, 0, 0, 0, "", Lock: 1, Dark: 1, (int)type, target, parameter, DelayTime: 0, "");
 
+    private static bool IsArrow(Image image) => image.Sprite?.Name == "kit/arrow";
+
     private static TestGame Teach(params GuideVo[] steps)
     {
         var game = Stage.Playing(Stage.Level(9), _ => ItemUtil.AddItem(Stage.Hammer, 2));
@@ -35,7 +37,11 @@ public sealed class TutorialTests
         using var game = Stage.AtStartDialog(
             8, _ => ItemUtil.AddItem(ItemId.StartBoosters.Select(id => new ItemData(id, 3))), withTutorials: true);
 
-        game.Wait(1).Tap("GuideView/Continue").Wait(1);
+        var arrow = TestGame.ScreenRect(game.Wait(1).View<GuideView>().Node.GetAllInChildren<Image>().Single(IsArrow));
+        var texts = game.View<StartGameView>().Node.GetAllInChildren<Label>().Where(text => text.Text.Length > 0);
+        Assert.Empty(texts.Where(text => TestGame.ScreenRect(text).Overlaps(arrow)).Select(text => text.Text));
+
+        game.Tap("GuideView/Continue").Wait(1);
         Assert.False(game.CanTap("StartGameView/Close"));
         game.Tap("StartGame").RunUntilPlayable().Wait(2);
 

@@ -86,4 +86,25 @@ public sealed class KitTests : IDisposable
         game.Tap("Choice4").Tap(nameof(view.OnSubmit));
         Assert.True(view.IsGone);
     }
+
+    [Fact]
+    public void A_dragged_rating_takes_a_star_only_once_the_pointer_nears_its_centre()
+    {
+        // Where the pointer is, from the middle star's centre, and how many stars it gives; the stars are 104 apart.
+        (float X, int Stars)[] drags = [(-400, 0), (-228, 0), (-226, 1), (-130, 1), (-122, 2), (-30, 2), (-18, 3),
+            (60, 3), (86, 4), (150, 4), (190, 5), (400, 5)];
+        UIManager.UI.OpenView(UIKey.GameScoreView, UIlayer.Layer4, Dressing.Dimmed);
+        var middle = game.Wait(1).PointOn("Star3");
+        var view = UIManager.UI.GetView<GameScoreView>(UIKey.GameScoreView)!;
+
+        game.Press(middle);
+        var chosen = drags.Select(drag =>
+        {
+            game.MoveTo(middle + new Vec2(drag.X, 0)).Step();
+            return (drag.X, view.star);
+        }).ToArray();
+        game.Release();
+
+        Assert.Equal(drags, chosen);
+    }
 }

@@ -38,6 +38,21 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Where a graphic is drawn, in the units of a point, to tell whether one thing covers another.</summary>
+    public static Rect ScreenRect(Graphic graphic) =>
+        Rect.Spanning(graphic.Widget.LocalToSurface(graphic.Bounds.Min), graphic.Widget.LocalToSurface(graphic.Bounds.Max));
+
+    public static Rect ScreenRect(Widget widget) =>
+        Rect.Spanning(widget.LocalToSurface(widget.Rect.Min), widget.LocalToSurface(widget.Rect.Max));
+
+    /// <summary>Where the box of the last shown widget of that name or path is drawn, in the units of a point.</summary>
+    public static Rect ScreenRect(string name)
+    {
+        var path = name.Split('/');
+        return Scene.Top.Subtree(includeInactive: false).LastOrDefault(node => node.Name == path[^1] && LiesWithin(node, path.AsSpan(..^1)))
+            is Widget widget ? ScreenRect(widget) : throw new GameFailure($"Nothing called {name} is on the screen.");
+    }
+
     public TestGame CheckTextsFit() => WidgetProbe.Overflowing() is { Count: > 0 } labels
         ? throw new GameFailure(string.Join('\n', labels.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")))
         : this;

@@ -21,6 +21,21 @@ public class SuperColorTests
     }
 
     [Fact]
+    public void Showing_the_window_again_keeps_one_set_of_marks()
+    {
+        using var game = Visits.AtHome(Level, _ => LocalData.SuperColorCount = 3);
+        var view = game.Tap(MainView.SuperColorBtn).Step(2).View<SuperColorView>();
+        var bar = view.Node.GetInChildren<ProgressBar>()!;
+
+        view.Node.Active = false;
+        view.Node.Active = true;
+        game.Step();
+
+        int Count(string name) => bar.Node.Children.Count(child => child.Name == name);
+        Assert.Equal((2, 2), (Count("Lit"), Count("Unlit")));
+    }
+
+    [Fact]
     public void The_last_win_sends_the_bomb_flying_and_only_then_can_it_be_dismissed()
     {
         using var game = Visits.AtHome(Level, _ => LocalData.SuperColorCount = 4);

@@ -52,6 +52,25 @@ public sealed class ReturnSequenceTests
         Assert.Equal(2, GameData.currSuperColorCount);
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(2, 3)]
+    [InlineData(0, 0)]
+    [InlineData(5, 5)]
+    public void The_super_colour_ring_turns_to_start_its_progress_just_past_the_caption(int shown, int wins)
+    {
+        using var game = HomeScreen.Player(45);
+        (LocalData.SuperColorCount, GameData.currSuperColorCount) = (wins, shown);
+
+        game.EnterHome().FinishReturn().Wait(1);
+
+        // A fill from 0.1 to 0.9 of the ring, turned so that it begins 0.06 of a turn past the caption.
+        float fill = 0.1f + wins * 0.8f / 5;
+        var ring = (RingIcon)HomeScreen.Icon(MainView.SuperColorBtn);
+        Assert.Equal(fill, ring.Fill, 0.001f);
+        Assert.Equal((1 - fill - 0.06f) * 360, ((ring.Turn % 360) + 360) % 360, 0.01f);
+    }
+
     [Fact]
     public void Leaving_during_the_super_colour_flight_does_not_hold_the_next_return()
     {

@@ -20,6 +20,18 @@ public sealed class HomeTutorialTests
     }
 
     [Fact]
+    public void The_first_lesson_at_home_leaves_the_balances_in_view()
+    {
+        using var game = Arrive(level: 2);
+
+        game.RunUntil(() => game.CanTap("PassGuide"), what: "the skip button");
+
+        var skip = TestGame.ScreenRect("GuideView/PassGuide");
+        Assert.All(["BuyLives", "BuyGoldCoin", "BuyDiamond"],
+            counter => Assert.False(skip.Overlaps(TestGame.ScreenRect(counter)), counter));
+    }
+
+    [Fact]
     public void A_full_aquarium_leads_to_its_bag()
     {
         using var game = AtHome(level: 9, Enumerable.Repeat(FishId.Clownfish, 10));

@@ -169,6 +169,20 @@ internal static class PlayGallery
     [GalleryView("GuideView-button", Started = false)]
     private static void StartButton(TestGame game) => OpenStart(game, 8).Tap("GuideView/Continue");
 
+    /// <summary>The words after the first swap of level 6, which ask for a tap before play goes on.</summary>
+    [GalleryView("GuideView-pairs", Started = false)]
+    private static void EveryPair(TestGame game)
+    {
+        game.StartLevel(6, prepare: () => LocalData.guide.data.Clear());
+        game.RunUntil(() => GuideManager.currGuideVo is { Step: 1 } && game.CanTap("PassGuide")).Wait(0.5).FollowTutorial();
+        game.RunUntil(() => GuideManager.currGuideVo is { Step: 2 } && game.CanTap("PassGuide"));
+    }
+
+    /// <summary>The first lesson at home, over the balances and the tabs.</summary>
+    [GalleryView("GuideView-home", Started = false)]
+    private static void FirstFish(TestGame game) =>
+        game.StartAtHome(2).FinishReturn().RunUntil(() => GuideManager.IsInGuide && game.CanTap("PassGuide"));
+
     private static void Open(string key) => UIManager.UI.OpenView(key, UIlayer.Layer3, Dressing.Dialog);
 
     private static Level LevelNumbered(int number) => BoardSketch.Parse($"{Sketch}\nlevel: {number}");

@@ -4,6 +4,10 @@ namespace Pelora.Game;
 public sealed class SuperColorView : BaseView
 {
     private const float BarWidth = 510;
+    private const float SeparatorSize = 50;
+
+    /// <summary>Made once, the first time the window is shown; showing it again only relights them.</summary>
+    private readonly List<Image> separators = [];
 
     private AnimationText title = null!;
     private TextEx desc = null!;
@@ -25,11 +29,18 @@ public sealed class SuperColorView : BaseView
         desc.Text = wins < goal ? LanguageManager.Format("2039001", goal) : LanguageManager.GetText("2039002");
         progress.Set(wins, goal);
         progress.Caption.At(0, -52);
-        for (int win = 1; win < goal; win++)
-            progress.With(Separator(isLit: win < wins).At(progress.XAt((float)win / goal), 0));
+        while (separators.Count < goal - 1)
+        {
+            separators.Add(Kit.Icon(null, SeparatorSize));
+            progress.With(separators[^1].At(progress.XAt((float)separators.Count / goal), 0));
+        }
+
+        foreach (var (index, separator) in separators.Index())
+            Light(separator, isLit: index + 1 < wins);
     }
 
-    private static Image Separator(bool isLit) => Kit.Icon(isLit ? "kit/star" : "kit/star-empty", 50).Named(isLit ? "Lit" : "Unlit");
+    private static void Light(Image separator, bool isLit) =>
+        separator.Named(isLit ? "Lit" : "Unlit").Sprite = Art.Load(isLit ? "kit/star" : "kit/star-empty");
 
     [Template("Prefabs/UI/SuperColorView")]
     private static Node Build(SuperColorView view) => Ui.Screen(

@@ -40,7 +40,8 @@ public sealed partial class MainView
     [
         goBattlePass = RingIcon.Create("pass", EventStatus.BattlePass, OnClickBattlePass),
         goDiamondSafe = EventIcon.Create("safe", EventStatus.DiamondSafe, OnClickDiamondSafe),
-        goSuperColorBtn = RingIcon.Create("super-colour", EventStatus.SuperColor, OpenSuperColorView).Named(SuperColorBtn),
+        goSuperColorBtn = RingIcon.Create("super-colour", EventStatus.SuperColor, OpenSuperColorView)
+            .FillingBackwards().Named(SuperColorBtn),
         EventIcon.Create("card-offers", EventStatus.CardOffers, OnClickEndlessTreasure),
         EventIcon.Create("merge-offers", EventStatus.MergeOffers, OnClickEverlasting),
         EventIcon.Create("sale", EventStatus.Sale, OnClickGiftActivity),
@@ -124,6 +125,7 @@ public sealed partial class MainView
         UpdateProgressRewardPanel(resetPos: false);
         goBattlePass.Fill = DataUtil.GetBattlePassSliderValue(GameData.currShowBattlePass);
         goSuperColorBtn.Fill = SuperColorFill;
+        goSuperColorBtn.TurnTo(SuperColorTurn, SuperColorFillSeconds);
         goOneOnOne.OneOnOneInit();
         goBalloon.UpdateBalloonLast();
         UpdateDiamondSafe();

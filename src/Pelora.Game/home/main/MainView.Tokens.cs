@@ -10,12 +10,18 @@ public sealed partial class MainView
     private const float TokenFlightSeconds = 0.3f;
     private const float PassFillDelay = 1.2f, PassFillSeconds = 0.3f;
     private const float SuperColorFillSeconds = 0.5f;
+
+    /// <summary>The super colour ring's progress begins this share of a turn clockwise past the middle of its caption.</summary>
+    private const float SuperColorLead = 0.06f;
     private const string IconEffectPath = "Prefabs/Effects/MainSceneIconEff";
 
     private static int SuperColorWins => ParameterCFG.Int(Parameter.SuperColorWins);
 
     /// <summary>A tenth at either end of the ring lies under the caption.</summary>
     private static float SuperColorFill => 0.1f + GameData.currSuperColorCount * 0.8f / SuperColorWins;
+
+    /// <summary>Turned this far, the ring that fills counter-clockwise shows its progress clockwise from the same point.</summary>
+    private static float SuperColorTurn => (1 - SuperColorFill - SuperColorLead) * 360;
 
     [Template(IconEffectPath)]
     private static Widget BuildIconEffect() =>
@@ -81,12 +87,13 @@ public sealed partial class MainView
         }
 
         GameData.currSuperColorCount = LocalData.SuperColorCount;
-        goSuperColorBtn.Fill = SuperColorFill;
+        (goSuperColorBtn.Fill, goSuperColorBtn.Turn) = (SuperColorFill, SuperColorTurn);
     }
 
     private void FillSuperColor()
     {
         GameData.currSuperColorCount = LocalData.SuperColorCount;
+        goSuperColorBtn.TurnTo(SuperColorTurn, SuperColorFillSeconds);
         goSuperColorBtn.FillTo(SuperColorFill, SuperColorFillSeconds).Then(() =>
         {
             goSuperColorBtn.Refresh();

@@ -6,8 +6,13 @@ public sealed class EnterGameAdView : BaseView
     private const int Moves = 5;
     private const float SlideSeconds = 0.6f;
     private const float SlideHeight = 1000;
+    private const float OfferTextSize = 40;
+
+    /// <summary>Spanish and Portuguese say the offer at greater length, and get a smaller type.</summary>
+    private const float LongOfferTextSize = 32;
 
     private DialogFrame mainMoveRect = null!;
+    private TextEx txtAdd = null!;
     private ButtonEx adBtn = null!;
     private ProgressBar timeBar = null!;
     private Tween? tweener;
@@ -34,6 +39,7 @@ public sealed class EnterGameAdView : BaseView
 
     protected override void OnCreated()
     {
+        txtAdd.FontSize = LanguageManager.language is Language.ES or Language.PT ? LongOfferTextSize : OfferTextSize;
         if (!AdsManager.Instance.IsRewardAdLoaded())
         {
             GreyShow.Set(adBtn.WithIcon("kit/spinner"), grey: true);
@@ -48,7 +54,7 @@ public sealed class EnterGameAdView : BaseView
             Kit.Showcase(552, 270,
                 PlayKit.ExtraMoves(Moves, 170).At(-120, 6).Floating(),
                 Mascot.Create(250, Mood.Talking).At(130, 0)).At(0, 110),
-            Kit.Plain("2022001", 40, Ink.Rust).Size(Kit.TextWidth, 60).At(0, -66),
+            view.txtAdd = Kit.Plain("2022001", OfferTextSize, Ink.Rust).Size(Kit.TextWidth, 60).At(0, -66),
             view.timeBar = Kit.Bar(400, 22, Tone.Orange).At(0, -118),
             Ui.Row(16,
                 Kit.Button(Tone.Blue, "play.nothanks", view.Decline, 240),

@@ -9,7 +9,32 @@ public sealed partial class GuideView
     private const float BubbleShift = 200;
     private const float WindowMargin = 10;
     private const float SpeakerWidth = 250;
+    private const string SpeakerName = "Speaker";
     private const float DragSeconds = 1.2f;
+
+    /// <summary>At home, long enough for the words and the speaker to have grown before the skip button finds its place.</summary>
+    private const float SkipDelaySeconds = 0.4f;
+
+    /// <summary>Graphics at least this share of the window wide, or half as high, are backdrops, which the skip button may cover.</summary>
+    private const float BackdropShare = 0.9f;
+
+    /// <summary>Boxes reach past what they draw, so the skip button may touch a neighbour's by this much on each side.</summary>
+    private const float SkipSlack = 8;
+
+    private static readonly Vec2 SkipSize = new(150, 64);
+
+    /// <summary>
+    /// Where the centre of the skip button may stand at home, in the order tried: above the tabs at the left, then at the right, and
+    /// otherwise in the top corner, which is the only place on the board. It takes the first that hides nothing the player reads.
+    /// </summary>
+    private static readonly Vec2[] HomeSkipPlaces =
+    [
+        new(88, MainView.BarHeight + 44),
+        new(Camera.SurfaceWidth - 88, MainView.BarHeight + 44),
+        BoardSkipPlace,
+    ];
+
+    private static Vec2 BoardSkipPlace => new(Camera.SurfaceWidth - 88, Camera.SurfaceHeight - 44);
 
     private static readonly TailSide[] Tails = [TailSide.Left, TailSide.Right, TailSide.Bottom, TailSide.Top];
 
@@ -45,8 +70,8 @@ public sealed partial class GuideView
         view.corners = Ui.Box().Animated(Gleaming),
         view.pointers = Ui.Screen(
             view.speech = Ui.Box(),
-            view.skipBtn = Kit.Button(Tone.Blue, "1000012", view.PassGuide, 150, 64).Anchored(Anchors.TopRight)
-                .At(-88, -44).Hidden().Node));
+            view.skipBtn = Kit.Button(Tone.Blue, "1000012", view.PassGuide, SkipSize.X, SkipSize.Y).Anchored(Anchors.BottomLeft)
+                .At(BoardSkipPlace).Hidden().Node));
 
     /// <summary>The nearest place at which a box of that size lies wholly in the window.</summary>
     private static Vec2 InWindow(Vec2 centre, Vec2 size)
@@ -59,7 +84,7 @@ public sealed partial class GuideView
     private static Widget Speaker(GuideVo step) => Ui.Box(
         Kit.Glow(SpeakerWidth * 1.8f, Color.Hex(0x49c9ff, 0.55f)),
         Mascot.Create(SpeakerWidth * 0.9f, step.Avatar == 1 ? Mood.Talking : Mood.Cheering).At(18, 0))
-        .Scaled(step.AvatarDirect == 0 ? 1 : -1, 1);
+        .Size(SpeakerWidth, SpeakerWidth).Named(SpeakerName).Scaled(step.AvatarDirect == 0 ? 1 : -1, 1);
 
     /// <summary>The bubble grows out of the side that faces the speaker, and its tail keeps pointing at him.</summary>
     private static TipBubble Bubble(GuideVo step, Vec2 origin)
@@ -100,10 +125,57 @@ public sealed partial class GuideView
     {
         shield.Hidden();
         bgButton.Shown();
-        skipBtn.Shown();
+        if (IsOnBoard)
+        {
+            ShowSkip();
+        }
+        else
+        {
+            After(SkipDelaySeconds, ShowSkip);
+        }
+
         mask.FadeTo(currStepGuideVo.Dark == 1 ? MaskAlpha : 0, MaskSeconds);
         ShowTip(currStepGuideVo, anchor);
     }
+
+    private void ShowSkip()
+    {
+        Vec2[] places = IsOnBoard ? [BoardSkipPlace] : HomeSkipPlaces;
+
+        // The speaker is drawn as art rather than as interface graphics, so his box stands for him.
+        var speakers = speech.Children.OfType<Engine.Widget>().Where(part => part.Name == SpeakerName);
+        var seen = Scene.FindAll<Graphic>().Where(IsRead).Select(SurfaceRectOf).Concat(speakers.Select(SurfaceRectOf)).ToList();
+        var room = SkipSize - new Vec2(2 * SkipSlack);
+        var place = places.FirstOrDefault(place => !seen.Exists(Rect.Around(place, room).Overlaps), places[^1]);
+        skipBtn.At(place).Shown();
+    }
+
+    /// <summary>
+    /// Whether the graphic shows something that the skip button must leave in view: the step's words and pointer, its target, and,
+    /// unless the step darkens the rest, any count, caption or icon.
+    /// </summary>
+    private bool IsRead(Graphic graphic)
+    {
+        var node = graphic.Node;
+        bool isLesson = node.IsWithin(speech) || (Target is { } target && node.IsWithin(target));
+        if (node is not Engine.Widget || graphic.Alpha <= 0 || IsLight(graphic) || ((node.IsWithin(Node) || IsDark) && !isLesson))
+        {
+            return false;
+        }
+
+        var size = SurfaceRectOf(graphic).Size;
+        return size.X < BackdropShare * Camera.SurfaceWidth && size.Y < Camera.SurfaceHeight / 2;
+    }
+
+    /// <summary>A glow or rays around something, which hide nothing where they are covered.</summary>
+    private static bool IsLight(Graphic graphic) => graphic is Image { Sprite.Name: "kit/glow" or "kit/rays" };
+
+    private static Rect SurfaceRectOf(Graphic graphic) => SurfaceRectOf(graphic.Widget, graphic.Bounds);
+
+    private static Rect SurfaceRectOf(Engine.Widget widget) => SurfaceRectOf(widget, widget.Rect);
+
+    private static Rect SurfaceRectOf(Engine.Widget widget, Rect box) =>
+        Rect.Spanning(widget.LocalToSurface(box.Min), widget.LocalToSurface(box.Max));
 
     private void ShowTip(GuideVo step, Vec2 anchor)
     {

@@ -33,6 +33,10 @@ public sealed partial class GuideView : BaseView
 
     private bool IsLocked => currStepGuideVo.Lock != 0;
 
+    private bool IsDark => currStepGuideVo.Dark == 1;
+
+    private bool IsOnBoard => currStepGuideVo.TriggerScene == GuideManager.BoardScene;
+
     private bool IsMergeCellStep => currStepGuideVo.Id is MergeGoldTutorial or MergePrizeTutorial;
 
     private string TargetName => TargetNumber is { } number ? currStepGuideVo.Target.Replace("{0}", $"{number}") : currStepGuideVo.Target;
@@ -55,7 +59,11 @@ public sealed partial class GuideView : BaseView
         Run(ShowGuide());
         After(PatienceSeconds, () =>
         {
-            skipBtn.Shown();
+            if (!skipBtn.Active)
+            {
+                ShowSkip();
+            }
+
             shield.Hidden();
         });
     }

@@ -5,6 +5,15 @@ public sealed partial class GameScoreView : BaseView
 {
     private const int MaxStars = 5;
 
+    /// <summary>
+    /// A dragged pointer takes a star once it is this close to the star's centre from the left, so that a touch between two stars
+    /// keeps the lower count.
+    /// </summary>
+    private const float StarMargin = 20;
+
+    /// <summary>How far either way of the middle star a drag is followed.</summary>
+    private const float MarkerReach = 260;
+
     private readonly List<Image> stars = [];
     private readonly List<Toggle> toggles = [];
     private DialogFrame subView1 = null!;
@@ -59,8 +68,8 @@ public sealed partial class GameScoreView : BaseView
         isDrag &= Input.PointerHeld;
         if (isDrag)
         {
-            float x = starRow.SurfaceToLocal(Input.PointerPosition).X;
-            UpdateStar(Enumerable.Range(1, MaxStars).Count(number => x > StarX(number) - StarPitch / 2));
+            float x = Math.Clamp(starRow.SurfaceToLocal(Input.PointerPosition).X, -MarkerReach, MarkerReach);
+            UpdateStar(Enumerable.Range(1, MaxStars).Count(number => x > StarX(number) - StarMargin));
         }
     }
 
