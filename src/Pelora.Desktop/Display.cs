@@ -40,6 +40,12 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
 {
     public const int StencilBits = 8;
 
+    /// <summary>
+    /// The textures that the driver keeps of pictures once drawn. Most are copies of rasters, which the engine bounds; the rest are kept
+    /// only while there is room, and remade when needed.
+    /// </summary>
+    private const long TextureBytes = 48 << 20;
+
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -56,6 +62,7 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
             SDL_GL_DestroyContext(gl);
             return null;
         }
+        context.SetResourceCacheLimit(TextureBytes);
         SDL_GL_SetSwapInterval(1);
         return new GpuDisplay(window, gl, context);
     }

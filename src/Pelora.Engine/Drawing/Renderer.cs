@@ -33,6 +33,9 @@ public static class Renderer
     [field: ProcessWide]
     public static long RasterisedWhileDrawing { get; internal set; }
 
+    /// <summary>The bytes of all the rasters kept for drawing, which stay near a bound however long the game runs.</summary>
+    public static long RasterBytes => Rasters.HeldBytes;
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 

@@ -56,6 +56,7 @@ public static class Scene
         requested = null;
         Clear(keptToo: false);
         Current = name;
+        Rasters.BeginScene();
         Templates.Create(Folder + name);
         Log.Guard(loaded);
     }

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using Pelora.Desktop;
 
 namespace Pelora.Playtest;
 
@@ -13,10 +15,18 @@ internal static class MonkeyVerb
 
     private static readonly Option<string?> Shot = new("--shot") { Description = "A PNG file for a picture of the last moment" };
 
+    private static readonly Option<bool> InWindow = new("--window")
+    {
+        Description = "Draw every step in a real window, as the game does, and print the most memory taken",
+    };
+
     [Verb]
     private static Command Declare()
     {
-        var monkey = new Command("monkey", "Plays at random, and upsets the device and the services") { Minutes, Level, Trace, Shot };
+        var monkey = new Command("monkey", "Plays at random, and upsets the device and the services")
+        {
+            Minutes, Level, Trace, Shot, InWindow,
+        };
         monkey.SetAction(Run);
         return monkey.WithCommonOptions();
     }
@@ -25,6 +35,9 @@ internal static class MonkeyVerb
     {
         var options = given.GameOptions() with { AsksForConsent = true };
         using var game = TestGame.Fresh(options);
+        using var window = given.GetValue(InWindow) ? new GameWindow() : null;
+        if (window is not null)
+            game.Draw = () => { window.Drawing(); window.Show(); };
         try
         {
             var monkey = new Monkey(game, options.Seed, given.GetValue(Level)) { Trace = given.GetValue(Trace) ? Console.WriteLine : null };
@@ -41,6 +54,14 @@ internal static class MonkeyVerb
         {
             if (given.GetValue(Shot) is { } file)
                 game.Shot(file);
+            if (window is not null)
+                Console.WriteLine($"At most {PeakMegabytes()} MB of memory");
         }
+    }
+
+    private static long PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
     }
 }

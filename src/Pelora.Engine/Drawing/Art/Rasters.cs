@@ -19,7 +19,11 @@ internal sealed class Raster(SKImage image, float scale, SKRect area)
     /// <summary>The part of the drawing that the image shows, from its top left corner.</summary>
     public SKRect Area { get; } = area;
 
+    /// <summary>The frame that drew it last.</summary>
     public long LastUsed { get; set; }
+
+    /// <summary>The scene that made it ahead, which keeps it for as long as that scene lasts.</summary>
+    public long ReadiedFor { get; set; } = -1;
 
     public long Bytes { get; } = 4L * image.Width * image.Height;
 
@@ -56,11 +60,24 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     private const float SmallestSide = 16;
     private const float LargeSide = 700;
     private const float LargestSide = 4096;
-    private const long BudgetBytes = 256 << 20;
+
+    /// <summary>
+    /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it. A window holds a second copy of each
+    /// raster that it draws, so this counts twice in what the game takes.
+    /// </summary>
+    private const long BudgetBytes = 64 << 20;
+
+    /// <summary>What was drawn in about the last five seconds is kept, whatever it costs, and so is what the scene made ahead.</summary>
+    private const int KeptFrames = 300;
+
+    /// <summary>When all that is held is kept, the next look for something to let go waits this many frames.</summary>
+    private const int FramesBetweenReleases = 60;
 
     [ProcessWide] private static readonly HashSet<Rasters> Holders = [];
     [ProcessWide] private static long heldBytes;
     [ProcessWide] private static long frame;
+    [ProcessWide] private static long scene;
+    [ProcessWide] private static long nextRelease;
     [ProcessWide] private static long ticksSpentThisFrame;
 
     private readonly List<Raster> made = [];
@@ -73,9 +90,15 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     {
         frame++;
         ticksSpentThisFrame = 0;
-        if (heldBytes > BudgetBytes)
+        if (heldBytes > BudgetBytes && frame >= nextRelease)
             ReleaseStale();
     }
+
+    /// <summary>The bytes of all the rasters held.</summary>
+    internal static long HeldBytes => heldBytes;
+
+    /// <summary>Marks the start of a new scene, before it is built: what the last one made ahead may go from now on.</summary>
+    public static void BeginScene() => scene++;
 
     /// <summary>A raster fit to be shown at this many screen pixels to a pixel of the drawing.</summary>
     public Raster At(float scale)
@@ -100,8 +123,8 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         largest = Math.Clamp(largest, smallest, LargestSide / side);
         for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ; scale /= MostShrinking)
         {
-            if (!Has(scale, scale * MostShrinking))
-                Keep(Paint(scale)).LastUsed = frame;
+            var raster = Within(scale, scale * MostShrinking) ?? Keep(Paint(scale));
+            (raster.LastUsed, raster.ReadiedFor) = (frame, scene);
             if (scale / MostShrinking < smallest)
                 return;
         }
@@ -122,18 +145,25 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return MathF.Pow(2, MathF.Ceiling(MathF.Log2(wanted) * stepsPerDoubling) / stepsPerDoubling);
     }
 
+    /// <summary>Lets go of the rasters drawn longest ago, but none drawn of late or made ahead for this scene.</summary>
     private static void ReleaseStale()
     {
         var all = Holders.SelectMany(holder => holder.made, (holder, raster) => (holder, raster));
-        foreach (var (holder, raster) in all.OrderBy(held => held.raster.LastUsed))
+        foreach (var (holder, raster) in all.OrderBy(held => held.raster.LastUsed).ToList())
         {
-            if (heldBytes <= BudgetBytes / 2 || raster.LastUsed >= frame - 1)
+            if (heldBytes <= BudgetBytes / 4 * 3)
                 return;
+            if (raster.LastUsed > frame - KeptFrames)
+                break;
+            if (raster.ReadiedFor == scene)
+                continue;
 
             holder.made.Remove(raster);
             heldBytes -= raster.Bytes;
             raster.Release();
         }
+
+        nextRelease = frame + FramesBetweenReleases;
     }
 
     /// <summary>Whether the picture has changed its size within the last few frames.</summary>
@@ -182,15 +212,15 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return best;
     }
 
-    private bool Has(float from, float to)
+    private Raster? Within(float from, float to)
     {
         foreach (var raster in made)
         {
             if (raster.Scale >= from * 0.999f && raster.Scale < to)
-                return true;
+                return raster;
         }
 
-        return false;
+        return null;
     }
 
     private Raster Keep(Raster raster)

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Pelora.Desktop;
+
+/// <summary>How the C library under the window hands out memory, most of which goes to pictures and their textures.</summary>
+internal static partial class Allocator
+{
+    /// <summary>
+    /// Blocks this large get pages of their own, which go back to the system when freed. Left to itself, the C library of Linux raises
+    /// this bound to the largest block freed so far; pictures of every size then come from one heap, which keeps the room between them
+    /// long after they are gone: a hundred megabytes and more in a long session.
+    /// </summary>
+    private const int OwnPagesFrom = 1 << 20;
+
+    private const int ThresholdOption = -3;
+
+    public static void GiveBackLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = SetOption(ThresholdOption, OwnPagesFrom);
+        }
+        catch (Exception unknown) when (unknown is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // A C library that cannot be told keeps its own ways.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+using static Pelora.Engine.Tests.Pictures;
+
+namespace Pelora.Engine.Tests;
+
+public sealed class RasterTests : IDisposable
+{
+    /// <summary>The most bytes of rasters that a long session keeps once what it drew has aged.</summary>
+    private const long Bound = 64 << 20;
+
+    /// <summary>Longer than what was drawn lately is kept for, about five seconds of frames.</summary>
+    private const int FramesToAge = 400;
+
+    private readonly TestGame game = TestGame.Fresh();
+
+    public void Dispose()
+    {
+        Renderer.WindowSurface = null;
+        game.Dispose();
+    }
+
+    [Fact]
+    public void Rasters_past_their_bound_go_drawn_longest_ago_first_and_never_what_the_scene_made_ahead()
+    {
+        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, height);
+        var ring = Scene.Add(Particles.Of(Bursts.Ring("green", size: 1500) with { Life = 0.6f }));
+        ring.Prepare();
+        ring.Enabled = false;
+        // Each is far larger than the screen, so that its raster takes some twenty megabytes.
+        var pictures = Enumerable.Range(0, 8).Select(_ => Scene.Add(Square())).ToList();
+        pictures.ForEach(picture => picture.Node.Scaled(16));
+        pictures.ForEach(picture => picture.Enabled = false);
+
+        foreach (var picture in pictures)
+            DrawAlone(picture);
+        Assert.True(Renderer.RasterBytes > Bound, "what was drawn lately is kept, whatever it costs");
+
+        for (var frame = 0; frame < FramesToAge; frame++)
+            Screenshot.Take(16).Dispose();
+        Assert.InRange(Renderer.RasterBytes, 0, Bound);
+
+        var made = Renderer.RasterisedWhileDrawing;
+        DrawAlone(pictures[^1]);
+        ring.Enabled = true;
+        ring.Play();
+        for (var step = 0; step < 0.6 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Screenshot.Take().Dispose();
+        }
+        Assert.Equal(made, Renderer.RasterisedWhileDrawing);
+
+        ring.Enabled = false;
+        DrawAlone(pictures[0]);
+        Assert.Equal(made + 1, Renderer.RasterisedWhileDrawing);
+    }
+
+    private void DrawAlone(SpriteRenderer picture)
+    {
+        picture.Enabled = true;
+        game.Step();
+        Screenshot.Take().Dispose();
+        picture.Enabled = false;
+    }
+}
