@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Pelora.Engine;
 
@@ -48,13 +49,30 @@ public sealed class Puppet : SpriteRenderer
 
         var toPixels = ArtToLocal(sprite, area) * context.LocalToPixels;
         var scale = context.PixelScale * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        using var whole = context.FadeAsOne(area);
+        using var whole = context.FadeAsOne(context.FadesAsOne ? Covered(sprite.Rig, animator, toPixels, scale) : SKRect.Empty);
         foreach (var layer in sprite.Rig.Layers)
         {
             var (transform, _, color) = Place(layer.Part, animator);
             if (color.A > 0)
                 context.DrawRaster(layer.Rasters.At(scale), transform * toPixels, color);
         }
+    }
+
+    /// <summary>The box of the canvas, in pixels, that the parts cover in their present pose.</summary>
+    private SKRect Covered(Rig rig, Animator? animator, Matrix3x2 toPixels, float scale)
+    {
+        var covered = SKRect.Empty;
+        foreach (var layer in rig.Layers)
+        {
+            var (transform, _, color) = Place(layer.Part, animator);
+            if (color.A <= 0)
+                continue;
+
+            var box = (transform * toPixels).ToSkia().MapRect(layer.Rasters.At(scale).Area);
+            covered = covered.IsEmpty ? box : SKRect.Union(covered, box);
+        }
+
+        return covered;
     }
 
     /// <summary>From the drawing's pixels, y down, onto a rectangle of the node's space.</summary>
