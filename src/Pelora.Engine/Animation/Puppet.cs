@@ -11,6 +11,12 @@ public sealed class Puppet : SpriteRenderer
 {
     private HashSet<string>? hidden;
 
+    /// <summary>
+    /// Whether its parts fade each on its own once they move, where one shows through another, rather than as one picture. That needs
+    /// no layer, which costs a frame far more than the drawing does: for light drawings whose parts barely hide each other, shown by the dozen.
+    /// </summary>
+    public bool FadesByPart { get; set; }
+
     /// <summary>The names of the picture's parts, outer ones first.</summary>
     public IEnumerable<string> PartNames => Sprite?.Rig.Parts.Select(part => part.Name) ?? [];
 
@@ -49,7 +55,8 @@ public sealed class Puppet : SpriteRenderer
 
         var toPixels = ArtToLocal(sprite, area) * context.LocalToPixels;
         var scale = context.PixelScale * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        using var whole = context.FadeAsOne(context.FadesAsOne ? Covered(sprite.Rig, animator, toPixels, scale) : SKRect.Empty);
+        var isLayered = context.FadesAsOne && !FadesByPart;
+        using var whole = context.FadeAsOne(isLayered ? Covered(sprite.Rig, animator, toPixels, scale) : SKRect.Empty);
         foreach (var layer in sprite.Rig.Layers)
         {
             var (transform, _, color) = Place(layer.Part, animator);

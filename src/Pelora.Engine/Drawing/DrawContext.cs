@@ -136,11 +136,12 @@ public sealed partial class DrawContext
     /// <summary>
     /// Until the result is disposed, what is drawn fades as one picture, so that overlapping parts do not show through. The layer spans
     /// these pixels of the canvas, which must hold all that is drawn meanwhile; it fills only what they cover, not the whole screen.
+    /// An empty box sets no layer aside, and each part then fades on its own.
     /// </summary>
     internal FadedLayer FadeAsOne(SKRect pixels)
     {
         var layer = new FadedLayer(this, Alpha, Canvas.SaveCount);
-        if (FadesAsOne)
+        if (FadesAsOne && !pixels.IsEmpty)
         {
             Canvas.ResetMatrix();
             pixels.Inflate(SmoothEdge, SmoothEdge);

@@ -113,7 +113,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void A_faded_puppet_fades_as_one_picture_in_a_layer_no_larger_than_what_its_parts_cover()
+    public void A_faded_puppet_fades_as_one_picture_in_a_layer_no_larger_than_what_its_parts_cover_or_else_part_by_part_without_one()
     {
         var puppet = new Node().Add(new Puppet
         {
@@ -130,5 +130,10 @@ public sealed class AnimatorTests : IDisposable
         // The beam covers a tenth of the picture's square, which is two units wide in a shot of 192 pixels.
         var side = 192 * 2 / Camera.WorldWidth;
         Assert.InRange(Renderer.PixelsLayered - before, 1, side * side / 2);
+
+        puppet.FadesByPart = true;
+        before = Renderer.PixelsLayered;
+        Assert.Equal(["408", "800"], ColoursAt((0, 0), (0.9f, 0)));
+        Assert.Equal(before, Renderer.PixelsLayered);
     }
 }
