@@ -98,11 +98,18 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         var side = MathF.Max(size.X, size.Y);
         smallest = Math.Clamp(smallest, SmallestSide / side, LargestSide / side);
         largest = Math.Clamp(largest, smallest, LargestSide / side);
-        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ; scale /= MostShrinking)
+        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ;)
         {
-            if (!Has(scale, scale * MostShrinking))
-                Keep(Paint(scale)).LastUsed = frame;
-            if (scale / MostShrinking < smallest)
+            // A raster serves every scale from its own down to a share of it. One made before, off this ladder, may serve this step
+            // but not as far down as the step's own would, so the next step starts where it leaves off.
+            if (Lowest(scale, scale * MostShrinking) is not { } raster)
+            {
+                raster = Keep(Paint(scale));
+                raster.LastUsed = frame;
+            }
+
+            scale = raster.Scale / MostShrinking;
+            if (scale < smallest)
                 return;
         }
     }
@@ -182,15 +189,16 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return best;
     }
 
-    private bool Has(float from, float to)
+    private Raster? Lowest(float from, float to)
     {
+        Raster? lowest = null;
         foreach (var raster in made)
         {
-            if (raster.Scale >= from * 0.999f && raster.Scale < to)
-                return true;
+            if (raster.Scale >= from * 0.999f && raster.Scale < to && !(lowest?.Scale < raster.Scale))
+                lowest = raster;
         }
 
-        return false;
+        return lowest;
     }
 
     private Raster Keep(Raster raster)
