@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Pelora.Engine;
 
@@ -9,6 +10,12 @@ namespace Pelora.Engine;
 public sealed class Puppet : SpriteRenderer
 {
     private HashSet<string>? hidden;
+
+    /// <summary>
+    /// Whether its parts fade each on its own once they move, where one shows through another, rather than as one picture. That needs
+    /// no layer, which costs a frame far more than the drawing does: for light drawings whose parts barely hide each other, shown by the dozen.
+    /// </summary>
+    public bool FadesByPart { get; set; }
 
     /// <summary>The names of the picture's parts, outer ones first.</summary>
     public IEnumerable<string> PartNames => Sprite?.Rig.Parts.Select(part => part.Name) ?? [];
@@ -48,13 +55,31 @@ public sealed class Puppet : SpriteRenderer
 
         var toPixels = ArtToLocal(sprite, area) * context.LocalToPixels;
         var scale = context.PixelScale * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        using var whole = context.FadeAsOne(area);
+        var isLayered = context.FadesAsOne && !FadesByPart;
+        using var whole = context.FadeAsOne(isLayered ? Covered(sprite.Rig, animator, toPixels, scale) : SKRect.Empty);
         foreach (var layer in sprite.Rig.Layers)
         {
             var (transform, _, color) = Place(layer.Part, animator);
             if (color.A > 0)
                 context.DrawRaster(layer.Rasters.At(scale), transform * toPixels, color);
         }
+    }
+
+    /// <summary>The box of the canvas, in pixels, that the parts cover in their present pose.</summary>
+    private SKRect Covered(Rig rig, Animator? animator, Matrix3x2 toPixels, float scale)
+    {
+        var covered = SKRect.Empty;
+        foreach (var layer in rig.Layers)
+        {
+            var (transform, _, color) = Place(layer.Part, animator);
+            if (color.A <= 0)
+                continue;
+
+            var box = (transform * toPixels).ToSkia().MapRect(layer.Rasters.At(scale).Area);
+            covered = covered.IsEmpty ? box : SKRect.Union(covered, box);
+        }
+
+        return covered;
     }
 
     /// <summary>From the drawing's pixels, y down, onto a rectangle of the node's space.</summary>

@@ -9,6 +9,9 @@ namespace Pelora.Engine;
 /// </summary>
 public sealed partial class DrawContext
 {
+    /// <summary>Smooth sampling and edges reach this far past what a picture covers.</summary>
+    private const float SmoothEdge = 2;
+
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new();
     private Shade shade;
@@ -127,19 +130,32 @@ public sealed partial class DrawContext
         Canvas.DrawImage(raster.Image, raster.Area, Smooth, paint);
     }
 
-    /// <summary>Until the result is disposed, what is drawn fades as one picture, so that overlapping parts do not show through.</summary>
-    internal FadedLayer FadeAsOne(Rect area)
+    /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>
+    internal bool FadesAsOne => Alpha < 1 && blend == SKBlendMode.SrcOver;
+
+    /// <summary>
+    /// Until the result is disposed, what is drawn fades as one picture, so that overlapping parts do not show through. The layer spans
+    /// these pixels of the canvas, which must hold all that is drawn meanwhile; it fills only what they cover, not the whole screen.
+    /// An empty box sets no layer aside, and each part then fades on its own.
+    /// </summary>
+    internal FadedLayer FadeAsOne(SKRect pixels)
     {
         var layer = new FadedLayer(this, Alpha, Canvas.SaveCount);
-        if (Alpha < 1 && blend == SKBlendMode.SrcOver)
+        if (FadesAsOne && !pixels.IsEmpty)
         {
-            var reach = MathF.Max(area.Width, area.Height) / 2;
-            Canvas.SaveLayer(SKRect.Inflate(area.ToSkia(), reach, reach), Fill(Color.White));
+            Canvas.ResetMatrix();
+            pixels.Inflate(SmoothEdge, SmoothEdge);
+            Canvas.SaveLayer(pixels, Fill(Color.White));
+            Renderer.PixelsLayered += Covering(pixels, Canvas.DeviceClipBounds);
             Alpha = 1;
         }
 
         return layer;
     }
+
+    /// <summary>How many pixels of a box a clip leaves.</summary>
+    private static long Covering(SKRect box, SKRectI clip) =>
+        SKRectI.Intersect(SKRectI.Ceiling(box), clip) is { IsEmpty: false } kept ? (long)kept.Width * kept.Height : 0;
 
     private static (int From, int To) Middle(float before, float after, int length)
     {

@@ -36,6 +36,10 @@ public static class Renderer
     /// <summary>The bytes of all the rasters kept for drawing, which stay near a bound however long the game runs.</summary>
     public static long RasterBytes => Rasters.HeldBytes;
 
+    /// <summary>How many pixels frames have set aside so far to fade drawings as one; a measure of fill for whoever tunes them.</summary>
+    [field: ProcessWide]
+    public static long PixelsLayered { get; internal set; }
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 

@@ -39,7 +39,13 @@ public class SpriteRenderer : ArtDrawable
     /// shares of the size it has where it is in the window, so that shrinking or swelling it later makes nothing in the frame. Call it
     /// while a scene loads; off screen it does nothing.
     /// </summary>
-    public void Prepare(float least, float most)
+    public void Prepare(float least, float most) => Prepare(least, most, []);
+
+    /// <summary>
+    /// Does the same for pictures that it will show in place of its own later, such as the stages of something that breaks, drawn at as many
+    /// pixels to a unit as its own.
+    /// </summary>
+    public void Prepare(float least, float most, IEnumerable<Sprite?> later)
     {
         if (Renderer.WindowSurface is not { } window || Sprite is not { } sprite || Tiled)
             return;
@@ -47,11 +53,16 @@ public class SpriteRenderer : ArtDrawable
         var area = Bounds;
         var pixelsPerUnit = DrawContext.ScaleOf(Camera.Main.Project(Node.LocalToWorld) * DrawContext.ToPixels(window));
         var scale = pixelsPerUnit * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        sprite.Rasters.Prepare(scale * least, scale * most);
-        if (this is not Puppet)
-            return;
-        foreach (var layer in sprite.Rig.Layers)
-            layer.Rasters.Prepare(scale * least, scale * most);
+        foreach (var picture in later.Prepend(sprite).Distinct())
+        {
+            if (picture is null)
+                continue;
+            picture.Rasters.Prepare(scale * least, scale * most);
+            if (this is not Puppet)
+                continue;
+            foreach (var layer in picture.Rig.Layers)
+                layer.Rasters.Prepare(scale * least, scale * most);
+        }
     }
 
     /// <summary>A new node, named after the picture, that shows it.</summary>

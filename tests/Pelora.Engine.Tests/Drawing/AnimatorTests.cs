@@ -111,4 +111,29 @@ public sealed class AnimatorTests : IDisposable
         puppet.Show("arm", false);
         Assert.Equal(["00f", "000"], ColoursAt((-0.8f, 0), (0, 0.8f)));
     }
+
+    [Fact]
+    public void A_faded_puppet_fades_as_one_picture_in_a_layer_no_larger_than_what_its_parts_cover_or_else_part_by_part_without_one()
+    {
+        var puppet = new Node().Add(new Puppet
+        {
+            Sprite = Drawing("""
+                <rect id="beam" y="90" width="200" height="20" fill="#f00"/>
+                <rect id="spark" data-pivot="100 100" x="80" y="90" width="40" height="20" fill="#00f"/>
+                """),
+        });
+        Scene.Add(puppet.Faded(0.5f).Node.Animated(Clip.Still("lit").Part("spark").Turn(180)));
+        game.Step();
+        var before = Renderer.PixelsLayered;
+
+        Assert.Equal(["008", "800", "000"], ColoursAt((0, 0), (0.9f, 0), (0, 0.5f)));
+        // The beam covers a tenth of the picture's square, which is two units wide in a shot of 192 pixels.
+        var side = 192 * 2 / Camera.WorldWidth;
+        Assert.InRange(Renderer.PixelsLayered - before, 1, side * side / 2);
+
+        puppet.FadesByPart = true;
+        before = Renderer.PixelsLayered;
+        Assert.Equal(["408", "800"], ColoursAt((0, 0), (0.9f, 0)));
+        Assert.Equal(before, Renderer.PixelsLayered);
+    }
 }

@@ -148,6 +148,54 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_picture_readied_after_it_was_drawn_at_another_size_is_ready_at_every_size_down_to_the_least()
+    {
+        var square = Scene.Add(Square(fill: "#0f0"));
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+        try
+        {
+            square.Node.Scale = new Vec3(0.7f);
+            Screenshot.Take(Screenshot.StandardWidth).Dispose();
+            square.Node.Scale = Vec3.One;
+            square.Prepare(0.05f, 1);
+            var before = Renderer.RasterisedWhileDrawing;
+
+            foreach (var share in new[] { 1, 0.8f, 0.6f, 0.45f, 0.35f, 0.25f, 0.15f, 0.08f })
+            {
+                square.Node.Scale = new Vec3(share);
+                Screenshot.Take(Screenshot.StandardWidth).Dispose();
+                Assert.True(before == Renderer.RasterisedWhileDrawing, $"drawn at {share} of its size, it was rasterised");
+            }
+        }
+        finally
+        {
+            Renderer.WindowSurface = null;
+        }
+    }
+
+    [Fact]
+    public void A_shock_wave_copies_only_the_box_around_its_ring_and_nothing_once_the_ring_has_left_the_screen()
+    {
+        Scene.Add(Square(fill: "#0f0")).Node.Scale = new Vec3(10);
+        var wave = Scene.Add(new Node("wave").Add(new Ripple { Radius = 12, Seconds = 1 }));
+        wave.Play(Vec3.Zero);
+        var copies = new List<(double Progress, SKRectI Box)>();
+        for (var step = 1; step < Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            using var shot = Screenshot.Take(Screenshot.StandardWidth);
+            copies.Add((step / (double)Time.StepsPerSecond, wave.Copied));
+        }
+
+        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
+        var (_, early) = copies.First(copy => copy.Progress >= 0.25);
+        Assert.True(early.Width * early.Height < Screenshot.StandardWidth * height / 2, $"a young wave copies {early}");
+        Assert.Equal(Screenshot.StandardWidth / 2, early.MidX, tolerance: 2);
+        Assert.Equal(height / 2, early.MidY, tolerance: 2);
+        Assert.All(copies.Where(copy => copy.Progress >= 0.95), copy => Assert.True(copy.Box.IsEmpty, $"a spent wave copies {copy.Box}"));
+    }
+
     private void DrawFor(Particles particles, double seconds)
     {
         particles.Play();

@@ -121,11 +121,15 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         var side = MathF.Max(size.X, size.Y);
         smallest = Math.Clamp(smallest, SmallestSide / side, LargestSide / side);
         largest = Math.Clamp(largest, smallest, LargestSide / side);
-        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ; scale /= MostShrinking)
+        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ;)
         {
-            var raster = Within(scale, scale * MostShrinking) ?? Keep(Paint(scale));
+            // A raster serves every scale from its own down to a share of it. One made before, off this ladder, may serve this step
+            // but not as far down as the step's own would, so the next step starts where it leaves off.
+            // Whatever serves is kept for as long as the scene lasts.
+            var raster = Lowest(scale, scale * MostShrinking) ?? Keep(Paint(scale));
             (raster.LastUsed, raster.ReadiedFor) = (frame, scene);
-            if (scale / MostShrinking < smallest)
+            scale = raster.Scale / MostShrinking;
+            if (scale < smallest)
                 return;
         }
     }
@@ -212,15 +216,16 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         return best;
     }
 
-    private Raster? Within(float from, float to)
+    private Raster? Lowest(float from, float to)
     {
+        Raster? lowest = null;
         foreach (var raster in made)
         {
-            if (raster.Scale >= from * 0.999f && raster.Scale < to)
-                return raster;
+            if (raster.Scale >= from * 0.999f && raster.Scale < to && !(lowest?.Scale < raster.Scale))
+                lowest = raster;
         }
 
-        return null;
+        return lowest;
     }
 
     private Raster Keep(Raster raster)

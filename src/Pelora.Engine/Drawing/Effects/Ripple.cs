@@ -8,6 +8,9 @@ public sealed class Ripple : Drawable
     private const int Spokes = 48;
     private const int Rings = 9;
 
+    /// <summary>Smooth sampling reads a pixel beyond the point it samples.</summary>
+    private const float SmoothingPixels = 2;
+
     [ProcessWide] private static readonly ushort[] Triangles = Stitch();
 
     private readonly SKPoint[] points = new SKPoint[Spokes * Rings];
@@ -32,16 +35,17 @@ public sealed class Ripple : Drawable
         startedAt = Time.Exact;
     }
 
+    /// <summary>
+    /// The part of the window that the wave copied when it was last drawn, in pixels: the box around its ring and what the ring bends into
+    /// it, and no more, since copying the whole window on every frame of a blast costs more than all that the wave draws.
+    /// </summary>
+    public SKRectI Copied { get; private set; }
+
     protected internal override void Draw(DrawContext context)
     {
         var progress = (float?)(Time.Exact - startedAt) / Seconds ?? 1;
-        using var beneath = progress < 1 ? context.Canvas.Surface?.Snapshot() : null;
-        if (beneath is null)
-            return;
-
-        Bend(new Vec2(context.LocalToPixels.M31, context.LocalToPixels.M32), context.PixelScale, progress);
-        context.Canvas.ResetMatrix();
-        DrawBent(context.Canvas, beneath, points, sources);
+        if (progress < 1)
+            Bend(context.Canvas, new Vec2(context.LocalToPixels.M31, context.LocalToPixels.M32), context.PixelScale, progress);
     }
 
     /// <summary>
@@ -50,20 +54,41 @@ public sealed class Ripple : Drawable
     /// </summary>
     public static void Rehearse(SKCanvas canvas)
     {
-        using var beneath = canvas.Surface?.Snapshot();
+        var whole = canvas.DeviceClipBounds;
+        new Ripple { Radius = 1 }.Bend(canvas, new Vec2(whole.MidX, whole.MidY), whole.Width / 4f, progress: 0.5f);
+    }
+
+    private void Bend(SKCanvas canvas, Vec2 centre, float pixelsPerUnit, float progress)
+    {
+        // Nothing beyond the outer edge of the band is drawn, and nothing beyond its push is read.
+        var reach = pixelsPerUnit * ((Radius * progress) + (Thickness / 2) + Strength) + SmoothingPixels;
+        var box = SKRectI.Ceiling(new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach));
+        Copied = SKRectI.Empty;
+        if (HasPassed(canvas.DeviceClipBounds, centre, pixelsPerUnit * ((Radius * progress) - (Thickness / 2))))
+            return;
+
+        using var beneath = canvas.Surface?.Snapshot(box);
         if (beneath is null)
             return;
 
-        var rehearsal = new Ripple { Radius = 1 };
-        rehearsal.Bend(new Vec2(beneath.Width / 2f, beneath.Height / 2f), beneath.Width / 4f, progress: 0.5f);
-        DrawBent(canvas, beneath, rehearsal.points, rehearsal.sources);
-    }
-
-    private static void DrawBent(SKCanvas canvas, SKImage beneath, SKPoint[] points, SKPoint[] sources)
-    {
-        using var picture = beneath.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
+        // The copy is cut to the window, so it starts at the window's edge where the box crosses it; the edge then holds the picture in
+        // the same way as it would for a copy of the whole window.
+        var (left, top) = (Math.Max(0, box.Left), Math.Max(0, box.Top));
+        Copied = SKRectI.Create(left, top, beneath.Width, beneath.Height);
+        Place(centre, pixelsPerUnit, progress);
+        canvas.ResetMatrix();
+        using var picture = beneath.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth,
+            SKMatrix.CreateTranslation(left, top));
         using var paint = new SKPaint { Shader = picture };
         canvas.DrawVertices(SKVertexMode.Triangles, points, sources, null, Triangles, paint);
+    }
+
+    /// <summary>Whether the inner edge of the band, drawn as a polygon of spokes, lies beyond every corner of what can be seen.</summary>
+    private static bool HasPassed(SKRectI seen, Vec2 centre, float innerPixels)
+    {
+        var inner = innerPixels * MathF.Cos(MathF.PI / Spokes);
+        var farthest = new Vec2(MathF.Max(centre.X - seen.Left, seen.Right - centre.X), MathF.Max(centre.Y - seen.Top, seen.Bottom - centre.Y));
+        return inner > farthest.Length();
     }
 
     private static ushort[] Stitch()
@@ -78,7 +103,7 @@ public sealed class Ripple : Drawable
         return [.. indices.Select(index => (ushort)index)];
     }
 
-    private void Bend(Vec2 centre, float pixelsPerUnit, float progress)
+    private void Place(Vec2 centre, float pixelsPerUnit, float progress)
     {
         for (var ring = 0; ring < Rings; ring++)
         {

@@ -59,10 +59,13 @@ public sealed class FxPool : Component
     /// </summary>
     public void Prepare(IEnumerable<ObjectPool> pools)
     {
-        foreach (var pool in pools)
+        foreach (var pool in pools.Distinct())
         {
-            foreach (var particles in pool.Spare().GetAllInChildren<Particles>(includeInactive: true))
+            var spare = pool.Spare();
+            foreach (var particles in spare.GetAllInChildren<Particles>(includeInactive: true))
                 particles.Prepare();
+            foreach (var picture in spare.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+                picture.Prepare(1, 1);
         }
     }
 

@@ -8,6 +8,17 @@ public sealed partial class GameLogic
     /// <summary>The drops ease by one more step for each of these percentages of the level's allowance that the attempts exceed.</summary>
     private static readonly int[] EasingThresholds = [120, 160, 240, 300];
 
+    /// <summary>
+    /// Specials that matches make and that a blast sets off by the handful. A wrapped candy's explosion is left to be made when it first
+    /// goes off, as its pictures are large and it comes alone.
+    /// </summary>
+    private static readonly SpecialCandyType[] Specials =
+        [SpecialCandyType.BlueCandyHorizontalStriped, SpecialCandyType.BlueCandyVerticalStriped, SpecialCandyType.PlaneCandy];
+
+    /// <summary>What matches can make.</summary>
+    private static readonly string[] SpecialPictures =
+        ["pieces/striped", "pieces/striped-vertical", "pieces/wrapped", "pieces/plane", "pieces/colour-bomb"];
+
     private static void OpenForPlay()
     {
         isReadyToGame = true;
@@ -73,23 +84,28 @@ public sealed partial class GameLogic
 
     /// <summary>
     /// Readies, behind the loading overlay, the effects that fill the screen or come by the dozen: two colour bombs charging and going
-    /// off, a spent colour bomb, and pieces of the level's colours breaking. Any level can make colour bombs.
+    /// off, a spent colour bomb, its bolts and its targets, and pieces of the level's colours breaking; specials being made and going
+    /// off, which any level can make; and the effects of the level's own obstacles and mechanisms.
     /// </summary>
     private void PrepareEffects()
     {
         var effects = FxPool.Instance;
-        string[] large = ["TwoColorAnimation", "TwoColorExplosion", "ColorBomb/Spent"];
+        string[] large = ["TwoColorAnimation", "TwoColorExplosion", "ColorBomb/Spent", "ColorBomb/Line", "ColorDisappearEffect"];
+        string[] specials = ["SpecailCreateEffect", "LevelGridHighLight", "PlaneTrail", "planeExplosion03"];
         effects.Prepare([
             .. large.Select(effects.Pool),
             .. level.availableColors.Select(effects.GetCandyExplosionPool),
             .. level.availableColors.Select(effects.GetCandyExplosionPool_1),
+            .. specials.Select(effects.Pool),
+            .. Specials.Select(effects.GetStripedCandyExplosionPool),
+            .. Scene.FindAll<IShowsEffects>().SelectMany(shower => shower.Effects).Distinct().Select(effects.Pool),
         ]);
     }
 
     /// <summary>
-    /// Readies, behind the loading overlay, the pictures of every piece and obstacle on the board at each size they pass through as a
-    /// blast shrinks them away or breaks them, and the colour bombs' as they swell; otherwise the frames of a board-wide blast would
-    /// rasterise them.
+    /// Readies, behind the loading overlay, the pictures of every piece and obstacle on the board, and of what they turn into as they are
+    /// hit, at each size they pass through as a blast shrinks them away or breaks them, and the colour bombs' as they swell; and those of
+    /// the specials that matches make. Otherwise the frames of a board-wide blast would rasterise them.
     /// </summary>
     private void PreparePieces()
     {
@@ -97,8 +113,12 @@ public sealed partial class GameLogic
         {
             var most = layer is ColorBomb ? ColorBomb.MostSwelling : 1;
             foreach (var picture in layer.Node.GetAllInChildren<SpriteRenderer>())
-                picture.Prepare(0, most);
+                picture.Prepare(0, most, picture == layer.spriteRenderer ? layer.LaterPictures : []);
         }
+
+        // Specials are made in play, and drawn at the scale of the pieces they are made from.
+        if (Node.GetInChildren<Candy>() is { spriteRenderer: { } candy })
+            candy.Prepare(0, 1, SpecialPictures.Select(Art.Load));
     }
 
     private void ResetLevelState()

@@ -33,6 +33,9 @@ public class TileObject : Component
     /// <summary>Its main drawing, which shows entry <see cref="showHp"/> − 1 of <see cref="sprites"/> if there is one.</summary>
     public Puppet? spriteRenderer;
     public Sprite?[] sprites = [];
+
+    /// <summary>What its main drawing shows later in place of what it starts with: by default, the pictures of its lower hit points.</summary>
+    public virtual IEnumerable<Sprite?> LaterPictures => sprites;
     public Animator? animator;
 
     private readonly List<Drawable> drawings = [];

@@ -4,9 +4,10 @@ namespace Pelora.Game;
 /// The lane that swimming rings float in. Whenever one is collected the rest take a new colour, and its cell stays empty until the
 /// last has gone and taken the lane with it.
 /// </summary>
-public sealed class SwimmingComponent : Mechanism
+public sealed class SwimmingComponent : Mechanism, IShowsEffects
 {
     private const string Rock = "swimring_active2";
+    private const string Drops = "candle_suipian";
     private const float RecolorInterval = 0.5f;
     private const int RefillHoldFrames = 10;
 
@@ -20,6 +21,8 @@ public sealed class SwimmingComponent : Mechanism
     private Animator animator = null!;
     private bool canChangeColor;
     private float timeCd;
+
+    public IEnumerable<string> Effects => [Drops];
 
     private IEnumerable<Tile> Pieces => tilesList.Select(piece => piece.Tile).OfType<Tile>();
 
@@ -104,7 +107,7 @@ public sealed class SwimmingComponent : Mechanism
 
         foreach (var cell in tilesIndex)
         {
-            Fx.Show("candle_suipian", Board.tilePositions[cell]);
+            Fx.Show(Drops, Board.tilePositions[cell]);
             Board.SetTileDropFrame(cell, Time.Frame + RefillHoldFrames);
             Board.lockGrids[cell] = false;
         }

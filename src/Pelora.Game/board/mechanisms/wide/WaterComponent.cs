@@ -1,8 +1,9 @@
 namespace Pelora.Game;
 
 /// <summary>Water that spreads under the pieces, a ring of cells at a time, wherever no moss or soil dams it. It opens lilies.</summary>
-public sealed class WaterComponent : Mechanism
+public sealed class WaterComponent : Mechanism, IShowsEffects
 {
+    private const string Wave = "Water_Effect";
     private const float RingSeconds = 0.2f;
     private const float WaveSeconds = 0.25f;
 
@@ -17,6 +18,8 @@ public sealed class WaterComponent : Mechanism
     private bool isWatering;
 
     public IReadOnlyList<int> Cells => waters;
+
+    public IEnumerable<string> Effects => [Wave];
 
     protected override void OnEnabled() => EventSystem.AddMessage(EventType.UpdateWaters, OnUpdateWaters);
 
@@ -37,7 +40,7 @@ public sealed class WaterComponent : Mechanism
     {
         var step = way.Downstream() * GameLogic.tileW;
         var edge = Board.tilePositions[from] + step / 2;
-        Fx.Show("Water_Effect", edge).Turned(way.Angle() - 90).MoveTo(edge + step, WaveSeconds).Linear();
+        Fx.Show(Wave, edge).Turned(way.Angle() - 90).MoveTo(edge + step, WaveSeconds).Linear();
     }
 
     private void OnUpdateWaters(object?[] args)

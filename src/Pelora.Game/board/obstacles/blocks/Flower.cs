@@ -1,9 +1,11 @@
 namespace Pelora.Game;
 
 /// <summary>A water lily that no hit harms. It opens, and is collected, when the spreading water reaches it.</summary>
-public sealed class Flower : SpecialBlock
+public sealed class Flower : SpecialBlock, IShowsEffects
 {
     private const string Bud = "mechanisms/lily-bud";
+    private const string Lily = "mechanisms/lily";
+    private const string Blossoming = "Flower_blossom";
     private const float BlossomSeconds = 1.232f;
 
     private static readonly Clip Doze = Clip.Loop("idle", 3.2f).Part("head").Sway(4).Breathe(0.025f);
@@ -12,6 +14,10 @@ public sealed class Flower : SpecialBlock
 
     /// <summary>The water has reached it.</summary>
     public bool isCollect;
+
+    public IEnumerable<string> Effects => [Blossoming];
+
+    public override IEnumerable<Sprite?> LaterPictures => [Art.Load(Lily)];
 
     public void Blossom()
     {
@@ -45,9 +51,9 @@ public sealed class Flower : SpecialBlock
     {
         using var hold = Board.HoldJudgement();
         (isCollect, Layer) = (true, BoardLayer.Effects + 1);
-        spriteRenderer!.Sprite = Art.Load("mechanisms/lily");
+        spriteRenderer!.Sprite = Art.Load(Lily);
         PlayAnimation(Open.Name);
-        Fx.Show("Flower_blossom", Position);
+        Fx.Show(Blossoming, Position);
         SoundManager.Play("Turtle");
         yield return Wait.Seconds(BlossomSeconds);
 

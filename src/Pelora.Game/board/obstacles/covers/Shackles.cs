@@ -1,8 +1,10 @@
 namespace Pelora.Game;
 
 /// <summary>One or two chains that hold a piece in its cell.</summary>
-public sealed class Shackles : Cover
+public sealed class Shackles : Cover, IShowsEffects
 {
+    public IEnumerable<string> Effects => [$"Covers/{CoverType.Shackles1}", $"Covers/{CoverType.Shackles2}"];
+
     public override void TakeHit(Blow blow)
     {
         base.TakeHit(blow);

@@ -1,9 +1,13 @@
 namespace Pelora.Game;
 
 /// <summary>Soil under the pieces, which dams water.</summary>
-public sealed class Soil : BackgroundElement, IJoinsNeighbours
+public sealed class Soil : BackgroundElement, IJoinsNeighbours, IShowsEffects
 {
+    private const string Crumbs = "Soil_suipian";
+
     private readonly Surface surface = Surface.Of("obstacles/soil");
+
+    public IEnumerable<string> Effects => [Crumbs];
 
     public void RefreshTile(int i, int j)
     {
@@ -14,7 +18,7 @@ public sealed class Soil : BackgroundElement, IJoinsNeighbours
     public override void OnCleared(int cell)
     {
         Board.FreshTile();
-        Fx.Show("Soil_suipian", Board.tilePositions[cell]);
+        Fx.Show(Crumbs, Board.tilePositions[cell]);
     }
 
     [Template(Piece.Elements + "Soil")]

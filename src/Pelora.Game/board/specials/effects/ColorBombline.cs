@@ -26,6 +26,12 @@ public sealed class ColorBombline : Component
     private static float Crackle(float progress, int jumps) => MathF.Cos(MathF.Floor(progress * jumps) * 2.6f) * 1.2f;
 
     [Template(Fx.Folder + "ColorBomb/Line")]
-    private static Puppet Build(ColorBombline line) => line.bolt = Puppet.Of("effects/light-line")
-        .Pivoted(0, 0.5f).Ordered(BoardLayer.Effects).Animated(Strike).With(new AutoKillPooled { time = Seconds });
+    private static Puppet Build(ColorBombline line)
+    {
+        // Drawn in the colour of a plain bomb's bolts from the start, so that readying the effect readies what it shows.
+        line.bolt = Puppet.Of("effects/light-line@blue").Pivoted(0, 0.5f).Ordered(BoardLayer.Effects);
+        // A bomb fades out a bolt to each of its targets at once; a layer apiece to fade each as one picture slowed those frames most.
+        line.bolt.FadesByPart = true;
+        return line.bolt.Animated(Strike).With(new AutoKillPooled { time = Seconds });
+    }
 }
