@@ -101,7 +101,8 @@ public sealed class CloudTests : IDisposable
 
         phone.Launch().Game.Wait(1);
 
-        Assert.Equal((1, 100, 500, 5, "Marina"), (LocalData.gameLevel, LocalData.diamond, LocalData.goldCoin, LocalData.lives, LocalData.Name));
+        Assert.Equal(
+            (1, 100, 500, 5, "Marina"), (LocalData.gameLevel, LocalData.diamond, LocalData.goldCoin, LocalData.lives, LocalData.Name));
         Assert.Equal(CloudCopy.Failed, Download());
     }
 

@@ -13,7 +13,8 @@ public sealed class Puppet : SpriteRenderer
 
     /// <summary>
     /// Whether its parts fade each on its own once they move, where one shows through another, rather than as one picture. That needs
-    /// no layer, which costs a frame far more than the drawing does: for light drawings whose parts barely hide each other, shown by the dozen.
+    /// no layer, which costs a frame far more than the drawing does: for light drawings whose parts barely hide each other, shown by
+    /// the dozen.
     /// </summary>
     public bool FadesByPart { get; set; }
 

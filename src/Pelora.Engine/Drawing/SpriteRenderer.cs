@@ -42,8 +42,8 @@ public class SpriteRenderer : ArtDrawable
     public void Prepare(float least, float most) => Prepare(least, most, []);
 
     /// <summary>
-    /// Does the same for pictures that it will show in place of its own later, such as the stages of something that breaks, drawn at as many
-    /// pixels to a unit as its own.
+    /// Does the same for pictures that it will show in place of its own later, such as the stages of something that breaks, drawn at as
+    /// many pixels to a unit as its own.
     /// </summary>
     public void Prepare(float least, float most, IEnumerable<Sprite?> later)
     {

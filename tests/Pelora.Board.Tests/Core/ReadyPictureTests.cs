@@ -5,7 +5,8 @@ namespace Pelora.Board.Tests;
 public sealed class ReadyPictureTests : IDisposable
 {
     public ReadyPictureTests() =>
-        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+        Renderer.WindowSurface =
+            SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
 
     public void Dispose() => Renderer.WindowSurface = null;
 
@@ -35,7 +36,9 @@ public sealed class ReadyPictureTests : IDisposable
 
         game.Board.Node.GetInChildren<Shackles>()!.spriteRenderer!.Sprite = Art.Load("obstacles/shackles-1");
         game.Board.Node.GetInChildren<Flower>()!.spriteRenderer!.Sprite = Art.Load("mechanisms/lily");
-        foreach (var (x, special, scale) in new[] { (1, "pieces/plane", 0.3f), (2, "pieces/striped-vertical", 0.6f), (3, "pieces/wrapped", 1f) })
+        (int X, string Special, float Scale)[] specials =
+            [(1, "pieces/plane", 0.3f), (2, "pieces/striped-vertical", 0.6f), (3, "pieces/wrapped", 1f)];
+        foreach (var (x, special, scale) in specials)
         {
             var piece = game.Board.GetTile(x, 1)!;
             piece.spriteRenderer!.Sprite = Art.Load(special);
@@ -44,7 +47,10 @@ public sealed class ReadyPictureTests : IDisposable
 
         var centre = game.Board.GetTile(1, 1)!.Position;
         string[] effects =
-            ["Covers/Shackles2", "Covers/Shackles1", "Soil_suipian", "Flower_blossom", "SpecailCreateEffect", "Special/PlaneCandy", "ColorDisappearEffect"];
+        [
+            "Covers/Shackles2", "Covers/Shackles1", "Soil_suipian", "Flower_blossom", "SpecailCreateEffect", "Special/PlaneCandy",
+            "ColorDisappearEffect",
+        ];
         foreach (var effect in effects)
             Fx.Show(effect, centre);
         Fx.Show("ColorBomb/Line", centre).Get<ColorBombline>()!.ShowLight(1, new Vec3(2, 1, 0));

@@ -129,7 +129,8 @@ public sealed class DrawingTests : IDisposable
         var ring = Bursts.Ring("green", size: 1500) with { Life = 0.6f };
         var prepared = Scene.Add(Particles.Of(ring));
         var unprepared = Scene.Add(Particles.Of(ring with { Pictures = ["fx/ring@purple"] }).At(1, 0));
-        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+        Renderer.WindowSurface =
+            SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
         try
         {
             prepared.Prepare();
@@ -152,7 +153,8 @@ public sealed class DrawingTests : IDisposable
     public void A_picture_readied_after_it_was_drawn_at_another_size_is_ready_at_every_size_down_to_the_least()
     {
         var square = Scene.Add(Square(fill: "#0f0"));
-        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
+        Renderer.WindowSurface =
+            SKRect.Create(Screenshot.StandardWidth, Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth);
         try
         {
             square.Node.Scale = new Vec3(0.7f);

@@ -87,7 +87,8 @@ public sealed class Ripple : Drawable
     private static bool HasPassed(SKRectI seen, Vec2 centre, float innerPixels)
     {
         var inner = innerPixels * MathF.Cos(MathF.PI / Spokes);
-        var farthest = new Vec2(MathF.Max(centre.X - seen.Left, seen.Right - centre.X), MathF.Max(centre.Y - seen.Top, seen.Bottom - centre.Y));
+        var farthest = new Vec2(
+            MathF.Max(centre.X - seen.Left, seen.Right - centre.X), MathF.Max(centre.Y - seen.Top, seen.Bottom - centre.Y));
         return inner > farthest.Length();
     }
 

@@ -34,7 +34,9 @@ public class TileObject : Component
     public Puppet? spriteRenderer;
     public Sprite?[] sprites = [];
 
-    /// <summary>What its main drawing shows later in place of what it starts with: by default, the pictures of its lower hit points.</summary>
+    /// <summary>
+    /// What its main drawing shows later in place of what it starts with: by default, the pictures of its lower hit points.
+    /// </summary>
     public virtual IEnumerable<Sprite?> LaterPictures => sprites;
     public Animator? animator;
 
