@@ -56,6 +56,25 @@ public sealed class RasterTests : IDisposable
         Assert.Equal(made + 1, Renderer.RasterisedWhileDrawing);
     }
 
+    [Fact]
+    public void A_drawing_once_read_keeps_its_picture_and_not_the_document_it_came_from()
+    {
+        // Many small shapes, as the game's drawings have, whose document is large next to their picture, under a green top half.
+        var shapes = """<rect width="200" height="100" fill="#0f0"/>""" + string.Concat(Enumerable.Range(0, 4000).Select(i =>
+            $"""<rect x="{i % 64 * 3}" y="{100 + (i / 64 * 1.5f)}" width="2" height="2" rx="1" fill="#{i % 4096:x3}" stroke="#000" opacity="0.9"/>"""));
+        var picture = Scene.Add(new Node().Add(new SpriteRenderer { Sprite = Drawing(shapes) }));
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+
+        var first = ColourAt(0, 0.5f);
+        var kept = GC.GetTotalMemory(forceFullCollection: true) - before;
+        picture.Node.Scaled(3);
+        game.Step();
+
+        Assert.Equal(["0f0", "0f0"], [first, ColourAt(0, 1.5f)]);
+        Assert.InRange(kept, long.MinValue, 1 << 20);
+        GC.KeepAlive(picture);
+    }
+
     private void DrawAlone(SpriteRenderer picture)
     {
         picture.Enabled = true;

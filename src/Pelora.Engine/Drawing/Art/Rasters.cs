@@ -81,7 +81,12 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     [ProcessWide] private static long ticksSpentThisFrame;
 
     private readonly List<Raster> made = [];
-    private SKSvg? parsed;
+
+    /// <summary>
+    /// The drawing as read, kept to rasterise it at other sizes. Only the picture is kept: the document it was read from, with every
+    /// element, style and path it holds, takes many times the memory: some ninety megabytes for all the game's drawings.
+    /// </summary>
+    private SKPicture? parsed;
     private float lastScale;
     private long steadySince;
 
@@ -276,11 +281,13 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
             var root = XElement.Parse(svg);
             root.SetAttributeValue("width", size.X);
             root.SetAttributeValue("height", size.Y);
-            parsed = new SKSvg();
-            parsed.FromSvg(root.ToString(SaveOptions.DisableFormatting));
+            // Not disposed, which would dispose the picture too.
+            var document = new SKSvg();
+            parsed = document.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+                ?? throw new InvalidDataException("A picture could not be read.");
         }
 
-        return parsed.Picture ?? throw new InvalidDataException("A picture could not be read.");
+        return parsed;
     }
 
     /// <summary>The box around every painted pixel, with one clear pixel to spare for smooth edges.</summary>
