@@ -36,7 +36,7 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Moves a database and its journals, or a folder of that name, to a name that is not taken, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = AsideName.First(path, "damaged");
         if (Directory.Exists(path))
             Directory.Move(path, aside);
         foreach (var suffix in (string[])["", "-wal", "-shm"])

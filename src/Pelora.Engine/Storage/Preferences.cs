@@ -71,7 +71,7 @@ public static class Preferences
         if (CopiedAs is not null || file is null || path is null)
             return;
 
-        var copy = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.repaired-{number}").First(name => !File.Exists(name));
+        var copy = AsideName.First(path, "repaired");
         try
         {
             file.CopyTo(copy);

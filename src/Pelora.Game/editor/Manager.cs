@@ -110,7 +110,7 @@ public sealed partial class Manager : Component
         if (!File.Exists(file))
             return "";
 
-        keptAs = Enumerable.Range(1, int.MaxValue).Select(copy => $"{file}.damaged-{copy}").First(name => !File.Exists(name));
+        keptAs = AsideName.First(file, "damaged");
         return $" Saving keeps the file as {LevelFile.Folder}{Path.GetFileName(keptAs)}.";
     }
 

@@ -66,7 +66,7 @@ internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>
 
     private static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = AsideName.First(path, "damaged");
         try
         {
             File.Move(path, aside);
