@@ -86,7 +86,10 @@ public sealed class LocalStore() : LocalService("store"), IStore
             {
                 while (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
                 {
-                    readable.AddRange(JsonSerializer.Deserialize<Order>(ref reader, OrderForm) is { } order ? [order] : []);
+                    if (JsonSerializer.Deserialize<Order>(ref reader, OrderForm) is { } order)
+                    {
+                        readable.Add(order);
+                    }
                 }
             }
         }
