@@ -81,6 +81,24 @@ public sealed class LivesAndItemsTests : IDisposable
         Assert.Equal(GlobalUtil.Now.AddMinutes(15), ItemUtil.GetGameItemData(ItemId.StripedBooster)!.UnlimitedUntil);
     }
 
+    [Theory]
+    [InlineData("goldCoin", ItemId.Gold)]
+    [InlineData("diamond", ItemId.Diamond)]
+    [InlineData("shell", ItemId.Shell)]
+    [InlineData("gameUseItemDatas", 20001)]
+    public void A_grant_on_a_balance_near_the_top_stops_there_and_the_next_start_keeps_it(string key, int item)
+    {
+        const int NearTop = 2_147_483_600;
+        object saved = key == "gameUseItemDatas" ? $$"""{"data":[{"itemId":1,"itemNum":{{NearTop}},"lastTime":0}]}""" : NearTop;
+        phone.WriteSaved(key, saved).Load();
+
+        ItemUtil.AddItem(item, 100);
+        phone.Game.Step();
+        phone.Load();
+
+        Assert.Equal(int.MaxValue, ItemUtil.GetItemCount(item));
+    }
+
     [Fact]
     public void A_product_string_can_be_doubled_and_lose_its_pieces()
     {

@@ -28,6 +28,18 @@ public sealed class EndingTests
         Assert.Equal((10, 5), (LocalData.gameLevel, LocalData.lives));
     }
 
+    [Fact]
+    public void A_win_on_a_purse_near_the_top_fills_it_and_never_empties_it()
+    {
+        using var game = Stage.Playing(Stage.Level(9, reds: 3), _ => LocalData.goldCoin = 2_147_483_600);
+
+        game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Tap("PassGame").RunUntilOpen(UIKey.LevelWinView);
+        Assert.Equal(int.MaxValue, LocalData.goldCoin);
+
+        game.Restart();
+        Assert.Equal(int.MaxValue, LocalData.goldCoin);
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(5, 6)]

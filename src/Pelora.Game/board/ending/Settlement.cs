@@ -51,13 +51,13 @@ public sealed class Settlement(Level level)
     private static void AdvanceDailyTask()
     {
         if (LocalData.DailyTaskGoal > 0)
-            LocalData.DailyTaskGoalNum += LocalData.DailyTaskLevelGetNum;
+            LocalData.DailyTaskGoalNum = Numbers.Plus(LocalData.DailyTaskGoalNum, LocalData.DailyTaskLevelGetNum);
     }
 
     private static void FillDiamondSafe()
     {
         if (LocalData.gameLevel >= GlobalUtil.DIAMONDSAFE_UNLOCK_LEVEL && LocalData.DiamondSafeItemNum < GlobalUtil.DIAMONDSAFE_MAX_NUM)
-            LocalData.DiamondSafeItemNum += GlobalUtil.DIAMONDSAFE_ADD_NUM;
+            LocalData.DiamondSafeItemNum = Numbers.Plus(LocalData.DiamondSafeItemNum, GlobalUtil.DIAMONDSAFE_ADD_NUM);
     }
 
     private static void ChargeSuperColorBomb()
@@ -87,7 +87,7 @@ public sealed class Settlement(Level level)
     private static void CollectTokensOfSpecials()
     {
         if (LocalData.gameLevel > ProgressRewardAfterLevel && LocalData.prCollectNum < DataUtil.GetPRNeedItem(int.MaxValue))
-            LocalData.prCollectNum += GameData.prCollectNumThisRound;
+            LocalData.prCollectNum = Numbers.Plus(LocalData.prCollectNum, GameData.prCollectNumThisRound);
         if (DataUtil.IsAtSeaOpen())
             LocalData.AtSeaItemNum += GameData.atSeaCollectNumThisRound;
     }
@@ -124,10 +124,10 @@ public sealed class Settlement(Level level)
         var attemptReward = AttemptReward();
         var tokens = attemptReward ?? (GameData.isFullLevelGame ? LevelBonus.PeakTokens : 1);
         rewardFish += attemptReward ?? 0;
-        LocalData.ChristmasItemNum += tokens;
-        LocalData.BattlePassItemNum += tokens;
-        LocalData.RankScore += tokens;
-        LocalData.MergeItemNum += tokens;
+        LocalData.ChristmasItemNum = Numbers.Plus(LocalData.ChristmasItemNum, tokens);
+        LocalData.BattlePassItemNum = Numbers.Plus(LocalData.BattlePassItemNum, tokens);
+        LocalData.RankScore = Numbers.Plus(LocalData.RankScore, tokens);
+        LocalData.MergeItemNum = Numbers.Plus(LocalData.MergeItemNum, tokens);
         if (!GameData.isFullLevelGame)
             Report("F_G_LevelSuccess", $"{levelNumber}_{rewardFish}");
     }
@@ -135,9 +135,9 @@ public sealed class Settlement(Level level)
     private void PayCurrencies()
     {
         Report("Coin_Get_LevelSuccess", reawrdCoin);
-        LocalData.goldCoin += reawrdCoin;
-        LocalData.shell += rewardFish;
-        LocalData.diamond += rewardDiamond;
+        LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, reawrdCoin);
+        LocalData.shell = Numbers.Plus(LocalData.shell, rewardFish);
+        LocalData.diamond = Numbers.Plus(LocalData.diamond, rewardDiamond);
     }
 
     private void AdvanceRace()
@@ -152,7 +152,7 @@ public sealed class Settlement(Level level)
             + PointsPerStriped * GameData.stripedCandyCount
             + cellsPerColour * GameData.ColorBombCount
             + (int)(PointsPerMove * GameData.currentStep);
-        LocalData.OneOnOnePlayerItemNum += GameData.OneOnOnePlayerGetItemNum;
+        LocalData.OneOnOnePlayerItemNum = Numbers.Plus(LocalData.OneOnOnePlayerItemNum, GameData.OneOnOnePlayerGetItemNum);
     }
 
     private void ReportWin()

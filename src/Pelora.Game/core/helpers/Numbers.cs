@@ -11,4 +11,10 @@ public static class Numbers
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     public static string ToText(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A balance with something added to it. It stops at the top of its range, where a plain sum would wrap round to a debt
+    /// that the next start then repairs to nothing: a gain must never cost the player what they had.
+    /// </summary>
+    public static int Plus(int balance, int gain) => (int)Math.Clamp((long)balance + gain, int.MinValue, int.MaxValue);
 }

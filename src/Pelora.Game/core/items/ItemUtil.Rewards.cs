@@ -11,7 +11,7 @@ public static partial class ItemUtil
     public static List<ItemData> GetItemDatasByProductStr(string productStr, bool isDouble = false, bool withOutPiece = false) =>
     [
         .. Entries(productStr, '|')
-            .Select(fields => new ItemData(Numbers.Parse(fields[1]), Numbers.Parse(fields[2]) * (isDouble ? 2 : 1)))
+            .Select(fields => new ItemData(Numbers.Parse(fields[1]), Doubled(Numbers.Parse(fields[2]), isDouble)))
             .Where(item => !(withOutPiece && item.itemId == ItemId.FishPiece)),
     ];
 
@@ -20,7 +20,7 @@ public static partial class ItemUtil
     {
         if (itemDatas.Find(item => item.itemId == itemId) is { } existing)
         {
-            existing.itemNum += itemNum;
+            existing.itemNum = Numbers.Plus(existing.itemNum, itemNum);
         }
         else
         {
@@ -39,6 +39,8 @@ public static partial class ItemUtil
 
         return merged;
     }
+
+    private static int Doubled(int count, bool isDouble) => isDouble ? Numbers.Plus(count, count) : count;
 
     private static IEnumerable<string[]> Entries(string text, char separator) => text.Split(separator).Select(entry => entry.Split('_'));
 }

@@ -7,17 +7,23 @@ public static partial class ItemUtil
     {
         switch (itemId)
         {
-            case ItemId.Diamond or ItemId.Gold or ItemId.Shell:
-                ChangeCurrency(itemId, count);
+            case ItemId.Diamond:
+                LocalData.diamond = Numbers.Plus(LocalData.diamond, count);
+                break;
+            case ItemId.Gold:
+                LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, count);
+                break;
+            case ItemId.Shell:
+                LocalData.shell = Numbers.Plus(LocalData.shell, count);
                 break;
             case ItemId.FishPiece:
-                LocalData.iPiece += count;
+                LocalData.iPiece = Numbers.Plus(LocalData.iPiece, count);
                 break;
             case ItemId.CardToken:
-                LocalData.ChristmasItemNum += count;
+                LocalData.ChristmasItemNum = Numbers.Plus(LocalData.ChristmasItemNum, count);
                 break;
             case ItemId.MergeToken:
-                LocalData.MergeItemNum += count;
+                LocalData.MergeItemNum = Numbers.Plus(LocalData.MergeItemNum, count);
                 break;
             default:
                 Grant(ItemCFG.items[itemId], count);
@@ -40,7 +46,7 @@ public static partial class ItemUtil
     {
         if (itemId is ItemId.Diamond or ItemId.Gold or ItemId.Shell)
         {
-            ChangeCurrency(itemId, -count);
+            Pay(itemId, count);
         }
         else
         {
@@ -74,11 +80,11 @@ public static partial class ItemUtil
     public static ProductVo? GetProductVoByProductID(string productId) =>
         ProductCFG.items.Values.FirstOrDefault(product => product.ProductId == productId);
 
-    private static void ChangeCurrency(int itemId, int change) => _ = itemId switch
+    private static void Pay(int itemId, int price) => _ = itemId switch
     {
-        ItemId.Diamond => LocalData.diamond += change,
-        ItemId.Gold => LocalData.goldCoin += change,
-        _ => LocalData.shell += change,
+        ItemId.Diamond => LocalData.diamond -= price,
+        ItemId.Gold => LocalData.goldCoin -= price,
+        _ => LocalData.shell -= price,
     };
 
     private static void Grant(ItemVo item, int count)
@@ -86,7 +92,7 @@ public static partial class ItemUtil
         switch (item.Type)
         {
             case ItemType.Lives:
-                LocalData.lives += count;
+                LocalData.lives = Numbers.Plus(LocalData.lives, count);
                 LivesSystem.Instance.CheckLives();
                 break;
             case ItemType.UnlimitedLives:
@@ -102,7 +108,8 @@ public static partial class ItemUtil
                 SaveInventory(item);
                 break;
             default:
-                FindOrAddEntry(item).itemNum += count;
+                var entry = FindOrAddEntry(item);
+                entry.itemNum = Numbers.Plus(entry.itemNum, count);
                 SaveInventory(item);
                 break;
         }

@@ -45,7 +45,7 @@ public sealed class CardDeal
     /// <summary>Turns the leftover tokens into gold and clears the event.</summary>
     public static void Settle()
     {
-        LocalData.goldCoin += LocalData.ChristmasItemNum * GoldPerToken;
+        LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, LocalData.ChristmasItemNum * GoldPerToken);
         LocalData.ChristmasEnable = false;
         LocalData.ChristmasProgress = LocalData.EndlessTreasureCnt = 0;
         LocalData.ChristmasItemNum = GameData.currShowChristmas = 0;

@@ -162,7 +162,7 @@ public sealed partial class FishBuyView : BaseView
         {
             bought.data.Add(fishVo.Id);
             LocalData.Save(bought);
-            LocalData.diamond += bonus;
+            LocalData.diamond = Numbers.Plus(LocalData.diamond, bonus);
         }
 
         return bonus;

@@ -37,7 +37,7 @@ public static class PurchaseEffects
     private static void OpenSafe()
     {
         LocalData.hasBuyDiamondSafe = true;
-        LocalData.diamond += LocalData.DiamondSafeItemNum;
+        LocalData.diamond = Numbers.Plus(LocalData.diamond, LocalData.DiamondSafeItemNum);
         DataUtil.AddNewFish(SafeAnimal, isGetByBuy: false);
         EventSystem.SendMessage(EventType.ShowCoinChange);
         EventSystem.SendMessage(EventType.UpdateActiveBtn);
