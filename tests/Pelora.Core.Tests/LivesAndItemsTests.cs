@@ -100,6 +100,22 @@ public sealed class LivesAndItemsTests : IDisposable
     }
 
     [Fact]
+    public void Unlimited_time_stops_at_the_end_of_the_calendar_and_a_save_beyond_reason_is_brought_back_to_now()
+    {
+        const int DayOfUnlimitedLives = 50008;
+        ItemUtil.AddItem(DayOfUnlimitedLives, int.MaxValue);
+        ItemUtil.AddItem(QuarterHourOfStripes, int.MaxValue);
+        Assert.Equal(DateTime.MaxValue, LocalData.livesTime);
+        ItemUtil.AddItem(DayOfUnlimitedLives, 1);
+        Assert.Equal(DateTime.MaxValue, ItemUtil.GetGameItemData(ItemId.StripedBooster)!.UnlimitedUntil);
+
+        phone.Game.Step();
+        phone.Load();
+        Assert.Equal((GlobalUtil.Now, GlobalUtil.Now), (LocalData.livesTime, ItemUtil.GetGameItemData(ItemId.StripedBooster)!.UnlimitedUntil));
+        Assert.False(LivesSystem.IsUnlimited);
+    }
+
+    [Fact]
     public void A_product_string_can_be_doubled_and_lose_its_pieces()
     {
         var item = ItemUtil.GetItemDatasByProductStr("1_4_2|1_1_5", isDouble: true, withOutPiece: true).Single();

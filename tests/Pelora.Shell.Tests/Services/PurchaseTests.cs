@@ -8,6 +8,7 @@ public sealed class PurchaseTests : IDisposable
     private const int PackDiamonds = 200;
     private const int BigPack = 11002;
     private const int BigPackDiamonds = 550;
+    private const int TwoHoursOfLives = 10002;
 
     private readonly TestGame game = TestGame.Fresh().StartShell(level: 200);
     private readonly List<string> calledBack = [];
@@ -137,6 +138,18 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((3, 3), (LocalData.EndlessTreasureCnt, LocalData.EverlastingTreasureCnt));
         Assert.Equal(600 + 1600 + 100 + 60 + 60, Gained);
         Assert.Empty(Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void An_order_for_unlimited_lives_is_delivered_on_a_save_whose_period_ends_at_the_end_of_time()
+    {
+        Pay(TwoHoursOfLives).DeferPurchase();
+        Preferences.SetString("livesTime", "9999-12-31 23:59:59");
+
+        game.Restart();
+
+        Assert.Empty(Store.Unconfirmed);
+        Assert.Equal(GlobalUtil.Now.AddHours(2), LocalData.livesTime, TimeSpan.FromSeconds(5));
     }
 
     [Fact]

@@ -96,15 +96,15 @@ public static partial class ItemUtil
                 LivesSystem.Instance.CheckLives();
                 break;
             case ItemType.UnlimitedLives:
-                LocalData.livesTime = NotPast(LocalData.livesTime).AddMinutes(count * item.Value);
+                LocalData.livesTime = SavedTime.PlusMinutes(NotPast(LocalData.livesTime), (long)count * item.Value);
                 LivesSystem.Instance.CheckLives();
                 break;
             case ItemType.SoonerLife:
-                LocalData.timeToNextLife = NotPast(NotPast(LocalData.timeToNextLife).AddMinutes(-item.Value));
+                LocalData.timeToNextLife = NotPast(SavedTime.PlusMinutes(NotPast(LocalData.timeToNextLife), -item.Value));
                 break;
             case ItemType.TimedBooster:
                 var booster = FindOrAddEntry(item);
-                booster.UnlimitedUntil = NotPast(booster.UnlimitedUntil).AddMinutes(count * item.Value);
+                booster.UnlimitedUntil = SavedTime.PlusMinutes(NotPast(booster.UnlimitedUntil), (long)count * item.Value);
                 SaveInventory(item);
                 break;
             default:

@@ -9,6 +9,11 @@ public static partial class LocalData
     private const string HasProfileKey = "UserData";
     private const int DefaultNames = 100_000;
 
+    // The longest timed grant is a day, so ten years of unlimited time would take thousands of bundles bought one after another.
+    // A date further ahead than that was written by a clock or a hand gone astray, not by play, and would keep its timer from
+    // ever running out.
+    private static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(10 * 365);
+
     /// <summary>Loads the profile, making one if the device has none, and answers whether the player is brand new.</summary>
     public static bool Init()
     {
@@ -85,6 +90,7 @@ public static partial class LocalData
         RepairAquariums();
         RepairPlayer();
         RepairEvents();
+        RepairDates();
         DataUtil.ProcessFishData();
     }
 
@@ -164,6 +170,31 @@ public static partial class LocalData
         if (GlobalUtil.IsSupporBalloon && BalloonNum < 1)
         {
             BalloonNum = DataUtil.BalloonTries;
+        }
+    }
+
+    private static void RepairDates()
+    {
+        var now = PhoneTime.Instance.Now;
+        var farthest = SavedTime.Plus(now, FarthestAhead);
+
+        // The last login is left as it is: the new-day check reads it, and then sets it to now anyway.
+        var astray = Profile.Values.Where(entry => entry.Value is DateTime date && date > farthest && entry.Key != nameof(lastLogin));
+        foreach (var property in astray.Select(entry => entry.Key).ToList())
+        {
+            Preferences.KeepCopy();
+            var key = SavedKey.Of(property).Name;
+            Log.Warning($"The saved {key} '{Preferences.All.GetValueOrDefault(key)}' lies too far ahead, and is now {DateText.Format(now)}");
+            Set(now, property);
+        }
+
+        var boosters = gameUseItemDatas.data.Where(booster => booster.UnlimitedUntil > farthest).ToList();
+        if (boosters.Count > 0)
+        {
+            Preferences.KeepCopy();
+            Log.Warning($"The unlimited time of {boosters.Count} boosters lies too far ahead, and now ends at {DateText.Format(now)}");
+            boosters.ForEach(booster => booster.UnlimitedUntil = now);
+            Save(gameUseItemDatas);
         }
     }
 

@@ -152,7 +152,7 @@ public sealed class LivesSystem : Singleton<LivesSystem>
             FireBaseManager.Instance.PutEvent("Life_Get_NaturalRecovery", "Value", 1);
             if (IsBelowCap)
             {
-                LocalData.timeToNextLife += Interval;
+                LocalData.timeToNextLife = SavedTime.Plus(LocalData.timeToNextLife, Interval);
             }
         }
 

@@ -8,7 +8,7 @@ public static class ProgressSeason
 
     public static int LastLevel => SeasonAdventureCFG.items.Count;
 
-    public static TimeSpan TimeLeft => LocalData.prStartTime.AddDays(GlobalUtil.PRActionDays) - GlobalUtil.Now;
+    public static TimeSpan TimeLeft => SavedTime.PlusDays(LocalData.prStartTime, GlobalUtil.PRActionDays) - GlobalUtil.Now;
 
     public static ItemData RewardOf(int level) => ItemUtil.GetItemDatasByProductStr(SeasonAdventureCFG.items[level].Reward)[0];
 

@@ -12,7 +12,7 @@ public static class Race
     private const int NamelessPercent = 40;
 
     public static TimeSpan TimeLeft =>
-        LocalData.OneOnOneOneStartTime.AddMinutes(GlobalUtil.ONEONONE_RUNNING_TIME) - PhoneTime.Instance.Now;
+        SavedTime.PlusMinutes(LocalData.OneOnOneOneStartTime, GlobalUtil.ONEONONE_RUNNING_TIME) - PhoneTime.Instance.Now;
 
     /// <summary>The time is up, and the result waits to be claimed.</summary>
     public static bool HasEnded => LocalData.OneOnOneIsGaming && TimeLeft < TimeSpan.Zero;

@@ -31,7 +31,7 @@ public static class WinSpinRules
     public static WinSpinVo CompleteRoad()
     {
         // A road that was begun before the day turned does not use up the new day's.
-        var started = LocalData.WinSpinEndTime.AddDays(-RoadDays);
+        var started = SavedTime.PlusDays(LocalData.WinSpinEndTime, -RoadDays);
         LocalData.WinSpinTodayWin |= GlobalUtil.NextDayTurn(started) == GlobalUtil.NextDayTurn(PhoneTime.Instance.Now);
         LocalData.WinSpinState = WinSpinStage.Ready;
         LocalData.WinSpinLevel = GameData.currWinSpinLevel = 0;

@@ -25,7 +25,7 @@ public sealed partial class MainView
 
     private static bool HasFreeDiamonds =>
         LocalData.iFreeGoldCnt == GlobalUtil.Free_Gold_Total
-        || (LocalData.iFreeGoldCnt > 0 && LocalData.lastGetFreeGold.AddMinutes(GlobalUtil.Free_Gold_CD) < GlobalUtil.Now);
+        || (LocalData.iFreeGoldCnt > 0 && SavedTime.PlusMinutes(LocalData.lastGetFreeGold, GlobalUtil.Free_Gold_CD) < GlobalUtil.Now);
 
     private void ShowCounters()
     {

@@ -14,7 +14,7 @@ public sealed class FreeDiamondCard : WidgetComponent
     /// <summary>The day's first advertisement needs no wait.</summary>
     private static TimeSpan CooldownLeft => LocalData.iFreeGoldCnt == GlobalUtil.Free_Gold_Total
         ? TimeSpan.Zero
-        : LocalData.lastGetFreeGold.AddMinutes(GlobalUtil.Free_Gold_CD) - GlobalUtil.Now;
+        : SavedTime.PlusMinutes(LocalData.lastGetFreeGold, GlobalUtil.Free_Gold_CD) - GlobalUtil.Now;
 
     public void OnClickWatchAD()
     {

@@ -86,7 +86,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     internal static void ReportReward()
     {
         Analytics.PutEvent("AdReward");
-        if (LocalData.firstLoign.AddHours(NewPlayerHours) > GlobalUtil.Now)
+        if (SavedTime.PlusHours(LocalData.firstLoign, NewPlayerHours) > GlobalUtil.Now)
         {
             Analytics.PutEvent("AdReward_72");
         }
