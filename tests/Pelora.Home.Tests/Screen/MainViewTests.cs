@@ -81,6 +81,23 @@ public sealed class MainViewTests
     }
 
     [Fact]
+    public void A_clock_put_right_after_a_year_ahead_does_not_hold_back_the_game_day()
+    {
+        using var game = HomeScreen.Player(3);
+        game.AdvanceClock(TimeSpan.FromDays(365)).Restart().RunUntilOpen(UIKey.MainView);
+        LocalData.OneOnOneDayNum = 2;
+
+        // A turn taken before the hour sets tomorrow's, more than a day ahead, and that one stands.
+        game.Restart().RunUntilOpen(UIKey.MainView);
+        Assert.Equal(2, LocalData.OneOnOneDayNum);
+
+        game.AdvanceClock(-TimeSpan.FromDays(365)).Restart().RunUntilOpen(UIKey.MainView);
+
+        Assert.Equal(0, LocalData.OneOnOneDayNum);
+        Assert.Equal(GlobalUtil.Now.Date.AddHours(24 + 14), LocalData.UpdateDay);
+    }
+
+    [Fact]
     public void A_tab_opens_once_and_loses_its_red_point_and_the_home_tab_leads_back_to_play()
     {
         using var game = HomeScreen.Player(3);

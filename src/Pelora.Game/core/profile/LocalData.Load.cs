@@ -143,6 +143,8 @@ public static partial class LocalData
             UpdateDay = GlobalUtil.NextDayTurn(PhoneTime.Instance.Now);
         }
 
+        TakeBackDayTurn();
+
         if (Name.Length == 0)
         {
             Name = $"User{GlobalUtil.Now.Ticks % DefaultNames:D5}";
@@ -170,6 +172,18 @@ public static partial class LocalData
         if (GlobalUtil.IsSupporBalloon && BalloonNum < 1)
         {
             BalloonNum = DataUtil.BalloonTries;
+        }
+    }
+
+    // The home screen never sets the game day's turn past tomorrow's. One further ahead was set while the clock was ahead, and
+    // now that the clock is right it would hold back the daily turn until that day came: it is taken back to the last turn,
+    // so that the turn comes at once.
+    private static void TakeBackDayTurn()
+    {
+        var now = PhoneTime.Instance.Now;
+        if (UpdateDay > now.Date.AddDays(1).AddHours(GlobalUtil.TimeEveryDayUpdate))
+        {
+            UpdateDay = GlobalUtil.NextDayTurn(now).AddDays(-1);
         }
     }
 
