@@ -117,6 +117,25 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_game_that_has_lost_its_profile_mark_keeps_its_values_and_makes_only_what_is_missing()
+    {
+        (LocalData.gameLevel, LocalData.goldCoin, LocalData.shell, LocalData.diamond) = (12, 1000, 30, 250);
+
+        phone.DeleteSaved("UserData", "diamond").Launch().Game.RunUntilOpen(UIKey.CommonView);
+
+        Assert.Equal(("HomeScene", false), (Scene.Current, GlobalUtil.IsNewUser));
+        Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
+        Assert.Equal((12, 1000, 30, 100), (LocalData.gameLevel, LocalData.goldCoin, LocalData.shell, LocalData.diamond));
+        Assert.DoesNotContain(Phone.Events, name => name.StartsWith("NewPlayer_", StringComparison.Ordinal));
+        phone.Game.Step();
+        var copy = phone.SavedGame + ".repaired-1";
+        Assert.Equal((1L, null, 12L), (phone.ReadSaved("UserData"), phone.ReadSaved("UserData", copy), phone.ReadSaved("gameLevel", copy)));
+
+        phone.Launch().Game.Wait(2);
+        Assert.Equal((false, 12), (phone.Game.IsOpen(UIKey.CommonView), LocalData.gameLevel));
+    }
+
+    [Fact]
     public void Spending_shows_at_once_and_gaining_waits_for_the_home_screen()
     {
         var messages = 0;
