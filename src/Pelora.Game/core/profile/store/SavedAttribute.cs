@@ -23,7 +23,7 @@ public sealed class SavedAttribute(string key) : Attribute
 /// <summary>The most that any play can bring a saved number to. Past it the number is damage.</summary>
 public enum Reach
 {
-    /// <summary>No clear most. Balances, for one, are kept from overflowing where they are added to.</summary>
+    /// <summary>No clear most, as for the balances, which any number of purchases can raise.</summary>
     Open,
 
     /// <summary>The level after the last, at which the peak challenge is played.</summary>
