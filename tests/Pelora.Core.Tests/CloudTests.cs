@@ -85,6 +85,9 @@ public sealed class CloudTests : IDisposable
     [InlineData("diamond", -7)]
     [InlineData("lives", -3)]
     [InlineData("gameLevel", 0)]
+    [InlineData("gameLevel", 152)]
+    [InlineData("gameLevel", int.MaxValue)]
+    [InlineData("lives", int.MaxValue)]
     [InlineData(null, null)]
     public void A_cloud_copy_that_cannot_be_right_is_refused_and_the_device_keeps_its_whole_profile(string? key, object? value)
     {
@@ -104,6 +107,18 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(
             (1, 100, 500, 5, "Marina"), (LocalData.gameLevel, LocalData.diamond, LocalData.goldCoin, LocalData.lives, LocalData.Name));
         Assert.Equal(CloudCopy.Failed, Download());
+    }
+
+    [Fact]
+    public void A_cloud_copy_of_a_player_at_the_peak_with_lives_to_spare_is_taken()
+    {
+        var peak = ParameterCFG.Int(Parameter.LastLevel) + 1;
+        PutInCloud("gameLevel", peak);
+        PutInCloud("lives", 40);
+
+        phone.Launch().Game.Wait(1);
+
+        Assert.Equal((peak, 40), (LocalData.gameLevel, LocalData.lives));
     }
 
     [Fact]

@@ -61,6 +61,23 @@ internal sealed class Phone : IDisposable
         return this;
     }
 
+    /// <summary>Ends the run, and deletes keys of the saved game behind its back.</summary>
+    public Phone DeleteSaved(params string[] keys)
+    {
+        game?.Dispose();
+        using var file = new SqliteConnection($"Data Source={SavedGame};Pooling=False");
+        file.Open();
+        foreach (var key in keys)
+        {
+            using var command = file.CreateCommand();
+            command.CommandText = "DELETE FROM preferences WHERE key = $key";
+            command.Parameters.AddWithValue("$key", key);
+            command.ExecuteNonQuery();
+        }
+
+        return this;
+    }
+
     /// <summary>The value under a key of a saved game on disk, as SQLite holds it; null when there is none.</summary>
     public object? ReadSaved(string key, string? path = null)
     {

@@ -85,6 +85,9 @@ public sealed class ProfileTests : IDisposable
     [InlineData("diamond", -500, 0)]
     [InlineData("lives", -3, 0)]
     [InlineData("gameLevel", -99_999, 1)]
+    [InlineData("gameLevel", int.MaxValue, 151)]
+    [InlineData("lastGameLevel", 100_000, 151)]
+    [InlineData("lives", int.MaxValue, LocalData.MostLives)]
     public void A_number_that_cannot_stand_is_put_right_and_the_saved_game_as_it_was_is_kept(string key, object stored, int expected)
     {
         phone.WriteSaved(key, stored).WriteSaved("iSpinDaily", 3_000_000_000L).Launch().Game.RunUntilOpen(UIKey.CommonView);
@@ -111,6 +114,25 @@ public sealed class ProfileTests : IDisposable
         phone.Game.Step();
         Assert.Equal("""{"data":[]}""", phone.ReadSaved(key));
         Assert.Equal(text, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+    }
+
+    [Fact]
+    public void A_saved_game_that_has_lost_its_profile_mark_keeps_its_values_and_makes_only_what_is_missing()
+    {
+        (LocalData.gameLevel, LocalData.goldCoin, LocalData.shell, LocalData.diamond) = (12, 1000, 30, 250);
+
+        phone.DeleteSaved("UserData", "diamond").Launch().Game.RunUntilOpen(UIKey.CommonView);
+
+        Assert.Equal(("HomeScene", false), (Scene.Current, GlobalUtil.IsNewUser));
+        Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
+        Assert.Equal((12, 1000, 30, 100), (LocalData.gameLevel, LocalData.goldCoin, LocalData.shell, LocalData.diamond));
+        Assert.DoesNotContain(Phone.Events, name => name.StartsWith("NewPlayer_", StringComparison.Ordinal));
+        phone.Game.Step();
+        var copy = phone.SavedGame + ".repaired-1";
+        Assert.Equal((1L, null, 12L), (phone.ReadSaved("UserData"), phone.ReadSaved("UserData", copy), phone.ReadSaved("gameLevel", copy)));
+
+        phone.Launch().Game.Wait(2);
+        Assert.Equal((false, 12), (phone.Game.IsOpen(UIKey.CommonView), LocalData.gameLevel));
     }
 
     [Fact]

@@ -48,6 +48,19 @@ public sealed class GravityTests
         Assert.Equal("B\nG\nR", game.Picture);
     }
 
+    [Theory]
+    [InlineData("dropCreateFrame")]
+    [InlineData("dropIntervalFrame")]
+    public void Drop_timings_in_the_store_that_would_leave_holes_for_ever_still_let_the_level_fill_and_end(string key)
+    {
+        using var game = TestGame.OnBoard("""
+            R+in G+in R+in
+            G R G
+            """, moves: 1, goal: Goal.Of(CandyType.Red, 3), prepare: () => Preferences.SetInt(key, int.MaxValue));
+
+        game.Swap((1, 0), (1, 1)).RunUntilOpen(UIKey.LevelWinView);
+    }
+
     [Fact]
     public void A_quota_keeps_its_number_on_the_board_until_all_have_been_made()
     {

@@ -8,6 +8,12 @@ public sealed partial class GameLogic
     private const float PortalEntryDepth = 0.9f;
     private const float PortalExitDepth = 1.2f;
 
+    /// <summary>
+    /// The store may hold other drop timings, for trying how the board feels. A wait of more than a second between two pieces no longer
+    /// reads as pouring but as a board stuck with holes, and a far longer one never fills them, so what is stored is read within this.
+    /// </summary>
+    private const int LongestDropWaitFrames = Time.StepsPerSecond;
+
     public readonly List<int> entrances = [];
 
     /// <summary>Entry i of both lists is one portal.</summary>
@@ -195,6 +201,8 @@ public sealed partial class GameLogic
         dorpFrame[tile.index] = Time.Frame;
         return true;
     }
+
+    private static int StoredDropWait(string key, int fallback) => Math.Clamp(Preferences.GetInt(key, fallback), 0, LongestDropWaitFrames);
 
     private bool IsCanDrop(int nextIdx) => Time.Frame >= dorpFrame[nextIdx] + dropIntervalFrame;
 

@@ -98,8 +98,8 @@ public sealed partial class GameLogic : Component
     protected override void Start()
     {
         SoundManager.Instance.PlayMusic("LevelSceneBackgroundMusic");
-        dropCreateFrame = Preferences.GetInt("dropCreateFrame", dropCreateFrame);
-        dropIntervalFrame = Preferences.GetInt("dropIntervalFrame", dropIntervalFrame);
+        dropCreateFrame = StoredDropWait("dropCreateFrame", dropCreateFrame);
+        dropIntervalFrame = StoredDropWait("dropIntervalFrame", dropIntervalFrame);
         Run(LoadLevel());
     }
 

@@ -20,10 +20,17 @@ public static partial class LocalData
         var isNew = false;
         if (!Preferences.HasKey(HasProfileKey))
         {
-            isNew = !LegacySave.TryMigrate();
-            if (isNew)
+            if (SavedKey.All.Any(key => Preferences.HasKey(key.Name)))
             {
-                NewUserData();
+                RestoreMark();
+            }
+            else
+            {
+                isNew = !LegacySave.TryMigrate();
+                if (isNew)
+                {
+                    NewUserData();
+                }
             }
 
             Preferences.SetInt(HasProfileKey, 1);
@@ -59,9 +66,26 @@ public static partial class LocalData
 
     private static void NewUserData()
     {
+        Seed(FirstRunValues());
+        FireBaseManager.Instance.PutEvent("Life_Get_NewPlayer");
+        FireBaseManager.Instance.PutEvent($"NewPlayer_{Device.Current.Platform}_{Device.Current.AppVersion.Replace(".", "")}");
+    }
+
+    // A store that holds a profile but has lost the mark of one belongs to a player who has played: what it holds stays, only what it
+    // lacks is made as for a first run, and the saved game as it was is kept beside it.
+    private static void RestoreMark()
+    {
+        Preferences.KeepCopy();
+        Log.Warning("The saved game holds a profile without its mark; its values are kept and only what is missing is made afresh");
+        Seed([.. FirstRunValues().Where(value => !Preferences.HasKey(SavedKey.Of(value.Property).Name))]);
+    }
+
+    private static (string Property, object Value)[] FirstRunValues()
+    {
         var now = GlobalUtil.Now;
         var firstScene = ParameterCFG.Int(Parameter.FirstScene);
-        Seed(
+        return
+        [
             (nameof(diamond), ParameterCFG.Int(Parameter.StartDiamonds)),
             (nameof(goldCoin), ParameterCFG.Int(Parameter.StartGold)),
             (nameof(shell), ParameterCFG.Int(Parameter.StartShells)),
@@ -77,10 +101,8 @@ public static partial class LocalData
             (nameof(hasAutoShowHalloweenGift), false),
             (nameof(lastLogin), now),
             (nameof(firstLoign), now),
-            (nameof(iFreeGoldCnt), ParameterCFG.Int(Parameter.FreeDiamondsPerDay)));
-
-        FireBaseManager.Instance.PutEvent("Life_Get_NewPlayer");
-        FireBaseManager.Instance.PutEvent($"NewPlayer_{Device.Current.Platform}_{Device.Current.AppVersion.Replace(".", "")}");
+            (nameof(iFreeGoldCnt), ParameterCFG.Int(Parameter.FreeDiamondsPerDay)),
+        ];
     }
 
     private static void LoadFromLocal()

@@ -4,7 +4,7 @@ namespace Pelora.Game;
 public static partial class LocalData
 {
     /// <summary>The next level to play.</summary>
-    [Saved("gameLevel", Least = 1)]
+    [Saved("gameLevel", Least = 1, Most = Reach.Peak)]
     public static int gameLevel
     {
         get => Get<int>();
@@ -18,7 +18,7 @@ public static partial class LocalData
     }
 
     /// <summary>The level that the home screen last saw.</summary>
-    [Saved("lastGameLevel", Least = 1)]
+    [Saved("lastGameLevel", Least = 1, Most = Reach.Peak)]
     public static int lastGameLevel { get => Get<int>(); set => Set(value); }
 
     /// <summary>The attempts made at the current level.</summary>

@@ -5,6 +5,12 @@ namespace Pelora.Game;
 // Saved values: currencies, lives, boosters and purchases.
 public static partial class LocalData
 {
+    /// <summary>
+    /// Lives regrow only up to the cap, and beyond it come one store pack of five or one advertisement at a time. This is twenty thousand
+    /// packs, which no player has bought or watched their way to, and it keeps a count far from overflowing.
+    /// </summary>
+    public const int MostLives = 99_999;
+
     [Saved("diamond", Least = 0)]
     public static int diamond { get => Get<int>(); set => SetCurrency(value, ref GameData.currShowGoldDiamondValue); }
 
@@ -14,7 +20,7 @@ public static partial class LocalData
     [Saved("shell", Least = 0)]
     public static int shell { get => Get<int>(); set => SetCurrency(value, ref GameData.currShowFishCoinValue); }
 
-    [Saved("lives", Least = 0)]
+    [Saved("lives", Least = 0, Most = Reach.Lives)]
     public static int lives { get => Get<int>(); set => Set(value); }
 
     /// <summary>The end of unlimited lives.</summary>

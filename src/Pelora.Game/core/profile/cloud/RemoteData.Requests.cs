@@ -96,7 +96,7 @@ public static partial class RemoteData
     }
 
     // Every copy that this game uploads holds every key. One without the balances, or with a value that no play can lead to (a negative
-    // balance, a level below 1), would clear or spoil the device's profile if it were taken, so it is refused whole.
+    // balance, a level below 1 or past the peak), would clear or spoil the device's profile if it were taken, so it is refused whole.
     private static void CheckValues(IReadOnlyDictionary<string, object?> infos, Dictionary<string, DataSaveInfo> registry)
     {
         foreach (var key in SavedKey.All.Where(key => key.Least is not null && registry.ContainsKey(key.Name)))
@@ -106,9 +106,10 @@ public static partial class RemoteData
                 throw new InvalidDataException($"The copy has no {key.Name}.");
             }
 
-            if ((int)registry[key.Name].Get() < key.Least)
+            var value = (int)registry[key.Name].Get();
+            if (value < key.Least || value > key.Most)
             {
-                throw new InvalidDataException($"The copy's {key.Name} of {registry[key.Name].Get()} is below {key.Least}.");
+                throw new InvalidDataException($"The copy's {key.Name} of {value} is beyond what play can lead to.");
             }
         }
     }

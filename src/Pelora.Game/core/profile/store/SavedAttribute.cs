@@ -15,6 +15,22 @@ public sealed class SavedAttribute(string key) : Attribute
 
     /// <summary>For numbers: the smallest value that the key can hold in a sound profile.</summary>
     public int Least { get; init; } = int.MinValue;
+
+    /// <summary>For numbers: how far play can take the key, where that is clear.</summary>
+    public Reach Most { get; init; }
+}
+
+/// <summary>The most that any play can bring a saved number to. Past it the number is damage.</summary>
+public enum Reach
+{
+    /// <summary>No clear most, as for the balances, which any number of purchases can raise.</summary>
+    Open,
+
+    /// <summary>The level after the last, at which the peak challenge is played.</summary>
+    Peak,
+
+    /// <summary><see cref="LocalData.MostLives"/>.</summary>
+    Lives,
 }
 
 /// <summary>How far a saved value travels.</summary>

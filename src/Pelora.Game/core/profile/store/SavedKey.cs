@@ -47,9 +47,18 @@ public sealed class SavedKey
     /// <summary>For a key that requires it, the smallest value that a sound profile holds.</summary>
     public int? Least => saved.Least == int.MinValue ? null : saved.Least;
 
+    /// <summary>For a key that has one, the largest value that play can lead to.</summary>
+    public int? Most => saved.Most switch
+    {
+        Reach.Peak => ParameterCFG.Int(Parameter.LastLevel) + 1,
+        Reach.Lives => LocalData.MostLives,
+        _ => null,
+    };
+
     /// <summary>
-    /// What a stored number that cannot stand under this key is put right to, or null when it is sound: a number past the 32-bit range
-    /// or below the key's least value becomes the nearest that it can be, and anything else that is no whole number reads as absent.
+    /// What a stored number that cannot stand under this key is put right to, or null when it is sound: a number past the 32-bit range,
+    /// below the key's least value or above its most becomes the nearest that it can be, and anything else that is no whole number reads
+    /// as absent.
     /// </summary>
     public int? Mended()
     {
@@ -66,7 +75,7 @@ public sealed class SavedKey
             string text when long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) => parsed,
             _ => 0,
         };
-        var sound = (int)Math.Clamp(number, saved.Least, int.MaxValue);
+        var sound = (int)Math.Clamp(number, saved.Least, Most ?? int.MaxValue);
         return stored is int same && same == sound ? null : sound;
     }
 
