@@ -28,9 +28,10 @@ internal static class Stage
     }
 
     /// <summary>Before the level, with its dialog open.</summary>
-    public static TestGame AtStartDialog(int level, Action<TestGame>? prepare = null, bool withTutorials = false)
+    public static TestGame AtStartDialog(
+        int level, Action<TestGame>? prepare = null, bool withTutorials = false, GameOptions? options = null)
     {
-        var game = TestGame.Fresh().StartShell(level);
+        var game = TestGame.Fresh(options).StartShell(level);
         game.Install(Level(level));
         (GameData.loginReady, LocalData.livesTime) = (true, default);
         GuideCFG.items.Where(step => !withTutorials || step.Id != 1013).ToList().ForEach(step => GuideManager.MarkDone(step.Id));

@@ -49,6 +49,25 @@ public sealed class TutorialTests
         Assert.All(ItemId.StartBoosters, id => Assert.Equal(3, ItemUtil.GetItemCount(id)));
     }
 
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.DE)]
+    [InlineData(Language.RU)]
+    [InlineData(Language.Jp)]
+    public void The_booster_lesson_lights_the_boosters_without_its_edge_crossing_a_text(Language language)
+    {
+        using var game = Stage.AtStartDialog(8, withTutorials: true, options: new GameOptions { Language = language });
+
+        var mask = game.Wait(1).View<GuideView>().Node.GetInChildren<CutOutFill>()!;
+        var hole = mask.Holes.Single().Area;
+        var lit = Rect.Spanning(mask.Widget.LocalToSurface(hole.Min), mask.Widget.LocalToSurface(hole.Max));
+        var texts = game.View<StartGameView>().Node.GetAllInChildren<Label>()
+            .Where(text => text.Enabled && text.Node.ActiveInScene && text.Text.Length > 0);
+        Assert.Empty(texts.Select(text => (text.Text, Box: TestGame.ScreenRect(text)))
+            .Where(text => text.Box.Overlaps(lit) && text.Box.Intersect(lit) != text.Box)
+            .Select(text => $"{text.Text} from {text.Box.Min} to {text.Box.Max}, lit from {lit.Min} to {lit.Max}"));
+    }
+
     [Fact]
     public void A_booster_lesson_leads_from_the_button_to_the_one_cell_that_takes_it()
     {

@@ -31,6 +31,50 @@ public sealed class HomeTutorialTests
             counter => Assert.False(skip.Overlaps(TestGame.ScreenRect(counter)), counter));
     }
 
+    /// <summary>
+    /// The steps whose speaker and words fill the bottom of the screen, each reached by the taps that the lesson asks for before it:
+    /// the purchases of the first fish, the first decoration and the rare fish, and the notice of the first decoration.
+    /// </summary>
+    public static TheoryData<Language, int, string> CrowdedSteps()
+    {
+        var steps = new TheoryData<Language, int, string>();
+        foreach (var language in (Language[])[Language.EN, Language.DE, Language.RU, Language.Jp])
+        {
+            steps.Add(language, 2, "Continue FishTab FishItem10001");
+            steps.Add(language, 4, "");
+            steps.Add(language, 4, "OnContinue DecorateTab FishItem30001");
+            steps.Add(language, 20, "OnContinue MeetRareFish FishTab FishItem20001");
+        }
+
+        return steps;
+    }
+
+    [Theory]
+    [MemberData(nameof(CrowdedSteps))]
+    public void The_skip_button_covers_no_word_button_or_balance_of_a_crowded_step(Language language, int level, string taps)
+    {
+        string[] balances = ["BuyLives", "BuyGoldCoin", "BuyDiamond", "AddGoldCoin", "AddShell", "AddDiamond"];
+        using var game = TestGame.Fresh(new GameOptions { Language = language }).StartAtHome(level).FinishReturn().Wait(1);
+        foreach (var target in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            game.RunUntil(() => game.CanTap("PassGuide"), what: $"the step that points at {target}").Wait(0.5).Tap(target).Step(2);
+        }
+
+        game.RunUntil(() => game.CanTap("PassGuide"), what: "the skip button").Wait(0.5);
+
+        // What the player reads: the balances, and every word and button of the lesson and of the dialog that it points into.
+        var overlay = game.View<GuideView>().Node;
+        var dialog = UIManager.UI.allWindows.Last(view => view.Node != overlay).Node;
+        var skip = TestGame.ScreenRect("GuideView/PassGuide");
+        var covered = Scene.Top.Subtree(includeInactive: false).OfType<Widget>()
+            .Where(widget => balances.Contains(widget.Name)
+                || ((widget.IsWithin(dialog) || widget.IsWithin(overlay))
+                    && (widget.Get<Label>() is { Enabled: true, Text.Length: > 0 } || widget.Get<Control>() is not null)))
+            .Where(widget => !widget.Path.Contains("/PassGuide") && widget.Rect.Width < Camera.SurfaceWidth)
+            .Where(widget => TestGame.ScreenRect(widget).Overlaps(skip));
+        Assert.Empty(covered.Select(widget => widget.Get<Label>()?.Text ?? widget.Path));
+    }
+
     [Fact]
     public void A_full_aquarium_leads_to_its_bag()
     {

@@ -183,6 +183,32 @@ internal static class PlayGallery
     private static void FirstFish(TestGame game) =>
         game.StartAtHome(2).FinishReturn().RunUntil(() => GuideManager.IsInGuide && game.CanTap("PassGuide"));
 
+    /// <summary>The last step of the first fish's lesson, over the buy view with its price and the balances above.</summary>
+    [GalleryView("GuideView-fish-buy", Started = false)]
+    private static void FirstFishBuy(TestGame game) => HomeLesson(game, 2, "Continue FishTab FishItem10001");
+
+    /// <summary>The notice of the first decoration, whose title the lesson must leave in view.</summary>
+    [GalleryView("GuideView-decoration-unlocked", Started = false)]
+    private static void DecorationUnlocked(TestGame game) => HomeLesson(game, 4, "");
+
+    [GalleryView("GuideView-decoration-buy", Started = false)]
+    private static void DecorationBuy(TestGame game) => HomeLesson(game, 4, "OnContinue DecorateTab FishItem30001");
+
+    [GalleryView("GuideView-rare-fish-buy", Started = false)]
+    private static void RareFishBuy(TestGame game) => HomeLesson(game, 20, "OnContinue MeetRareFish FishTab FishItem20001");
+
+    /// <summary>Arrives at home at that level and makes the taps that the lesson asks for, one a step.</summary>
+    private static void HomeLesson(TestGame game, int level, string taps)
+    {
+        game.StartAtHome(level).FinishReturn();
+        foreach (var target in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            game.RunUntil(() => GuideManager.IsInGuide && game.CanTap("PassGuide")).Wait(0.5).Tap(target).Step(2);
+        }
+
+        game.RunUntil(() => GuideManager.IsInGuide && game.CanTap("PassGuide"));
+    }
+
     private static void Open(string key) => UIManager.UI.OpenView(key, UIlayer.Layer3, Dressing.Dialog);
 
     private static Level LevelNumbered(int number) => BoardSketch.Parse($"{Sketch}\nlevel: {number}");

@@ -23,14 +23,20 @@ public sealed partial class GuideView
 
     private static readonly Vec2 SkipSize = new(150, 64);
 
+    /// <summary>The bottom edge of the balances along the top of the home screen, as seen from the top of the window.</summary>
+    private const float BalancesReach = 86;
+
     /// <summary>
-    /// Where the centre of the skip button may stand at home, in the order tried: above the tabs at the left, then at the right, and
-    /// otherwise in the top corner, which is the only place on the board. It takes the first that hides nothing the player reads.
+    /// Where the centre of the skip button may stand at home, in the order tried: above the tabs at the left, then at the right, then
+    /// just under the balances at the right and at the left, and otherwise in the top corner, which is the only place on the board.
+    /// It takes the first that hides nothing the player reads.
     /// </summary>
     private static readonly Vec2[] HomeSkipPlaces =
     [
         new(88, MainView.BarHeight + 44),
         new(Camera.SurfaceWidth - 88, MainView.BarHeight + 44),
+        new(Camera.SurfaceWidth - 88, Camera.SurfaceHeight - BalancesReach - SkipSlack - (SkipSize.Y / 2)),
+        new(88, Camera.SurfaceHeight - BalancesReach - SkipSlack - (SkipSize.Y / 2)),
         BoardSkipPlace,
     ];
 
@@ -144,10 +150,23 @@ public sealed partial class GuideView
 
         // The speaker is drawn as art rather than as interface graphics, so his box stands for him.
         var speakers = speech.Children.OfType<Engine.Widget>().Where(part => part.Name == SpeakerName);
-        var seen = Scene.FindAll<Graphic>().Where(IsRead).Select(SurfaceRectOf).Concat(speakers.Select(SurfaceRectOf)).ToList();
+        var seen = Undimmed().Where(IsRead).Select(SurfaceRectOf).Concat(speakers.Select(SurfaceRectOf)).ToList();
         var room = SkipSize - new Vec2(2 * SkipSlack);
         var place = places.FirstOrDefault(place => !seen.Exists(Rect.Around(place, room).Overlaps), places[^1]);
         skipBtn.At(place).Shown();
+    }
+
+    /// <summary>
+    /// The graphics drawn over the mask of the topmost dialog, or all of them while none is open. What such a mask darkens is the
+    /// screen behind the dialog, which the player is not reading now, so the skip button may stand over it.
+    /// </summary>
+    private static IEnumerable<Graphic> Undimmed()
+    {
+        var drawn = Renderer.Sort().ToArray();
+        var masks = UIManager.UI.allWindows.Select(view => view.blackBg?.Node).OfType<Node>().ToList();
+        int lastMask = Array.FindLastIndex(drawn,
+            item => item.Alpha * item.Drawable.Alpha > 0 && masks.Exists(item.Drawable.Node.IsWithin));
+        return drawn.Skip(lastMask + 1).Select(item => item.Drawable).OfType<Graphic>();
     }
 
     /// <summary>
