@@ -85,6 +85,10 @@ public sealed class ProfileTests : IDisposable
     [InlineData("diamond", -500, 0)]
     [InlineData("lives", -3, 0)]
     [InlineData("gameLevel", -99_999, 1)]
+    [InlineData("diamond", 500.0, 500)]
+    [InlineData("goldCoin", 1e10, int.MaxValue)]
+    [InlineData("goldCoin", "1e9", 1_000_000_000)]
+    [InlineData("shell", "2.5", 3)]
     public void A_number_that_cannot_stand_is_put_right_and_the_saved_game_as_it_was_is_kept(string key, object stored, int expected)
     {
         phone.WriteSaved(key, stored).WriteSaved("iSpinDaily", 3_000_000_000L).Launch().Game.RunUntilOpen(UIKey.CommonView);
