@@ -118,6 +118,25 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_row_under_no_key_is_left_out_and_the_rest_of_the_profile_loads_and_saves()
+    {
+        LocalData.diamond = 321;
+        phone.AlterSaved("""
+            CREATE TABLE rebuilt (key TEXT PRIMARY KEY, value);
+            INSERT INTO rebuilt SELECT key, value FROM preferences;
+            DROP TABLE preferences;
+            ALTER TABLE rebuilt RENAME TO preferences;
+            INSERT INTO preferences VALUES (NULL, 'lost'), (NULL, 7);
+            """).Launch();
+
+        Assert.Equal(321, LocalData.diamond);
+        Assert.Contains(phone.Game.Logged, entry => entry.Message.Contains("2 value(s) under no usable key"));
+        LocalData.diamond = 400;
+        phone.Game.Step();
+        Assert.Equal(400L, phone.ReadSaved("diamond"));
+    }
+
+    [Fact]
     public void Spending_shows_at_once_and_gaining_waits_for_the_home_screen()
     {
         var messages = 0;

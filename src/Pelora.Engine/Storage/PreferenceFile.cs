@@ -106,19 +106,33 @@ internal sealed class PreferenceFile : IDisposable
             throw new SqliteException(verdict, Corrupt);
     }
 
+    /// <summary>
+    /// Reads every row that has a name. A table made by hand can hold rows under no key, or under a number or bytes, which no later save
+    /// could find again; they are left where they are and left out.
+    /// </summary>
     private void Read(Dictionary<string, object> values)
     {
         using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
         using var rows = command.ExecuteReader();
+        var nameless = 0;
         while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                // A number past the 32-bit range stays whole, so that it is not read as some other number.
-                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-                double real => (float)real,
-                var other => other,
-            };
+        {
+            if (rows.GetValue(0) is string key)
+                values[key] = Readable(rows.GetValue(1));
+            else
+                nameless++;
+        }
+        if (nameless > 0)
+            Log.Warning($"The saved game holds {nameless} value(s) under no usable key, which were left out");
     }
+
+    private static object Readable(object stored) => stored switch
+    {
+        // A number past the 32-bit range stays whole, so that it is not read as some other number.
+        long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+        double real => (float)real,
+        var other => other,
+    };
 
     private void Execute(string sql, params SqliteParameter[] parameters)
     {

@@ -121,6 +121,28 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void Rows_that_no_key_can_reach_are_left_out_and_later_saves_still_land_once()
+    {
+        var path = Path.Combine(folder, Preferences.FileName);
+        MakeDatabase(path, """
+            CREATE TABLE preferences (key TEXT PRIMARY KEY, value);
+            INSERT INTO preferences VALUES (NULL, 1), (NULL, 'x'), (x'ff', 2), ('fish', 3);
+            """);
+
+        Reopen();
+        Assert.Equal(new Dictionary<string, object> { ["fish"] = 3 }, Preferences.All);
+        Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text } && text.Contains("3 value(s)"));
+
+        Preferences.SetInt("fish", 4);
+        Preferences.SetInt("coins", 5);
+        game.Step();
+        Reopen();
+
+        Assert.Equal((4, 5), (Preferences.GetInt("fish"), Preferences.GetInt("coins")));
+        Assert.Equal(5L, Scalar(path, "SELECT count(*) FROM preferences"));
+    }
+
+    [Fact]
     public void A_start_with_no_room_to_save_ends_with_the_reason_and_keeps_the_save()
     {
         Reopen();
@@ -159,6 +181,13 @@ public sealed class SavingTests : IDisposable
         connection.Open();
         if (schema.Length > 0)
             new SqliteCommand(schema, connection).ExecuteNonQuery();
+    }
+
+    private static object? Scalar(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        return new SqliteCommand(sql, connection).ExecuteScalar();
     }
 
     private static string Fingerprint(string path) => Directory.Exists(path)
