@@ -107,14 +107,29 @@ public sealed class ProfileTests : IDisposable
     [Theory]
     [InlineData("fishDatas", """{"data":[{"fishId":4,"sceneId":0,"dir""")]
     [InlineData("itemDatas", """{"data":[{"itemId":20001,"itemNum":""")]
-    public void A_record_cut_short_is_kept_in_a_copy_before_a_fresh_one_takes_its_place(string key, string text)
+    [InlineData("gameUseItemDatas", new byte[] { 0x7b, 0x22, 0xff, 0x22 })]
+    [InlineData("gameUseItemDatas", 12.5)]
+    public void A_record_cut_short_is_kept_in_a_copy_before_a_fresh_one_takes_its_place(string key, object stored)
     {
-        phone.WriteSaved(key, text).Launch().Game.RunUntilOpen(UIKey.CommonView);
+        phone.WriteSaved(key, stored).Launch().Game.RunUntilOpen(UIKey.CommonView);
 
         Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
         phone.Game.Step();
         Assert.Equal("""{"data":[]}""", phone.ReadSaved(key));
-        Assert.Equal(text, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+        Assert.Equal(stored, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+        Assert.Contains("DataError-" + key, Phone.Events);
+    }
+
+    [Fact]
+    public void A_record_saved_as_the_bytes_of_its_text_reads_as_that_text()
+    {
+        var boosters = """{"data":[{"itemId":1,"itemNum":3,"lastTime":0}]}"""u8.ToArray();
+
+        phone.WriteSaved("gameUseItemDatas", boosters).Launch().Game.Wait(1);
+
+        Assert.Equal(3, ItemUtil.GetItemCount(20001));
+        Assert.False(phone.Game.IsOpen(UIKey.CommonView));
+        Assert.False(File.Exists(phone.SavedGame + ".repaired-1"));
     }
 
     [Fact]

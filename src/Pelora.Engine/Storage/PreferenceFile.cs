@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Pelora.Engine;
@@ -7,6 +8,9 @@ internal sealed class PreferenceFile : IDisposable
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    // Text that a save holds as a blob is still that text; other bytes are nothing the game ever wrote.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly SqliteConnection connection;
 
@@ -131,8 +135,21 @@ internal sealed class PreferenceFile : IDisposable
         // A number past the 32-bit range stays whole, so that it is not read as some other number.
         long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
         double real => (float)real,
+        byte[] bytes when AsText(bytes) is { } text => text,
         var other => other,
     };
+
+    private static string? AsText(byte[] bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
 
     private void Execute(string sql, params SqliteParameter[] parameters)
     {

@@ -126,11 +126,13 @@ public sealed class SavingTests : IDisposable
         var path = Path.Combine(folder, Preferences.FileName);
         MakeDatabase(path, """
             CREATE TABLE preferences (key TEXT PRIMARY KEY, value);
-            INSERT INTO preferences VALUES (NULL, 1), (NULL, 'x'), (x'ff', 2), ('fish', 3);
+            INSERT INTO preferences VALUES (NULL, 1), (NULL, 'x'), (x'ff', 2), ('fish', 3), ('note', CAST('sea' AS BLOB)), ('junk', x'c3');
             """);
 
         Reopen();
-        Assert.Equal(new Dictionary<string, object> { ["fish"] = 3 }, Preferences.All);
+        Assert.Equal((3, "sea"), (Preferences.GetInt("fish"), Preferences.GetString("note")));
+        Assert.Equal([0xc3], (byte[])Preferences.All["junk"]);
+        Assert.Equal(["fish", "junk", "note"], Preferences.All.Keys.Order());
         Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text } && text.Contains("3 value(s)"));
 
         Preferences.SetInt("fish", 4);
@@ -139,7 +141,7 @@ public sealed class SavingTests : IDisposable
         Reopen();
 
         Assert.Equal((4, 5), (Preferences.GetInt("fish"), Preferences.GetInt("coins")));
-        Assert.Equal(5L, Scalar(path, "SELECT count(*) FROM preferences"));
+        Assert.Equal(7L, Scalar(path, "SELECT count(*) FROM preferences"));
     }
 
     [Fact]
