@@ -145,6 +145,50 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_another_program_holds_fails_saves_at_once_and_takes_them_when_let_go()
+    {
+        Reopen();
+        Preferences.SetInt("fish", 1);
+        game.Step();
+
+        using (var holder = Hold(Path.Combine(folder, Preferences.FileName)))
+        {
+            Preferences.SetInt("fish", 2);
+            var clock = Stopwatch.StartNew();
+            game.Step();
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(250));
+            Assert.True(Preferences.IsFailing);
+            Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text } && text.Contains("another program"));
+        }
+
+        game.Step(5 * Time.StepsPerSecond);
+        Assert.False(Preferences.IsFailing);
+        Reopen();
+        Assert.Equal(2, Preferences.GetInt("fish"));
+    }
+
+    [Fact]
+    public void A_start_on_a_store_that_another_program_holds_ends_with_the_reason_and_keeps_the_save()
+    {
+        Reopen();
+        Preferences.SetInt("fish", 7);
+        game.Step();
+        Preferences.Close();
+        var path = Path.Combine(folder, Preferences.FileName);
+
+        using (var holder = Hold(path))
+        {
+            var clock = Stopwatch.StartNew();
+            var refusal = Assert.Throws<CannotSaveException>(() => Loop.Boot(new Device { DataFolder = folder }));
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+            Assert.Equal($"the saved game in '{path}' is in use by another program: close that program and start again", refusal.Message);
+        }
+
+        Reopen();
+        Assert.Equal((7, null), (Preferences.GetInt("fish"), Preferences.SetAsideAs));
+    }
+
+    [Fact]
     public void A_start_with_no_room_to_save_ends_with_the_reason_and_keeps_the_save()
     {
         Reopen();
@@ -183,6 +227,15 @@ public sealed class SavingTests : IDisposable
         connection.Open();
         if (schema.Length > 0)
             new SqliteCommand(schema, connection).ExecuteNonQuery();
+    }
+
+    /// <summary>A second connection, as another program would open, inside a transaction that keeps every other writer out.</summary>
+    private static SqliteConnection Hold(string path)
+    {
+        var holder = new SqliteConnection($"Data Source={path};Pooling=False");
+        holder.Open();
+        new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+        return holder;
     }
 
     private static object? Scalar(string path, string sql)
