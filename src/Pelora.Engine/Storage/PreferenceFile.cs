@@ -135,11 +135,15 @@ internal sealed class PreferenceFile : IDisposable
 
     /// <summary>
     /// A game that starts on a save which another program is changing would write over that program's work, or it over the game's.
+    /// Any other reason not to write, such as a file made read-only, is left to the saves, which fail and tell the player.
     /// </summary>
     private void CheckNotHeld()
     {
-        Run("BEGIN IMMEDIATE");
-        Run("ROLLBACK");
+        var code = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
+        if (code is Busy or Locked)
+            SqliteException.ThrowExceptionForRC(code, connection.Handle);
+        if (code == raw.SQLITE_OK)
+            Run("ROLLBACK");
     }
 
     /// <summary>
