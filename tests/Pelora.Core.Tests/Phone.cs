@@ -78,6 +78,17 @@ internal sealed class Phone : IDisposable
         return this;
     }
 
+    /// <summary>Ends the run, and works on the saved game behind its back as another program would.</summary>
+    public Phone AlterSaved(string sql)
+    {
+        game?.Dispose();
+        using var file = new SqliteConnection($"Data Source={SavedGame};Pooling=False");
+        file.Open();
+        using var command = new SqliteCommand(sql, file);
+        command.ExecuteNonQuery();
+        return this;
+    }
+
     /// <summary>The value under a key of a saved game on disk, as SQLite holds it; null when there is none.</summary>
     public object? ReadSaved(string key, string? path = null)
     {

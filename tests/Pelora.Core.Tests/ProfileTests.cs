@@ -88,6 +88,10 @@ public sealed class ProfileTests : IDisposable
     [InlineData("gameLevel", int.MaxValue, 151)]
     [InlineData("lastGameLevel", 100_000, 151)]
     [InlineData("lives", int.MaxValue, LocalData.MostLives)]
+    [InlineData("diamond", 500.0, 500)]
+    [InlineData("goldCoin", 1e10, int.MaxValue)]
+    [InlineData("goldCoin", "1e9", 1_000_000_000)]
+    [InlineData("shell", "2.5", 3)]
     public void A_number_that_cannot_stand_is_put_right_and_the_saved_game_as_it_was_is_kept(string key, object stored, int expected)
     {
         phone.WriteSaved(key, stored).WriteSaved("iSpinDaily", 3_000_000_000L).Launch().Game.RunUntilOpen(UIKey.CommonView);
@@ -106,14 +110,48 @@ public sealed class ProfileTests : IDisposable
     [Theory]
     [InlineData("fishDatas", """{"data":[{"fishId":4,"sceneId":0,"dir""")]
     [InlineData("itemDatas", """{"data":[{"itemId":20001,"itemNum":""")]
-    public void A_record_cut_short_is_kept_in_a_copy_before_a_fresh_one_takes_its_place(string key, string text)
+    [InlineData("gameUseItemDatas", new byte[] { 0x7b, 0x22, 0xff, 0x22 })]
+    [InlineData("gameUseItemDatas", 12.5)]
+    public void A_record_cut_short_is_kept_in_a_copy_before_a_fresh_one_takes_its_place(string key, object stored)
     {
-        phone.WriteSaved(key, text).Launch().Game.RunUntilOpen(UIKey.CommonView);
+        phone.WriteSaved(key, stored).Launch().Game.RunUntilOpen(UIKey.CommonView);
 
         Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
         phone.Game.Step();
         Assert.Equal("""{"data":[]}""", phone.ReadSaved(key));
-        Assert.Equal(text, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+        Assert.Equal(stored, phone.ReadSaved(key, phone.SavedGame + ".repaired-1"));
+        Assert.Contains("DataError-" + key, Phone.Events);
+    }
+
+    [Fact]
+    public void A_record_saved_as_the_bytes_of_its_text_reads_as_that_text()
+    {
+        var boosters = """{"data":[{"itemId":1,"itemNum":3,"lastTime":0}]}"""u8.ToArray();
+
+        phone.WriteSaved("gameUseItemDatas", boosters).Launch().Game.Wait(1);
+
+        Assert.Equal(3, ItemUtil.GetItemCount(20001));
+        Assert.False(phone.Game.IsOpen(UIKey.CommonView));
+        Assert.False(File.Exists(phone.SavedGame + ".repaired-1"));
+    }
+
+    [Fact]
+    public void A_row_under_no_key_is_left_out_and_the_rest_of_the_profile_loads_and_saves()
+    {
+        LocalData.diamond = 321;
+        phone.AlterSaved("""
+            CREATE TABLE rebuilt (key TEXT PRIMARY KEY, value);
+            INSERT INTO rebuilt SELECT key, value FROM preferences;
+            DROP TABLE preferences;
+            ALTER TABLE rebuilt RENAME TO preferences;
+            INSERT INTO preferences VALUES (NULL, 'lost'), (NULL, 7);
+            """).Launch();
+
+        Assert.Equal(321, LocalData.diamond);
+        Assert.Contains(phone.Game.Logged, entry => entry.Message.Contains("2 value(s) under no usable key"));
+        LocalData.diamond = 400;
+        phone.Game.Step();
+        Assert.Equal(400L, phone.ReadSaved("diamond"));
     }
 
     [Fact]

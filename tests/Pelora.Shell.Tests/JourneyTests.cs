@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Pelora.Game;
 
@@ -51,6 +52,28 @@ public sealed class JourneyTests : IDisposable
         Reshape("DROP TRIGGER refuse");
         game.Wait(6);
         Assert.Equal(7L, Reshape("SELECT value FROM preferences WHERE key = 'fish'"));
+    }
+
+    [Fact]
+    public void A_save_that_another_program_holds_never_stalls_play_and_lands_once_it_lets_go()
+    {
+        game.Restart().Wait(1);
+        var coins = LocalData.goldCoin + 50;
+
+        using (var holder = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Preferences.FileName)};Pooling=False"))
+        {
+            holder.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+            ItemUtil.AddItem(ItemId.Gold, 50);
+            var clock = Stopwatch.StartNew();
+            game.Step();
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(250));
+            game.RunUntilOpen(UIKey.CommonView);
+            Assert.Contains(LanguageManager.GetText("save.failing"), game.Texts);
+        }
+
+        game.Wait(6);
+        Assert.Equal((long)coins, Reshape("SELECT value FROM preferences WHERE key = 'goldCoin'"));
     }
 
     [Theory]

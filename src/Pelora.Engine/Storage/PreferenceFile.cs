@@ -1,28 +1,42 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Pelora.Engine;
 
 /// <summary>The SQLite database behind <see cref="Preferences"/>.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
+
+    // How long a save waits for another program to let go of the file: about a frame. After that the save fails and is tried later.
+    private const int BusyMilliseconds = 20;
+
+    // Text that a save holds as a blob is still that text; other bytes are nothing the game ever wrote.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly SqliteConnection connection;
 
     /// <summary>Opens or creates the database and reads all of it into <paramref name="values"/>.</summary>
     public PreferenceFile(string path, Dictionary<string, object> values)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        // Each statement that finds the file busy would otherwise try again for half a minute, with the game standing still.
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
         try
         {
             CheckFile(path);
             connection.Open();
+            raw.sqlite3_busy_timeout(connection.Handle, BusyMilliseconds);
             Check();
             CheckShape();
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
             Read(values);
+            CheckNotHeld();
         }
         catch
         {
@@ -32,6 +46,9 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     public static bool MeansDamage(SqliteException error) => error.SqliteErrorCode is Corrupt or NotADatabase;
+
+    /// <summary>Another program holds the file, so that it can be read but not written for now.</summary>
+    public static bool MeansHeld(SqliteException error) => error.SqliteErrorCode is Busy or Locked;
 
     /// <summary>Moves a database and its journals, or a folder of that name, to a name that is not taken, and returns that name.</summary>
     public static string SetAside(string path)
@@ -47,17 +64,27 @@ internal sealed class PreferenceFile : IDisposable
         return aside;
     }
 
+    /// <exception cref="SqliteException">Nothing was written, as when the disk is full or another program holds the file.</exception>
     public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
     {
-        using var transaction = connection.BeginTransaction();
-        foreach (var key in keys)
+        Run("BEGIN IMMEDIATE");
+        try
         {
-            if (values.TryGetValue(key, out var value))
-                Execute("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", new("$key", key), new("$value", Storable(value)));
-            else
-                Execute("DELETE FROM preferences WHERE key = $key", new SqliteParameter("$key", key));
+            foreach (var key in keys)
+            {
+                if (values.TryGetValue(key, out var value))
+                    Execute("INSERT OR REPLACE INTO preferences VALUES ($key, $value)", new("$key", key), new("$value", Storable(value)));
+                else
+                    Execute("DELETE FROM preferences WHERE key = $key", new SqliteParameter("$key", key));
+            }
+            Run("COMMIT");
         }
-        transaction.Commit();
+        catch
+        {
+            // What failed may already have ended the transaction, so the answer does not matter.
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+            throw;
+        }
     }
 
     /// <summary>Writes a consistent copy of what has been saved so far to a new file.</summary>
@@ -106,19 +133,62 @@ internal sealed class PreferenceFile : IDisposable
             throw new SqliteException(verdict, Corrupt);
     }
 
+    /// <summary>
+    /// A game that starts on a save which another program is changing would write over that program's work, or it over the game's.
+    /// Any other reason not to write, such as a file made read-only, is left to the saves, which fail and tell the player.
+    /// </summary>
+    private void CheckNotHeld()
+    {
+        var code = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
+        if (code is Busy or Locked)
+            SqliteException.ThrowExceptionForRC(code, connection.Handle);
+        if (code == raw.SQLITE_OK)
+            Run("ROLLBACK");
+    }
+
+    /// <summary>
+    /// Reads every row that has a name. A table made by hand can hold rows under no key, or under a number or bytes, which no later save
+    /// could find again; they are left where they are and left out.
+    /// </summary>
     private void Read(Dictionary<string, object> values)
     {
         using var command = new SqliteCommand("SELECT key, value FROM preferences", connection);
         using var rows = command.ExecuteReader();
+        var nameless = 0;
         while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                // A number past the 32-bit range stays whole, so that it is not read as some other number.
-                long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
-                double real => (float)real,
-                var other => other,
-            };
+        {
+            if (rows.GetValue(0) is string key)
+                values[key] = Readable(rows.GetValue(1));
+            else
+                nameless++;
+        }
+        if (nameless > 0)
+            Log.Warning($"The saved game holds {nameless} value(s) under no usable key, which were left out");
     }
+
+    private static object Readable(object stored) => stored switch
+    {
+        // A number past the 32-bit range stays whole, so that it is not read as some other number.
+        long whole and >= int.MinValue and <= int.MaxValue => (int)whole,
+        double real => (float)real,
+        byte[] bytes when AsText(bytes) is { } text => text,
+        var other => other,
+    };
+
+    private static string? AsText(byte[] bytes)
+    {
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Runs a statement that must not wait on a busy file longer than the busy time-out.</summary>
+    private void Run(string sql) => SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection.Handle, sql), connection.Handle);
 
     private void Execute(string sql, params SqliteParameter[] parameters)
     {

@@ -22,7 +22,10 @@ public static class Preferences
     /// <summary>Where <see cref="KeepCopy"/> put the saved game of this run before it was repaired; otherwise null.</summary>
     public static string? CopiedAs { get; private set; }
 
-    /// <summary>The last save failed, as on a full disk; the changes wait, and the game tries again every few seconds.</summary>
+    /// <summary>
+    /// The last save failed, as on a full disk or while another program holds the file; the changes wait, and the game tries again
+    /// every few seconds.
+    /// </summary>
     public static bool IsFailing { get; private set; }
 
     public static IReadOnlyDictionary<string, object> All => Values;
@@ -84,7 +87,9 @@ public static class Preferences
         }
     }
 
-    /// <exception cref="CannotSaveException">The store can be neither opened nor made afresh, as on a full disk.</exception>
+    /// <exception cref="CannotSaveException">
+    /// The store can be neither opened nor made afresh, as on a full disk, or another program is using it.
+    /// </exception>
     internal static void Open(string folder)
     {
         var path = Path.Combine(Path.GetFullPath(folder), FileName);
@@ -101,7 +106,11 @@ public static class Preferences
         {
             if (isFirstStart)
                 ForgetEmptyFile(path);
-            throw new CannotSaveException($"cannot keep the saved game in '{path}': {error.Message}", error);
+            var reason = error is SqliteException held && PreferenceFile.MeansHeld(held)
+                ? $"the saved game in '{path}' is in use by another program: close that program and start again"
+                : $"cannot keep the saved game in '{path}': {error.Message}";
+            Log.Warning($"The game cannot start: {reason}");
+            throw new CannotSaveException(reason, error);
         }
     }
 
@@ -117,10 +126,13 @@ public static class Preferences
         }
         catch (SqliteException error)
         {
-            // The changes stay marked, so a full disk loses nothing once it has room again.
+            // The changes stay marked, so a full disk or a file that another program holds loses nothing once it is free again.
             retryFrame = Time.Frame + 5 * Time.StepsPerSecond;
             IsFailing = true;
-            Log.Error("The game could not be saved", error);
+            if (PreferenceFile.MeansHeld(error))
+                Log.Warning("The game could not be saved: another program holds the saved game");
+            else
+                Log.Error("The game could not be saved", error);
         }
     }
 

@@ -121,6 +121,74 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void Rows_that_no_key_can_reach_are_left_out_and_later_saves_still_land_once()
+    {
+        var path = Path.Combine(folder, Preferences.FileName);
+        MakeDatabase(path, """
+            CREATE TABLE preferences (key TEXT PRIMARY KEY, value);
+            INSERT INTO preferences VALUES (NULL, 1), (NULL, 'x'), (x'ff', 2), ('fish', 3), ('note', CAST('sea' AS BLOB)), ('junk', x'c3');
+            """);
+
+        Reopen();
+        Assert.Equal((3, "sea"), (Preferences.GetInt("fish"), Preferences.GetString("note")));
+        Assert.Equal([0xc3], (byte[])Preferences.All["junk"]);
+        Assert.Equal(["fish", "junk", "note"], Preferences.All.Keys.Order());
+        Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text } && text.Contains("3 value(s)"));
+
+        Preferences.SetInt("fish", 4);
+        Preferences.SetInt("coins", 5);
+        game.Step();
+        Reopen();
+
+        Assert.Equal((4, 5), (Preferences.GetInt("fish"), Preferences.GetInt("coins")));
+        Assert.Equal(7L, Scalar(path, "SELECT count(*) FROM preferences"));
+    }
+
+    [Fact]
+    public void A_store_that_another_program_holds_fails_saves_at_once_and_takes_them_when_let_go()
+    {
+        Reopen();
+        Preferences.SetInt("fish", 1);
+        game.Step();
+
+        using (var holder = Hold(Path.Combine(folder, Preferences.FileName)))
+        {
+            Preferences.SetInt("fish", 2);
+            var clock = Stopwatch.StartNew();
+            game.Step();
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromMilliseconds(250));
+            Assert.True(Preferences.IsFailing);
+            Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text } && text.Contains("another program"));
+        }
+
+        game.Step(5 * Time.StepsPerSecond);
+        Assert.False(Preferences.IsFailing);
+        Reopen();
+        Assert.Equal(2, Preferences.GetInt("fish"));
+    }
+
+    [Fact]
+    public void A_start_on_a_store_that_another_program_holds_ends_with_the_reason_and_keeps_the_save()
+    {
+        Reopen();
+        Preferences.SetInt("fish", 7);
+        game.Step();
+        Preferences.Close();
+        var path = Path.Combine(folder, Preferences.FileName);
+
+        using (var holder = Hold(path))
+        {
+            var clock = Stopwatch.StartNew();
+            var refusal = Assert.Throws<CannotSaveException>(() => Loop.Boot(new Device { DataFolder = folder }));
+            Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+            Assert.Equal($"the saved game in '{path}' is in use by another program: close that program and start again", refusal.Message);
+        }
+
+        Reopen();
+        Assert.Equal((7, null), (Preferences.GetInt("fish"), Preferences.SetAsideAs));
+    }
+
+    [Fact]
     public void A_start_with_no_room_to_save_ends_with_the_reason_and_keeps_the_save()
     {
         Reopen();
@@ -159,6 +227,22 @@ public sealed class SavingTests : IDisposable
         connection.Open();
         if (schema.Length > 0)
             new SqliteCommand(schema, connection).ExecuteNonQuery();
+    }
+
+    /// <summary>A second connection, as another program would open, inside a transaction that keeps every other writer out.</summary>
+    private static SqliteConnection Hold(string path)
+    {
+        var holder = new SqliteConnection($"Data Source={path};Pooling=False");
+        holder.Open();
+        new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+        return holder;
+    }
+
+    private static object? Scalar(string path, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        return new SqliteCommand(sql, connection).ExecuteScalar();
     }
 
     private static string Fingerprint(string path) => Directory.Exists(path)

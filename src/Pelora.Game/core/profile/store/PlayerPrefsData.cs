@@ -34,8 +34,9 @@ public static class PlayerPrefsData
             return record;
         }
 
-        // The damaged text is kept in a copy of the saved game before the fresh record is written over it.
-        if (GetString(dataName).Length > 0)
+        // The damaged value is kept in a copy of the saved game before the fresh record is written over it. An empty text is what taking
+        // a cloud copy that lacks the record leaves, and is no damage.
+        if (Preferences.All.GetValueOrDefault(dataName) is not (null or ""))
         {
             Preferences.KeepCopy();
         }
@@ -65,10 +66,16 @@ public static class PlayerPrefsData
 
     private static object? TryReadRecord(string dataName, Type recordType)
     {
-        var text = GetString(dataName);
         try
         {
-            return text.Length == 0 ? null : RecordJson.Read(text, recordType);
+            return Preferences.All.GetValueOrDefault(dataName) switch
+            {
+                null or "" => null,
+                string text => RecordJson.Read(text, recordType),
+
+                // A number, or bytes that are no text, stored by some other program: no record can be read from it.
+                _ => throw new JsonException($"the saved {dataName} is not text"),
+            };
         }
         catch (JsonException)
         {

@@ -56,9 +56,9 @@ public sealed class SavedKey
     };
 
     /// <summary>
-    /// What a stored number that cannot stand under this key is put right to, or null when it is sound: a number past the 32-bit range,
-    /// below the key's least value or above its most becomes the nearest that it can be, and anything else that is no whole number reads
-    /// as absent.
+    /// What a stored number that cannot stand under this key is put right to, or null when it is sound: a real number or a number in
+    /// text becomes the nearest whole one, a number past the 32-bit range, below the key's least value or above its most becomes the
+    /// nearest that it can be, and anything else that is no number reads as absent.
     /// </summary>
     public int? Mended()
     {
@@ -72,7 +72,9 @@ public sealed class SavedKey
         {
             int whole => whole,
             long whole => whole,
-            string text when long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) => parsed,
+            float real => Nearest(real),
+            string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed)
+                && !double.IsNaN(parsed) => Nearest(parsed),
             _ => 0,
         };
         var sound = (int)Math.Clamp(number, saved.Least, Most ?? int.MaxValue);
@@ -119,4 +121,8 @@ public sealed class SavedKey
             PlayerPrefsData.StoreAndMirror(Name, stored);
         }
     }
+
+    /// <summary>A real number, or one written with a fraction or an exponent, as the nearest whole number in the 32-bit range.</summary>
+    private static long Nearest(double real) =>
+        (long)Math.Clamp(Math.Round(real, MidpointRounding.AwayFromZero), int.MinValue, int.MaxValue);
 }
