@@ -29,4 +29,17 @@ public sealed class DataFolderTests : IDisposable
                 "The line before came 1 more times"],
             lines.Select(line => line[(line.IndexOf(']') + 2)..]));
     }
+
+    [Theory]
+    [InlineData("loop", "loop", "it is a link that leads round in a circle")]
+    [InlineData("dangling", "gone", "it is a link to '")]
+    public void A_data_folder_that_is_a_link_to_nowhere_says_so(string name, string target, string reason)
+    {
+        var link = Path.Combine(folder, name);
+        File.CreateSymbolicLink(link, Path.Combine(folder, target));
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(link));
+
+        Assert.Contains(reason, refusal.Message);
+    }
 }
