@@ -240,7 +240,8 @@ public sealed class PurchaseTests : IDisposable
     public void An_order_file_larger_than_any_store_writes_is_set_aside_unread()
     {
         var orders = Path.Combine(game.DataFolder, "store-orders.json");
-        File.WriteAllLines(orders, ["[", .. Enumerable.Range(0, 300_000).Select(id => $$"""{ "Id": "{{id}}", "ProductId": "gone" },"""), "{}]"]);
+        var entries = Enumerable.Range(0, 300_000).Select(id => $$"""{ "Id": "{{id}}", "ProductId": "gone" },""");
+        File.WriteAllLines(orders, ["[", .. entries, "{}]"]);
         var length = new FileInfo(orders).Length;
 
         game.Restart();
