@@ -41,9 +41,9 @@ internal sealed class DataFolder : IDisposable
     // For a link that leads nowhere the system only says that the folder already exists, which is no help.
     private static string WhatIsWrong(string path, Exception error)
     {
-        var link = new FileInfo(path);
         try
         {
+            var link = new FileInfo(path);
             return link.LinkTarget is { } target && link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: false }
                 ? $"it is a link to '{target}', which is not there"
                 : error.Message;
@@ -51,6 +51,10 @@ internal sealed class DataFolder : IDisposable
         catch (IOException)
         {
             return "it is a link that leads round in a circle";
+        }
+        catch (Exception other) when (other is ArgumentException or UnauthorizedAccessException)
+        {
+            return error.Message;
         }
     }
 }

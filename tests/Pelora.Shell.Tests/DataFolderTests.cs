@@ -33,10 +33,12 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("loop", "loop", "it is a link that leads round in a circle")]
     [InlineData("dangling", "gone", "it is a link to '")]
-    public void A_data_folder_that_is_a_link_to_nowhere_says_so(string name, string target, string reason)
+    [InlineData("", null, "cannot write to the data folder ''")]
+    public void A_data_folder_that_is_a_link_to_nowhere_says_so(string name, string? target, string reason)
     {
-        var link = Path.Combine(folder, name);
-        File.CreateSymbolicLink(link, Path.Combine(folder, target));
+        var link = name.Length > 0 ? Path.Combine(folder, name) : "";
+        if (target != null)
+            File.CreateSymbolicLink(link, Path.Combine(folder, target));
 
         var refusal = Assert.Throws<StartupException>(() => new DataFolder(link));
 
