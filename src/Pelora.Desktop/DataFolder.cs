@@ -14,7 +14,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"cannot write to the data folder '{path}': {error.Message}");
+            throw new StartupException($"cannot write to the data folder '{path}': {WhatIsWrong(path, error)}");
         }
 
         try
@@ -37,4 +37,24 @@ internal sealed class DataFolder : IDisposable
     public string Path { get; }
 
     public void Dispose() => claim.Dispose();
+
+    // For a link that leads nowhere the system only says that the folder already exists, which is no help.
+    private static string WhatIsWrong(string path, Exception error)
+    {
+        try
+        {
+            var link = new FileInfo(path);
+            return link.LinkTarget is { } target && link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: false }
+                ? $"it is a link to '{target}', which is not there"
+                : error.Message;
+        }
+        catch (IOException)
+        {
+            return "it is a link that leads round in a circle";
+        }
+        catch (Exception other) when (other is ArgumentException or UnauthorizedAccessException)
+        {
+            return error.Message;
+        }
+    }
 }

@@ -5,12 +5,20 @@ using Log = Pelora.Engine.Log;
 
 namespace Pelora.Desktop;
 
-/// <summary>Writes the engine's log to the data folder, in at most two files of a megabyte each.</summary>
+/// <summary>
+/// Writes the engine's log to the data folder, in at most two files of a megabyte each. A line that comes again and again is
+/// written once and then counted, so that a fault repeated for each of many things does not push the earlier lines out of the files.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const int BytesPerFile = 1 << 20;
 
     private readonly Logger logger;
+
+    // Entries may come from any thread: an exception that ends the program comes from the thread that threw it.
+    private readonly Lock writing = new();
+    private LogEntry? last;
+    private int repeats;
 
     public LogFile(string folder)
     {
@@ -18,16 +26,54 @@ internal sealed class LogFile : IDisposable
             .File(Path.Combine(folder, "pelora.log"), fileSizeLimitBytes: BytesPerFile, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
             .CreateLogger();
         Log.Written += Write;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error("The game crashed", crash.ExceptionObject as Exception);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crashed(crash.ExceptionObject as Exception);
+    }
+
+    /// <summary>Logs an exception that ends the program. Being a filter's test, it runs while the log is still open.</summary>
+    /// <returns>False, so that the exception goes on to end the program.</returns>
+    public static bool Crashed(Exception? crash)
+    {
+        Log.Error("The game crashed", crash);
+        return false;
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        lock (writing)
+        {
+            WriteRepeats();
+            logger.Dispose();
+        }
     }
 
     private void Write(LogEntry entry)
+    {
+        lock (writing)
+        {
+            if (last is { } previous && previous.Level == entry.Level && previous.Message == entry.Message)
+            {
+                repeats++;
+                return;
+            }
+
+            WriteRepeats();
+            last = entry;
+            WriteLine(entry);
+        }
+    }
+
+    private void WriteRepeats()
+    {
+        if (repeats > 0)
+        {
+            logger.Write(LogEventLevel.Information, "The line before came {Repeats} more times", repeats);
+        }
+
+        repeats = 0;
+    }
+
+    private void WriteLine(LogEntry entry)
     {
         var level = entry.Level switch
         {

@@ -52,6 +52,10 @@ internal static class Program
         {
             return Refuse(refusal.Message);
         }
+        catch (Exception crash) when (LogFile.Crashed(crash))
+        {
+            throw;
+        }
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

@@ -90,6 +90,33 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_remote_configuration_that_cannot_be_kept_or_activated_leaves_the_switches_at_their_defaults(bool throwsOnActivation)
+    {
+        phone.Load().Write(Settings.FileName, """{ "remoteConfig": { "IsOpenControlDrop": true } }""");
+        if (throwsOnActivation)
+        {
+            phone.Write("remote-config.json", """{"IsOpenControlDrop":true}""");
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.Combine(phone.Folder, "remote-config.json"));
+        }
+
+        phone.Launch(() => Phone.Set(Services.RemoteConfig, Outcome.Succeed, delay: 1));
+        if (throwsOnActivation)
+        {
+            Phone.Set(Services.RemoteConfig, Outcome.Throw);
+        }
+
+        phone.Game.Wait(2);
+        Assert.False(GlobalUtil.IsOpenControlDrop);
+        string[] warnings = ["The active remote configuration cannot be kept", "The remote configuration cannot be activated"];
+        Assert.Single(phone.Game.Logged, entry => warnings.Any(warning => entry.Message.StartsWith(warning, StringComparison.Ordinal)));
+    }
+
+    [Theory]
     [InlineData("""{ "simulation": { "documents": { "delay": 2 } } }""", 2)]
     [InlineData("""{ "simulation": { "documents": { "outcome": "Explode", "delay": 2 } } }""", 2)]
     [InlineData("""{ "consentRequired": "maybe", "simulation": { "documents": { "delay": 2 } } }""", 2)]

@@ -76,6 +76,20 @@ public sealed class JourneyTests : IDisposable
         Assert.Equal((long)coins, Reshape("SELECT value FROM preferences WHERE key = 'goldCoin'"));
     }
 
+    [Fact]
+    public void The_news_that_saving_fails_goes_away_once_saving_holds_again()
+    {
+        game.Restart().Tolerate("could not be saved");
+        Reshape("CREATE TRIGGER refuse BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'read-only'); END");
+        Preferences.SetInt("fish", 7);
+        game.RunUntilOpen(UIKey.CommonView);
+
+        Reshape("DROP TRIGGER refuse");
+        game.RunUntil(() => !Preferences.IsFailing).Wait(1);
+
+        Assert.False(game.IsOpen(UIKey.CommonView));
+    }
+
     [Theory]
     [InlineData(ItemId.Diamond, 6, "MainView FishShopView PayShopView")]
     [InlineData(ItemId.Gold, 6, "MainView StartGameView")]

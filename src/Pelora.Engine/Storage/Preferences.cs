@@ -83,6 +83,8 @@ public static class Preferences
         }
         catch (SqliteException error)
         {
+            // A full disk leaves an empty file under the name, which is no copy at all.
+            ForgetEmptyFile(copy);
             Log.Error("The saved game could not be copied before it was repaired", error);
         }
     }

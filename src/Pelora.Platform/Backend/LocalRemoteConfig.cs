@@ -35,11 +35,20 @@ public sealed class LocalRemoteConfig() : LocalService("remoteConfig"), IRemoteC
     private void Activate(Dictionary<string, bool> fetched)
     {
         Active = fetched;
-        if (activeFile is not null)
+        if (activeFile is null)
+        {
+            return;
+        }
+
+        try
         {
             // Replaced in one move, so that being killed or running out of room leaves the old switches or the new.
             File.WriteAllText(activeFile + ".new", JsonSerializer.Serialize(fetched));
             File.Move(activeFile + ".new", activeFile, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The active remote configuration cannot be kept for the next start", exception);
         }
     }
 
@@ -49,7 +58,7 @@ public sealed class LocalRemoteConfig() : LocalService("remoteConfig"), IRemoteC
         {
             return File.Exists(activeFile) ? JsonSerializer.Deserialize<Dictionary<string, bool>>(File.ReadAllText(activeFile)) ?? [] : [];
         }
-        catch (Exception exception) when (exception is JsonException or IOException)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning("The active remote configuration cannot be read", exception);
             return [];

@@ -8,7 +8,8 @@ namespace Pelora.Platform;
 /// </summary>
 /// <param name="path">Null keeps the state in memory only.</param>
 /// <param name="salvage">What can be read of a damaged text, if anything; otherwise the state starts afresh.</param>
-internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>? salvage = null)
+/// <param name="mostBytes">A larger file was not written by the service: it is set aside unread, as a damaged one is.</param>
+internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>? salvage = null, long mostBytes = long.MaxValue)
     where T : class
 {
     [ProcessWide]
@@ -42,6 +43,12 @@ internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>
         {
             if (path is null || !File.Exists(path))
             {
+                return null;
+            }
+
+            if (new FileInfo(path).Length is var length && length > mostBytes)
+            {
+                Log.Warning($"{path} holds {length} bytes, more than the game ever writes, and was set aside as '{SetAside(path)}'");
                 return null;
             }
 

@@ -12,10 +12,14 @@ public sealed class LocalStore() : LocalService("store"), IStore
     private const string Unreachable = "The store cannot be reached.";
     private const string OrdersFile = "store-orders.json";
 
+    // An order takes some sixty bytes, so this is about a thousand orders, where a player has one or two waiting at most. Each order
+    // is delivered and confirmed on its own, and a file of hundreds of thousands would hold up the start for minutes.
+    private const long MostOrderBytes = 64 << 10;
+
     [ProcessWide]
     private static readonly JsonSerializerOptions OrderForm = new() { RespectNullableAnnotations = true };
 
-    private readonly LocalFile<List<Order>> orders = new(DataFile(OrdersFile), () => [], ReadableOrders);
+    private readonly LocalFile<List<Order>> orders = new(DataFile(OrdersFile), () => [], ReadableOrders, MostOrderBytes);
     private readonly Dictionary<string, StoreProduct> products = [];
 
     // So that an order whose confirmation is on its way is not presented twice over one connection.
@@ -75,31 +79,50 @@ public sealed class LocalStore() : LocalService("store"), IStore
     public void Confirm(Order order) =>
         Answer(() => Finish(order), () => PurchaseConfirmed?.Invoke(Failed(order, PurchaseFailure.Unknown, Unreachable)));
 
-    // Paid orders must still be delivered, so those before the damage are kept. The damaged file itself is set aside.
+    // Paid orders must still be delivered, so every order that can be read is kept. The damaged file itself is set aside, and it
+    // alone keeps those that cannot.
     private static List<Order> ReadableOrders(string text)
     {
         var readable = new List<Order>();
+        var unreadable = 0;
         var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
         try
         {
             if (reader.Read() && reader.TokenType == JsonTokenType.StartArray)
             {
-                while (reader.Read() && reader.TokenType == JsonTokenType.StartObject)
+                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
                 {
-                    if (JsonSerializer.Deserialize<Order>(ref reader, OrderForm) is { } order)
+                    using var entry = JsonDocument.ParseValue(ref reader);
+                    if (OrderIn(entry.RootElement) is { } order)
                     {
                         readable.Add(order);
+                    }
+                    else
+                    {
+                        unreadable++;
                     }
                 }
             }
         }
         catch (JsonException)
         {
-            // The rest is lost here, and kept in the file set aside.
+            // Past a break in the text nothing more can be told apart.
         }
 
-        Log.Warning($"{readable.Count} orders could still be read");
+        Log.Warning($"{readable.Count} orders could still be read" + (unreadable > 0 ? $", and {unreadable} could not" : ""));
         return readable;
+    }
+
+    private static Order? OrderIn(JsonElement entry)
+    {
+        try
+        {
+            return entry.Deserialize<Order>(OrderForm);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static FailedOrder Failed(Order order, PurchaseFailure reason, string details) =>

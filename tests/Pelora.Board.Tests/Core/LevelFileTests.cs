@@ -103,6 +103,33 @@ public sealed class LevelFileTests
         Assert.Contains(game.Logged, entry => entry.Message.Contains("is refused"));
     }
 
+    [Theory]
+    [InlineData("kelp")]
+    [InlineData("[12]")]
+    [InlineData("""{ "id": 12, "width": "nine", "height": 8, "goals": "many" }""")]
+    public void A_damaged_level_file_in_the_data_folder_gives_way_to_the_shipped_level_and_is_kept(string text)
+    {
+        const int Number = 12;
+        using var game = TestGame.Fresh().StartAtHome(Number, TestGame.SkipTutorials);
+        var file = FileUtils.DevicePath(LevelFile.PathOf(Number));
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
+        var shipped = FileUtils.Instance.LoadPackaged<Level>(LevelFile.PathOf(Number))!;
+
+        game.Tap("StartLevel").RunUntilOpen(UIKey.StartGameView);
+        var panel = game.View<StartGameView>().Node;
+        var goals = panel.GetAllInChildren<GoalItem>();
+        Assert.NotEmpty(goals);
+        Assert.Equal(shipped.goals.Count(goal => goal is not NoGoal), goals.Count);
+
+        game.Tap("StartGameView/StartGame").RunUntilOpen(UIKey.GameView);
+        Assert.Equal(
+            shipped.goals.Select(goal => (goal.Kind, goal.amount)),
+            game.RunUntilPlayable().Board.level.goals.Select(goal => (goal.Kind, goal.amount)));
+        Assert.Equal(text, File.ReadAllText(file));
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("Level 12 in the data folder is refused", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Every_packaged_level_is_sound_and_knows_its_own_number()
     {

@@ -230,6 +230,41 @@ public sealed class PurchaseTests : IDisposable
         Assert.Contains(game.Logged, entry => entry.Message.Contains("store-orders.json is damaged and was set aside"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_order_that_cannot_be_read_holds_back_none_of_the_others(int position)
+    {
+        List<string> entries = ["""{ "Id": "1", "ProductId": "pelora.11001" }""", """{ "Id": "2", "ProductId": "pelora.11002" }"""];
+        entries.Insert(position, """{ "Id": null, "ProductId": "pelora.11001" }""");
+        var text = $"[{string.Join(", ", entries)}]";
+        var orders = Path.Combine(game.DataFolder, "store-orders.json");
+        File.WriteAllText(orders, text);
+
+        game.Restart();
+
+        Assert.Equal((PackDiamonds + BigPackDiamonds, 0), (Gained, Store.Unconfirmed.Count));
+        Assert.Equal(text, File.ReadAllText(orders + ".damaged-1"));
+        Assert.Contains(game.Logged, entry => entry.Message == "2 orders could still be read, and 1 could not");
+    }
+
+    [Fact]
+    public void An_order_file_larger_than_any_store_writes_is_set_aside_unread()
+    {
+        var orders = Path.Combine(game.DataFolder, "store-orders.json");
+        var entries = Enumerable.Range(0, 300_000).Select(id => $$"""{ "Id": "{{id}}", "ProductId": "gone" },""");
+        File.WriteAllLines(orders, ["[", .. entries, "{}]"]);
+        var length = new FileInfo(orders).Length;
+
+        game.Restart();
+
+        Assert.Equal((0, 0), (Gained, Store.Unconfirmed.Count));
+        Assert.Equal(length, new FileInfo(orders + ".damaged-1").Length);
+        Assert.Equal(0, game.Sent("PurchaseDeliveryFailed"));
+        Assert.Single(game.Logged, entry => entry.Message.Contains("more than the game ever writes, and was set aside"));
+    }
+
     private TestGame Pay(int product)
     {
         PayManager.Instance.PayItem(ProductCFG.items[product].ProductId, calledBack.Add);

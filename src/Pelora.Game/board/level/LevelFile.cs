@@ -12,11 +12,20 @@ public static class LevelFile
     /// <summary>The numbers of the levels that come with the game, in order.</summary>
     public static IEnumerable<int> Packaged => Resources.List(Folder).Select(path => int.Parse(path[Folder.Length..])).Order();
 
-    /// <summary>A fresh copy of the level, or null, with the reason logged, when it is missing, damaged or cannot be built.</summary>
+    /// <summary>
+    /// A fresh copy of the level, or null, with the reason logged, when it is missing, damaged or cannot be built. A file in the data
+    /// folder that cannot be played gives way to the level that comes with the game, and is left as it is.
+    /// </summary>
     /// <param name="isOptional">A file that is not there is no fault, and is not logged.</param>
     public static Level? Load(int number, bool isOptional = false)
     {
         var level = TryRead(number, out var fault);
+        if (level == null && fault != null && Shipped(number) is { } shipped)
+        {
+            Log.Warning($"Level {number} in the data folder is refused, so the one that comes with the game is played: {fault}");
+            return shipped;
+        }
+
         if (level == null && (fault != null || !isOptional))
             Log.Error($"Level {number} is refused: {fault ?? "there is no such file"}");
         return level;
@@ -35,6 +44,22 @@ public static class LevelFile
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             fault = error.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The level that comes with the game, where a file in the data folder hides it; otherwise null.</summary>
+    private static Level? Shipped(int number)
+    {
+        if (!File.Exists(FileUtils.DevicePath(PathOf(number))))
+            return null;
+
+        try
+        {
+            return FileUtils.Instance.LoadPackaged<Level>(PathOf(number)) is { } level && FindFault(level) == null ? level : null;
+        }
+        catch (JsonException)
+        {
             return null;
         }
     }

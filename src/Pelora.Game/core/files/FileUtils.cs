@@ -39,6 +39,12 @@ public sealed class FileUtils
         return document;
     }
 
+    /// <summary>The document that comes with the game, whatever the data folder holds; null when there is none.</summary>
+    /// <exception cref="System.Text.Json.JsonException">The text is not such a document.</exception>
+    public T? LoadPackaged<T>(string path)
+        where T : class =>
+        Resources.ReadText(path, optional: true) is { } text ? JsonForm.Read<T>(text) : null;
+
     /// <summary>Writes the document into the data folder. If that fails, an earlier file stays as it was.</summary>
     public void Save<T>(T data, string path)
     {

@@ -51,7 +51,16 @@ public sealed partial class FireBaseManager
             return;
         }
 
-        config.FetchAndActivate();
+        try
+        {
+            config.FetchAndActivate();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning("The remote configuration cannot be activated, so its switches stay as they are by default", exception);
+            return;
+        }
+
         GlobalUtil.IsOpenLevelAutoAdjust = config.GetBool("IsOpenLevelAutoAdjust");
         GlobalUtil.IsOpenControlDrop = config.GetBool("IsOpenControlDrop");
         GlobalUtil.IsRussia = YandexMobileRewardAd.isAvailable = MyTargetRewardedAd.isAvailable = config.GetBool("IsRussia");

@@ -11,9 +11,14 @@ public sealed partial class CommonView : BaseView
     private Action? cancleCallBack;
 
     /// <summary>Opens it above the dialogs, with texts that are already translated.</summary>
-    public static void Show(string title, string desc, bool showCancle = false, Action? onOk = null, Action? onCancle = null) =>
-        UIManager.UI.OpenView<CommonView>(UIKey.CommonView, UIlayer.Layer4, Dressing.Dialog,
-            view => view.SetData(title, desc, showOk: true, showCancle, onOk, onCancle));
+    /// <param name="opened">Gets the view once it is open, for a caller that may have to take it away again.</param>
+    public static void Show(
+        string title, string desc, bool showCancle = false, Action? onOk = null, Action? onCancle = null, Action<CommonView>? opened = null) =>
+        UIManager.UI.OpenView<CommonView>(UIKey.CommonView, UIlayer.Layer4, Dressing.Dialog, view =>
+        {
+            view.SetData(title, desc, showOk: true, showCancle, onOk, onCancle);
+            opened?.Invoke(view);
+        });
 
     public void SetData(string tile_, string desc_, bool showOk, bool showCancle, Action? okCallBack_, Action? cancleCallBack_)
     {

@@ -1,0 +1,47 @@
+using Pelora.Desktop;
+
+namespace Pelora.Shell.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("pelora-data-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_line_that_comes_again_and_again_is_written_once_and_counted()
+    {
+        using (new LogFile(folder))
+        {
+            Log.Info("The store connects");
+            for (var order = 0; order < 20_000; order++)
+            {
+                Log.Warning("The order for gone stays open", new InvalidOperationException("Product config not found: gone"));
+            }
+
+            Log.Info("The store is ready");
+            Log.Info("The store is ready");
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(folder, "pelora.log")).Where(line => line.StartsWith("20", StringComparison.Ordinal));
+        Assert.Equal(
+            ["The store connects", "The order for gone stays open", "The line before came 19999 more times", "The store is ready",
+                "The line before came 1 more times"],
+            lines.Select(line => line[(line.IndexOf(']') + 2)..]));
+    }
+
+    [Theory]
+    [InlineData("loop", "loop", "it is a link that leads round in a circle")]
+    [InlineData("dangling", "gone", "it is a link to '")]
+    [InlineData("", null, "cannot write to the data folder ''")]
+    public void A_data_folder_that_is_a_link_to_nowhere_says_so(string name, string? target, string reason)
+    {
+        var link = name.Length > 0 ? Path.Combine(folder, name) : "";
+        if (target != null)
+            File.CreateSymbolicLink(link, Path.Combine(folder, target));
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(link));
+
+        Assert.Contains(reason, refusal.Message);
+    }
+}
