@@ -37,7 +37,11 @@ public class Label : Graphic
 
     public float MinFontSize { get; set; } = SmallestFontSize;
 
+    /// <summary>Whether the text wraps as soon as a line is full; if not, it keeps to one line down to its smallest size first.</summary>
     public bool Wrap { get; set; } = true;
+
+    /// <summary>Whether a word too long for a line may break between two letters once nothing else fits: names are no words.</summary>
+    public bool BreaksWords { get; set; }
 
     /// <summary>From one baseline to the next, in font sizes.</summary>
     public float LineSpacing { get; set; } = 1.22f;
@@ -59,6 +63,19 @@ public class Label : Graphic
 
     /// <summary>The height of the text at full size, wrapped to the width of its box.</summary>
     public float PreferredHeight => LayoutIn(Box.Size with { Y = 0 }, shrinks: false).Size.Y;
+
+    /// <summary>Whether the text would fit a box of this size, shrinking as far as it may.</summary>
+    public bool FitsIn(Vec2 box) => LayoutIn(box).Fits;
+
+    /// <summary>
+    /// The least room that the text can take in a box of this width, at its smallest size with no limit on its height; at a width
+    /// of 0, on one line.
+    /// </summary>
+    public Vec2 LeastSize(float width)
+    {
+        float least = BestFit ? MinFontSize : FontSize;
+        return new TextLayout(Request(new Vec2(width, 0), shrinks: false) with { FontSize = least, MinFontSize = least }).Size;
+    }
 
     /// <summary>The size of the type as it is shown.</summary>
     public float ShownFontSize => Layout.FontSize;
@@ -120,7 +137,9 @@ public class Label : Graphic
     protected override void OnDestroyed() => picture?.Dispose();
 
     private TextRequest Request(Vec2 box, bool shrinks) =>
-        new(Text ?? "", Fonts.Language, Weight, Markup, FontSize, shrinks && BestFit ? MinFontSize : FontSize, LineSpacing, Wrap, box);
+        new(
+            Text ?? "", Fonts.Language, Weight, Markup, FontSize, shrinks && BestFit ? MinFontSize : FontSize, LineSpacing, Wrap, box,
+            BreaksWords);
 
     private TextLayout LayoutIn(Vec2 box, bool shrinks = true)
     {

@@ -42,17 +42,20 @@ public static class LabelBuilding
         return label;
     }
 
-    /// <summary>Makes it shrink rather than wrap.</summary>
+    /// <summary>Makes it shrink rather than wrap, down to its smallest size; only a text too wide even then takes a second line.</summary>
     public static T OneLine<T>(this T label) where T : Label
     {
         label.Wrap = false;
         return label;
     }
 
-    /// <summary>Shows markup as it is written, for what players have typed.</summary>
+    /// <summary>
+    /// For what players have typed, such as names: shows markup as it is written, and breaks a word that no size fits between two
+    /// letters, as a name has no syllables to respect.
+    /// </summary>
     public static T Verbatim<T>(this T label) where T : Label
     {
-        label.Markup = false;
+        (label.Markup, label.BreaksWords) = (false, true);
         return label;
     }
 

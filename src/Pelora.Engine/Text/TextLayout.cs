@@ -19,9 +19,12 @@ public enum TextLevel
 /// <summary>Everything that decides where the letters of a text go. A side of the box that is 0 sets no limit.</summary>
 internal readonly record struct TextRequest(
     string Text, string Language, FontWeight Weight, bool Markup,
-    float FontSize, float MinFontSize, float LineSpacing, bool Wrap, Vec2 Box);
+    float FontSize, float MinFontSize, float LineSpacing, bool Wrap, Vec2 Box, bool BreaksWords = false);
 
-/// <summary>A text broken into lines, at the largest allowed size at which it fits its box.</summary>
+/// <summary>
+/// A text broken into lines, at the largest allowed size at which it fits its box. A text that keeps to one line does so down
+/// to its smallest size, and only then wraps; one that may break words does so only when nothing else fits.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float Slack = 0.01f;
@@ -31,10 +34,13 @@ internal sealed class TextLayout
         Request = request;
         Letters = Markup.Read(request.Text, request.Weight, request.Markup);
 
-        float size = request.FontSize;
-        while (!(Fits = TrySize(size)) && size > request.MinFontSize)
+        Fits = (!request.Wrap && Shrink(wrap: false, cutting: false))
+            || Shrink(wrap: true, cutting: false)
+            || (request.BreaksWords && Shrink(wrap: true, cutting: true));
+        if (!Fits)
         {
-            size = MathF.Max(size - 1, request.MinFontSize);
+            // What cannot fit is shown as it was first tried, at the smallest size: one line stays one line.
+            TrySize(request.MinFontSize, request.Wrap, cutting: false);
         }
     }
 
@@ -59,12 +65,29 @@ internal sealed class TextLayout
         (Size.X - (Lines[line].Width * FontSize)) * (int)align / 2,
         (line * LinePitch) + (FontSize * (1 + Fonts.CapHeight) / 2));
 
-    private bool TrySize(float size)
+    /// <summary>Steps down from the full size to the smallest, and stops at the first that fits.</summary>
+    private bool Shrink(bool wrap, bool cutting)
+    {
+        for (float size = Request.FontSize; ; size = MathF.Max(size - 1, Request.MinFontSize))
+        {
+            if (TrySize(size, wrap, cutting))
+            {
+                return true;
+            }
+
+            if (size <= Request.MinFontSize)
+            {
+                return false;
+            }
+        }
+    }
+
+    private bool TrySize(float size, bool wrap, bool cutting)
     {
         var box = Request.Box;
-        bool wordsWhole = LineBreaker.Break(Letters, Request.Wrap && box.X > 0 ? box.X / size : float.PositiveInfinity, Lines);
+        bool wordsWhole = LineBreaker.Break(Letters, wrap && box.X > 0 ? box.X / size : float.PositiveInfinity, Lines);
         FontSize = size;
         Size = new Vec2(Lines.Max(line => line.Width) * size, size + ((Lines.Count - 1) * LinePitch));
-        return wordsWhole && (box.X <= 0 || Size.X <= box.X + (Slack * size)) && (box.Y <= 0 || Size.Y <= box.Y + Slack);
+        return (wordsWhole || cutting) && (box.X <= 0 || Size.X <= box.X + (Slack * size)) && (box.Y <= 0 || Size.Y <= box.Y + Slack);
     }
 }

@@ -42,6 +42,27 @@ public sealed class LabelTests : WidgetStage
         Assert.Equal((Label.SmallestFontSize, true), (label.ShownFontSize, label.Overflows));
     }
 
+    [Theory]
+    [InlineData("WW WWW", false, 1, false)]
+    [InlineData("In the bag: 114", false, 2, false)]
+    [InlineData("WWWWWWWWWWWW", false, 1, true)]
+    [InlineData("Marina", true, 1, false)]
+    [InlineData("WWWWWWWWWWWW", true, 2, false)]
+    public void One_line_gives_way_to_two_only_at_the_smallest_size_and_a_name_breaks_only_then(
+        string text, bool typed, int lines, bool overflows)
+    {
+        var label = Ui.Label("", 34).OneLine();
+        label.Size(label.WidthOf("WWWWWW") * Label.SmallestFontSize / 34, 52);
+        if (typed)
+        {
+            label.Verbatim();
+        }
+
+        label.Text = text;
+
+        Assert.Equal((lines, overflows), (label.LineCount, label.Overflows));
+    }
+
     [Fact]
     public void Tags_take_no_room_unless_they_are_broken_or_markup_is_off()
     {

@@ -32,6 +32,13 @@ internal static class ContestsGallery
     [GalleryView("OneOnOneView-lost")]
     private static void Lost(TestGame game) => Racing(game, 212, 430, LongAgo);
 
+    [GalleryView("OneOnOneView-long-names")]
+    private static void LongNames(TestGame game)
+    {
+        LocalData.Name = TestGame.WidestName;
+        Racing(game, 184, 142, rival: TestGame.LongestChineseName);
+    }
+
     [GalleryView("OneOnOneTipView", SettleSeconds = 3)]
     private static void RaceHelp(TestGame game) => Racing(game, 0, 0).Tap(nameof(OneOnOneView.OnClickHelp));
 
@@ -39,6 +46,14 @@ internal static class ContestsGallery
     private static void Versus(TestGame game)
     {
         TestGame.StageRace(184, 142);
+        Loading.Instance.ShowLoading(isGameScene: true);
+    }
+
+    [GalleryView("OneOnOneLoading-long-names", SettleSeconds = 0.6)]
+    private static void VersusLongNames(TestGame game)
+    {
+        TestGame.StageRace(184, 142, rival: TestGame.LongestChineseName);
+        LocalData.Name = TestGame.WidestName;
         Loading.Instance.ShowLoading(isGameScene: true);
     }
 

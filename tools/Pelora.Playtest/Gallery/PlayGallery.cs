@@ -71,6 +71,14 @@ internal static class PlayGallery
         game.LoadAd();
     });
 
+    [GalleryView("StartGameView-long-names", Started = false)]
+    private static void LongNames(TestGame game) => OpenStart(game, 60, () =>
+    {
+        JoinEvents();
+        TestGame.StageRace(128, 96, rival: TestGame.WidestName);
+        LocalData.Name = TestGame.LongestChineseName;
+    });
+
     [GalleryView("WinStreakInfoView")]
     private static void StreakInfo(TestGame game) => Open(UIKey.WinStreakInfoView);
 
@@ -151,6 +159,13 @@ internal static class PlayGallery
     private static void Peak(TestGame game)
     {
         (LocalData.fullLevelProgress, LocalData.iPiece) = (12, 4);
+        Open(UIKey.FullLevelView);
+    }
+
+    [GalleryView("FullLevelView-complete")]
+    private static void PeakComplete(TestGame game)
+    {
+        (LocalData.fullLevelProgress, LocalData.iPiece) = (12, PeakChallenge.PiecesNeeded);
         Open(UIKey.FullLevelView);
     }
 

@@ -30,7 +30,7 @@ public sealed class Contestant : WidgetComponent
             Kit.Tile(FaceSize + 24, FaceSize + 30, tone).At(0, -3),
             side.unknown = Kit.Icon("kit/help", 84).Pulsing(),
             side.face = Kit.Icon(null, FaceSize).Hidden(),
-            Kit.Pill(side.nameTag = Kit.Plain("", 24, Color.White).Verbatim().OneLine().Saying("?"), 192).At(0, -90),
+            Kit.Pill(side.nameTag = Kit.Plain("", 24, Color.White).Verbatim().OneLine().Saying("?"), 192).Pivot(0.5f, 1).At(0, -70),
             Kit.Icon("play/crown", 88).At(0, 88).Animated(out side.crown, CrownClips).Hidden(),
             side.verdict = Kit.Title("", 36, tone).Size(170, 54).At(0, -44).Turned(6).Entering(0.5f).Hidden()).Add(side);
     }

@@ -17,7 +17,7 @@ public sealed partial class FullLevelView
         view.skeleBox = Kit.Chest(1, 310).At(0, 182),
         view.tranPaoPao = Ui.Box(Kit.Icon("kit/air-bubble", 180), Kit.Fish(FishModels.ArtOf(FishCFG.items[PeakChallenge.PrizeFish]), 140))
             .At(-274, 396).Floating(height: 10, seconds: 3.2f),
-        Kit.Counter(ItemNum.ArtOf(ItemId.FishPiece), view.txtPieces = Kit.Number(30), 170).At(-262, 272),
+        Kit.Counter(ItemNum.ArtOf(ItemId.FishPiece), view.txtPieces = Kit.Number(30), 170, widest: 220).At(-262, 272),
         Kit.InfoButton(view.WhenIdle(view.OnClickHelp)).Named("Help").At(318, 446),
         Kit.RoundButton(ItemNum.ArtOf(ItemId.RankScore), view.WhenIdle(view.OnClickTrophy), 104).Named("Trophy").At(312, 336),
         view.slider = Kit.Bar(BarWidth, 44, Tone.Orange).At(0, -150),

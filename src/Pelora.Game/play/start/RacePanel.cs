@@ -48,7 +48,7 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
 
     private static Widget Racer(string avatar, string name, bool isLeading) => Ui.Box(
         Kit.Icon($"Texture/HeadIcon/head_{avatar}", 108).At(0, 12),
-        Kit.Title(size: 22).Verbatim().OneLine().Saying(name).Size(150, 34).At(0, -62),
+        Kit.Title(size: 22).Verbatim().OneLine().Saying(name).Size(150, 46).At(0, -65),
         isLeading ? Kit.Icon("play/crown", 70).At(-34, 76).Turned(18).Glinting() : null);
 
     private Widget Standings(int mine, int theirs)
