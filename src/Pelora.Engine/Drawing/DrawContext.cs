@@ -130,6 +130,26 @@ public sealed partial class DrawContext
         Canvas.DrawImage(raster.Image, raster.Area, Smooth, paint);
     }
 
+    /// <summary>
+    /// Pictures placed to be drawn together. Particles that follow one another in the drawing order add to them, and they are drawn when
+    /// something else comes, or the frame ends.
+    /// </summary>
+    internal QuadBatch Quads { get; } = new();
+
+    /// <summary>Pictures placed from now on show in this colour, as <see cref="DrawRaster"/> would show them.</summary>
+    internal void PlaceWith(Color color, bool additive) =>
+        Quads.Paint(shade.Times(color).ToFilter(), additive ? SKBlendMode.Plus : blend);
+
+    /// <summary>Draws the pictures placed so far.</summary>
+    internal void DrawPlaced()
+    {
+        if (Quads.Count == 0)
+            return;
+
+        Renderer.ParticlesDrawn += Quads.Count;
+        Renderer.ParticleCalls += Quads.Draw(Canvas, imagePaint);
+    }
+
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>
     internal bool FadesAsOne => Alpha < 1 && blend == SKBlendMode.SrcOver;
 

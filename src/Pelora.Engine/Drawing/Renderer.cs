@@ -40,6 +40,14 @@ public static class Renderer
     [field: ProcessWide]
     public static long PixelsLayered { get; internal set; }
 
+    /// <summary>How many particles frames have drawn so far, and in how many calls to the canvas; for whoever tunes them.</summary>
+    [field: ProcessWide]
+    public static long ParticlesDrawn { get; internal set; }
+
+    /// <inheritdoc cref="ParticlesDrawn"/>
+    [field: ProcessWide]
+    public static long ParticleCalls { get; internal set; }
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 
@@ -62,8 +70,11 @@ public static class Renderer
             {
                 Log.Error($"Drawing '{item.Drawable.Node.Path}' failed", exception);
                 canvas.RestoreToCount(outside + 1);
+                context.Quads.Clear();
             }
         }
+
+        context.End();
 
         canvas.RestoreToCount(outside);
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pelora.Engine;
 
-// Works out and draws each particle from its number and its age.
+// Works out each particle from its number and its age, and places it to be drawn with others of its picture.
 public sealed partial class Particles
 {
     private const float WeavesPerSecond = 1.1f;
@@ -13,6 +13,7 @@ public sealed partial class Particles
         {
             var spray = Sprays[i];
             var lead = (spray.Prewarmed ? spray.Life.Max : 0) - spray.Delay;
+            context.PlaceWith(spray.Tint, spray.Additive);
             Draw(context, spray, seed + (uint)i * 7919, Age + lead, stoppedAfter + lead);
         }
     }
@@ -66,7 +67,8 @@ public sealed partial class Particles
             toPixels.Translation += LeftBehind(context, age);
 
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
-        context.DrawRaster(raster, toPixels, spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress)), spray.Additive);
+        var alpha = spray.Tint.A * Keyframe.Sample(spray.Fade, progress) * context.Alpha;
+        context.Quads.Add(raster, toPixels, Math.Clamp(alpha, 0, 1));
     }
 
     /// <summary>From where the emitter is to where it was that long ago, in the canvas's pixels.</summary>
