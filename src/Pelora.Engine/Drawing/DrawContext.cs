@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -16,6 +17,7 @@ public sealed partial class DrawContext
     private readonly SKPaint shapePaint = new();
     private Shade shade;
     private SKBlendMode blend;
+    private long ticksDrawingPlaced;
 
     internal DrawContext()
     {
@@ -146,8 +148,19 @@ public sealed partial class DrawContext
         if (Quads.Count == 0)
             return;
 
+        var began = Renderer.Watch is null ? 0 : Stopwatch.GetTimestamp();
         Renderer.ParticlesDrawn += Quads.Count;
         Renderer.ParticleCalls += Quads.Draw(Canvas, imagePaint);
+        if (began != 0)
+            ticksDrawingPlaced += Stopwatch.GetTimestamp() - began;
+    }
+
+    /// <summary>The time spent drawing placed pictures since last asked, while a watch is set.</summary>
+    internal long TakeTicksDrawingPlaced()
+    {
+        var ticks = ticksDrawingPlaced;
+        ticksDrawingPlaced = 0;
+        return ticks;
     }
 
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>

@@ -1,6 +1,13 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pelora.Engine;
+
+/// <summary>Is told what each kind of drawing of a frame cost to put on the canvas; for whoever measures frames.</summary>
+public interface IDrawWatch
+{
+    void Drawn(Type kind, long stopwatchTicks);
+}
 
 /// <summary>Draws the scene onto any canvas, the window's or a screenshot's. Drawing changes nothing in the game.</summary>
 public static class Renderer
@@ -48,6 +55,10 @@ public static class Renderer
     [field: ProcessWide]
     public static long ParticleCalls { get; internal set; }
 
+    /// <summary>Told what each drawing costs, while it is set; the game leaves it unset, and pays nothing for it.</summary>
+    [field: ProcessWide]
+    public static IDrawWatch? Watch { get; set; }
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 
@@ -64,7 +75,16 @@ public static class Renderer
         {
             try
             {
-                context.Draw(item);
+                if (Watch is { } watch)
+                {
+                    var began = Stopwatch.GetTimestamp();
+                    context.Draw(item);
+                    Tell(watch, item.Drawable.GetType(), Stopwatch.GetTimestamp() - began);
+                }
+                else
+                {
+                    context.Draw(item);
+                }
             }
             catch (Exception exception)
             {
@@ -75,7 +95,17 @@ public static class Renderer
         }
 
         context.End();
+        if (Watch is { } last)
+            Tell(last, typeof(Particles), 0);
 
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>Particles are drawn with whatever comes after them, which is not charged for them.</summary>
+    private static void Tell(IDrawWatch watch, Type kind, long ticks)
+    {
+        var particles = context!.TakeTicksDrawingPlaced();
+        watch.Drawn(kind, ticks - particles);
+        watch.Drawn(typeof(Particles), particles);
     }
 }
