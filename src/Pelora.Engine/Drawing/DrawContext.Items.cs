@@ -21,11 +21,7 @@ public sealed partial class DrawContext
         var outer = canvas.TotalMatrix;
         Pixels = pixels = outer.MapRect(pixels);
         SurfaceToPixels = ToPixels(pixels);
-        Quads.Begin(pixels);
     }
-
-    /// <summary>Draws what is still placed, once all else is drawn.</summary>
-    internal void End() => DrawPlaced();
 
     /// <summary>From surface points to the pixels of a rectangle that the surface fills.</summary>
     internal static Matrix3x2 ToPixels(SKRect pixels) =>
@@ -42,11 +38,6 @@ public sealed partial class DrawContext
         if (Alpha < LeastAlpha || drawable.FillLevel <= 0 || !(MathF.Abs(LocalToPixels.GetDeterminant()) > 0) || IsOutOfSight(item))
             return;
 
-        // Particles placed by the drawings before wait for more only while nothing needs the canvas set up otherwise.
-        var joins = IsPlacedOnly(item);
-        if (!joins)
-            DrawPlaced();
-
         Item = item;
         PixelScale = ScaleOf(LocalToPixels);
         blend = drawable.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -59,19 +50,9 @@ public sealed partial class DrawContext
         Canvas.SetMatrix(LocalToPixels.ToSkia());
         ClipToFillLevel(drawable);
         drawable.Draw(this);
-        if (!joins)
-            DrawPlaced();
         DrawGlint(drawable, MathF.Max(drawable.Shine, item.Shine));
         Canvas.Restore();
     }
-
-    /// <summary>
-    /// Whether a drawing only places pictures, and may leave them to be drawn with those of its neighbours: that is, particles with no
-    /// clip, edge, mask, fill level or glint, which would set the canvas up for them alone.
-    /// </summary>
-    private static bool IsPlacedOnly(in DrawItem item) =>
-        item.Drawable is Particles { Edge: null, Masking: Masking.None, FillLevel: >= 1 } particles && item.Clip is null
-        && MathF.Max(particles.Shine, item.Shine) is <= 0 or >= 1;
 
     private static bool IsOutOfSight(in DrawItem item)
     {
@@ -141,6 +122,5 @@ public sealed partial class DrawContext
         shade = new Shade(Vec3.One, 1, true);
         Alpha *= GlintAlpha;
         drawable.Draw(this);
-        DrawPlaced();
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
 
@@ -17,7 +16,6 @@ public sealed partial class DrawContext
     private readonly SKPaint shapePaint = new();
     private Shade shade;
     private SKBlendMode blend;
-    private long ticksDrawingPlaced;
 
     internal DrawContext()
     {
@@ -130,37 +128,6 @@ public sealed partial class DrawContext
         paint.BlendMode = additive ? SKBlendMode.Plus : blend;
         Canvas.SetMatrix(artToPixels.ToSkia());
         Canvas.DrawImage(raster.Image, raster.Area, Smooth, paint);
-    }
-
-    /// <summary>
-    /// Pictures placed to be drawn together. Particles that follow one another in the drawing order add to them, and they are drawn when
-    /// something else comes, or the frame ends.
-    /// </summary>
-    internal QuadBatch Quads { get; } = new();
-
-    /// <summary>Pictures placed from now on show in this colour, as <see cref="DrawRaster"/> would show them.</summary>
-    internal void PlaceWith(Color color, bool additive) =>
-        Quads.Paint(shade.Times(color).ToFilter(), additive ? SKBlendMode.Plus : blend);
-
-    /// <summary>Draws the pictures placed so far.</summary>
-    internal void DrawPlaced()
-    {
-        if (Quads.Count == 0)
-            return;
-
-        var began = Renderer.Watch is null ? 0 : Stopwatch.GetTimestamp();
-        Renderer.ParticlesDrawn += Quads.Count;
-        Renderer.ParticleCalls += Quads.Draw(Canvas, imagePaint);
-        if (began != 0)
-            ticksDrawingPlaced += Stopwatch.GetTimestamp() - began;
-    }
-
-    /// <summary>The time spent drawing placed pictures since last asked, while a watch is set.</summary>
-    internal long TakeTicksDrawingPlaced()
-    {
-        var ticks = ticksDrawingPlaced;
-        ticksDrawingPlaced = 0;
-        return ticks;
     }
 
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>

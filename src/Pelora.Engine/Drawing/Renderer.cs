@@ -47,13 +47,9 @@ public static class Renderer
     [field: ProcessWide]
     public static long PixelsLayered { get; internal set; }
 
-    /// <summary>How many particles frames have drawn so far, and in how many calls to the canvas; for whoever tunes them.</summary>
+    /// <summary>How many particles frames have drawn so far; a measure of load for whoever tunes them.</summary>
     [field: ProcessWide]
     public static long ParticlesDrawn { get; internal set; }
-
-    /// <inheritdoc cref="ParticlesDrawn"/>
-    [field: ProcessWide]
-    public static long ParticleCalls { get; internal set; }
 
     /// <summary>Told what each drawing costs, while it is set; the game leaves it unset, and pays nothing for it.</summary>
     [field: ProcessWide]
@@ -79,7 +75,7 @@ public static class Renderer
                 {
                     var began = Stopwatch.GetTimestamp();
                     context.Draw(item);
-                    Tell(watch, item.Drawable.GetType(), Stopwatch.GetTimestamp() - began);
+                    watch.Drawn(item.Drawable.GetType(), Stopwatch.GetTimestamp() - began);
                 }
                 else
                 {
@@ -90,22 +86,9 @@ public static class Renderer
             {
                 Log.Error($"Drawing '{item.Drawable.Node.Path}' failed", exception);
                 canvas.RestoreToCount(outside + 1);
-                context.Quads.Clear();
             }
         }
 
-        context.End();
-        if (Watch is { } last)
-            Tell(last, typeof(Particles), 0);
-
         canvas.RestoreToCount(outside);
-    }
-
-    /// <summary>Particles are drawn with whatever comes after them, which is not charged for them.</summary>
-    private static void Tell(IDrawWatch watch, Type kind, long ticks)
-    {
-        var particles = context!.TakeTicksDrawingPlaced();
-        watch.Drawn(kind, ticks - particles);
-        watch.Drawn(typeof(Particles), particles);
     }
 }

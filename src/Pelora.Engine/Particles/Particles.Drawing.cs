@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pelora.Engine;
 
-// Works out each particle from its number and its age, and places it to be drawn with others of its picture.
+// Works out and draws each particle from its number and its age.
 public sealed partial class Particles
 {
     private const float WeavesPerSecond = 1.1f;
@@ -13,7 +13,6 @@ public sealed partial class Particles
         {
             var spray = Sprays[i];
             var lead = (spray.Prewarmed ? spray.Life.Max : 0) - spray.Delay;
-            context.PlaceWith(spray.Tint, spray.Additive);
             Draw(context, spray, seed + (uint)i * 7919, Age + lead, stoppedAfter + lead);
         }
     }
@@ -66,9 +65,11 @@ public sealed partial class Particles
         if (spray.StaysBehind)
             toPixels.Translation += LeftBehind(context, age);
 
+        // One by one: in a window the graphics library can merge pictures drawn one after another with the same paint into few draws
+        // by itself, and gathering a blast's particles into one mesh for each picture measured slower there.
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
-        var alpha = spray.Tint.A * Keyframe.Sample(spray.Fade, progress) * context.Alpha;
-        context.Quads.Add(raster, toPixels, Math.Clamp(alpha, 0, 1));
+        Renderer.ParticlesDrawn++;
+        context.DrawRaster(raster, toPixels, spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress)), spray.Additive);
     }
 
     /// <summary>From where the emitter is to where it was that long ago, in the canvas's pixels.</summary>

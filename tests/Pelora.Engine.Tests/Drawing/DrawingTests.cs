@@ -124,23 +124,9 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Particles_of_one_picture_from_many_bursts_are_drawn_in_one_call()
+    public void Particles_cover_one_another_in_the_order_they_were_thrown_and_keep_to_their_clip()
     {
-        var bead = new Spray("fx/bead@red") { Count = 20, Life = 1, Speed = 60, Size = 40, Fade = [1] };
-        foreach (var x in new[] { -3f, 0, 3 })
-            Particles.Burst(null, new Vec3(x, 0, 0), 0, bead);
-        game.Step();
-        var (drawn, calls) = (Renderer.ParticlesDrawn, Renderer.ParticleCalls);
-
-        Screenshot.Take().Dispose();
-
-        Assert.Equal((60, 1), (Renderer.ParticlesDrawn - drawn, Renderer.ParticleCalls - calls));
-    }
-
-    [Fact]
-    public void Particles_drawn_together_still_cover_one_another_in_the_order_they_were_thrown_and_keep_to_their_clip()
-    {
-        // The first and the last show the same raster, so they could be drawn in one call, but not without the blue one between them.
+        // The first and the last show the same raster; drawing them together must not put the last beneath the blue one between them.
         var still = new Spray("fx/confetti@red") { Count = 1, Life = 1, Fade = [1], Spread = 0, Size = 300 };
         Scene.Add(Particles.Of(still, still with { Pictures = ["fx/confetti@blue"] }, still));
         var clip = Scene.Add(new Node().At(3, 0).Add(new ClipArea { Area = new Rect(0, -2, 2, 4) }));

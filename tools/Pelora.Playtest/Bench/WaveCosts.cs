@@ -40,7 +40,7 @@ internal sealed class WaveCosts : IDrawWatch
     /// <summary>Times one frame: a step that draws, then showing the picture.</summary>
     public TimeSpan Frame(int number, Action step, Action show)
     {
-        var (quads, calls) = (Renderer.ParticlesDrawn, Renderer.ParticleCalls);
+        var particles = Renderer.ParticlesDrawn;
         using var process = Process.GetCurrentProcess();
         var processor = process.TotalProcessorTime;
         row = new Row(number);
@@ -55,7 +55,7 @@ internal sealed class WaveCosts : IDrawWatch
             var shown = Stopwatch.GetTimestamp();
             row.Add(Step, stepped - began - row.Ticks.Values.Sum());
             row.Add(Show, shown - stepped);
-            (row.Quads, row.Calls) = (Renderer.ParticlesDrawn - quads, Renderer.ParticleCalls - calls);
+            row.Particles = Renderer.ParticlesDrawn - particles;
             row.Total = shown - began;
             process.Refresh();
             row.Processor = process.TotalProcessorTime - processor;
@@ -92,11 +92,11 @@ internal sealed class WaveCosts : IDrawWatch
             : frame.Ticks.GetValueOrDefault(column));
 
         var table = new StringBuilder();
-        table.AppendLine($"frame,total,{string.Join(',', columns)},particles,calls,processor");
+        table.AppendLine($"frame,total,{string.Join(',', columns)},particles,processor");
         foreach (var frame in shown)
         {
             table.AppendLine($"{frame.Number},{Milliseconds(frame.Total):F2},{string.Join(',', columns.Select(c => $"{Of(frame, c):F2}"))},"
-                + $"{frame.Quads},{frame.Calls},{frame.Processor.TotalMilliseconds:F2}");
+                + $"{frame.Particles},{frame.Processor.TotalMilliseconds:F2}");
         }
 
         table.AppendLine(Summary("mean", shown.Average));
@@ -105,7 +105,7 @@ internal sealed class WaveCosts : IDrawWatch
 
         string Summary(string what, Func<Func<Row, double>, double> over) =>
             $"{what},{over(frame => Milliseconds(frame.Total)):F2},{string.Join(',', columns.Select(c => $"{over(frame => Of(frame, c)):F2}"))},"
-            + $"{over(frame => frame.Quads):F0},{over(frame => frame.Calls):F0},{over(frame => frame.Processor.TotalMilliseconds):F2}";
+            + $"{over(frame => frame.Particles):F0},{over(frame => frame.Processor.TotalMilliseconds):F2}";
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
@@ -118,9 +118,7 @@ internal sealed class WaveCosts : IDrawWatch
 
         public long Total { get; set; }
 
-        public long Quads { get; set; }
-
-        public long Calls { get; set; }
+        public long Particles { get; set; }
 
         /// <summary>The processor time of every thread of the process, the driver's too, which a busy machine inflates less.</summary>
         public TimeSpan Processor { get; set; }

@@ -10,7 +10,6 @@ namespace Pelora.Engine;
 internal sealed class Raster(SKImage image, float scale, SKRect area)
 {
     private SKShader? tiles;
-    private SKShader? clamped;
 
     public SKImage Image { get; } = image;
 
@@ -32,13 +31,9 @@ internal sealed class Raster(SKImage image, float scale, SKRect area)
     public SKShader Tiles => tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth,
         SKMatrix.CreateScale(1f / Image.Width, -1f / Image.Height));
 
-    /// <summary>The image once, sampled smoothly, for drawing many copies of it in one call.</summary>
-    public SKShader Clamped => clamped ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth);
-
     public void Release()
     {
         tiles?.Dispose();
-        clamped?.Dispose();
         Image.Dispose();
     }
 }
