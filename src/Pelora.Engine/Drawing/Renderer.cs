@@ -6,6 +6,9 @@ namespace Pelora.Engine;
 /// <summary>Is told what each kind of drawing of a frame cost to put on the canvas; for whoever measures frames.</summary>
 public interface IDrawWatch
 {
+    /// <summary>Whether to leave drawings of that kind out, to learn what they cost the graphics driver by their absence.</summary>
+    bool Omits(Type kind);
+
     void Drawn(Type kind, long stopwatchTicks);
 }
 
@@ -73,6 +76,8 @@ public static class Renderer
             {
                 if (Watch is { } watch)
                 {
+                    if (watch.Omits(item.Drawable.GetType()))
+                        continue;
                     var began = Stopwatch.GetTimestamp();
                     context.Draw(item);
                     watch.Drawn(item.Drawable.GetType(), Stopwatch.GetTimestamp() - began);

@@ -30,6 +30,12 @@ internal static partial class BenchVerb
         Description = "Draw in a real window, 576 x 960 on a screen of 1080 lines",
     };
 
+    private static readonly Option<string[]> Omit = new("--omit")
+    {
+        Description = "Leave these kinds of drawing, such as Ripple or Particles, out of the blast drawn part by part, to see what they cost",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
     private static readonly Option<DirectoryInfo?> Shots = new("--shots")
     {
         Description = "Write some frames of the second blast to PNG files in this folder, as they were drawn",
@@ -38,12 +44,12 @@ internal static partial class BenchVerb
     [Verb]
     private static Command Declare()
     {
-        var bench = new Command("bench", "Prints what steps and frames cost, and the memory after many scene changes") { InWindow, Shots };
-        bench.SetAction(given => Run(given.GetValue(InWindow), given.GetValue(Shots)));
+        var bench = new Command("bench", "Prints what steps and frames cost, and the memory after many scene changes") { InWindow, Shots, Omit };
+        bench.SetAction(given => Run(given.GetValue(InWindow), given.GetValue(Shots), given.GetValue(Omit) ?? []));
         return bench;
     }
 
-    private static int Run(bool inWindow, DirectoryInfo? shots)
+    private static int Run(bool inWindow, DirectoryInfo? shots, string[] omitted)
     {
         try
         {
@@ -91,7 +97,7 @@ internal static partial class BenchVerb
                 }
             }
 
-            WavePartByPart(level, window, picture, show);
+            WavePartByPart(level, window, picture, show, omitted);
 
             using (var game = FullAquarium())
             {
@@ -109,16 +115,17 @@ internal static partial class BenchVerb
     }
 
     /// <summary>Sets the bombs off once more, and prints what each frame of the wave spent on each part.</summary>
-    private static void WavePartByPart(Level level, GameWindow? window, OffScreen picture, Action show)
+    private static void WavePartByPart(Level level, GameWindow? window, OffScreen picture, Action show, string[] omitted)
     {
         using var game = OnLevel(level, out var bombs);
-        var parts = new WaveCosts();
+        var parts = new WaveCosts(omitted.ToHashSet());
         game.Draw = window is null ? parts.Drawing(picture.Draw, () => { }) : parts.Drawing(() => window.DrawPicture(), window.Flush);
         game.Swap(bombs[0], bombs[1]);
         for (var frame = 1; frame <= FramesThroughBombs; frame++)
             parts.Frame(frame, () => game.Step(), show);
         game.Draw = null;
-        Console.WriteLine($"Level {level.id}, two colour bombs swapped a third time, each frame of the wave part by part, in milliseconds:");
+        var without = omitted.Length > 0 ? $", without {string.Join(" and ", omitted)}" : "";
+        Console.WriteLine($"Level {level.id}, two colour bombs swapped a third time, each frame of the wave part by part{without}, in milliseconds:");
         Console.WriteLine(parts.Table(FirstWaveFrame, LastWaveFrame));
     }
 

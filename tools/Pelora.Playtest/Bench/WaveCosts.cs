@@ -8,7 +8,8 @@ namespace Pelora.Playtest;
 /// drawing (sorting the scene, clearing); handing the picture to the driver; and showing it, which in a window waits for the driver to
 /// finish painting. Only the bench sets it up, through <see cref="Renderer.Watch"/>.
 /// </summary>
-internal sealed class WaveCosts : IDrawWatch
+/// <param name="omitted">Kinds of drawing left out, whose cost to the driver shows as the difference to a run with them.</param>
+internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
 {
     private const string Step = "step";
     private const string Sorting = "sorting";
@@ -68,6 +69,8 @@ internal sealed class WaveCosts : IDrawWatch
             row = null;
         }
     }
+
+    public bool Omits(Type kind) => omitted.Contains(kind.Name);
 
     public void Drawn(Type kind, long stopwatchTicks)
     {
