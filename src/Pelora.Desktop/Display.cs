@@ -33,6 +33,9 @@ internal abstract unsafe class Display(SDL_Window* window) : IDisposable
 
     public abstract void Present();
 
+    /// <summary>A copy of the picture in hand; empty while the window has no area.</summary>
+    public SKImage Snapshot() => BeginFrame()?.Surface?.Snapshot() ?? SKImage.Create(new SKImageInfo(1, 1));
+
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 }
 

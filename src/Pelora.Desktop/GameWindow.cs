@@ -76,6 +76,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
         display.Present();
     }
 
+    /// <summary>A copy of the picture drawn last, for whoever wants to look at what the window showed.</summary>
+    internal SKImage Snapshot() => display.Snapshot();
+
     /// <summary>Paints the window's surface by other means than the game's, and shows it.</summary>
     internal void ShowPainted(Action<SKCanvas, SKRect> paint)
     {
@@ -126,17 +129,28 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     private void Draw()
     {
-        if (display.BeginFrame() is not { } canvas)
+        if (!DrawPicture())
             return;
+        display.Flush();
+        hasPicture = true;
+    }
+
+    /// <summary>Puts the picture of the step on the window's canvas, without handing it on, and tells whether there was a canvas.</summary>
+    internal bool DrawPicture()
+    {
+        if (display.BeginFrame() is not { } canvas)
+            return false;
         var window = canvas.DeviceClipBounds;
         var surface = SKRectI.Round(SurfaceIn(window.Width, window.Height));
         if (surface != window)
             canvas.Clear(Surround);
         Renderer.WindowSurface = surface;
         Renderer.Draw(canvas, surface);
-        display.Flush();
-        hasPicture = true;
+        return true;
     }
+
+    /// <summary>Hands what <see cref="DrawPicture"/> put on the canvas to whatever paints it.</summary>
+    internal void Flush() => display.Flush();
 
     /// <summary>Draws once, unseen, what makes the graphics driver build something new, so that no frame of play waits for it.</summary>
     private void Rehearse()

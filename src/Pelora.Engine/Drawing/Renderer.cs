@@ -1,6 +1,16 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pelora.Engine;
+
+/// <summary>Is told what each kind of drawing of a frame cost to put on the canvas; for whoever measures frames.</summary>
+public interface IDrawWatch
+{
+    /// <summary>Whether to leave drawings of that kind out, to learn what they cost the graphics driver by their absence.</summary>
+    bool Omits(Type kind);
+
+    void Drawn(Type kind, long stopwatchTicks);
+}
 
 /// <summary>Draws the scene onto any canvas, the window's or a screenshot's. Drawing changes nothing in the game.</summary>
 public static class Renderer
@@ -40,6 +50,14 @@ public static class Renderer
     [field: ProcessWide]
     public static long PixelsLayered { get; internal set; }
 
+    /// <summary>How many particles frames have drawn so far; a measure of load for whoever tunes them.</summary>
+    [field: ProcessWide]
+    public static long ParticlesDrawn { get; internal set; }
+
+    /// <summary>Told what each drawing costs, while it is set; the game leaves it unset, and pays nothing for it.</summary>
+    [field: ProcessWide]
+    public static IDrawWatch? Watch { get; set; }
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 
@@ -56,7 +74,18 @@ public static class Renderer
         {
             try
             {
-                context.Draw(item);
+                if (Watch is { } watch)
+                {
+                    if (watch.Omits(item.Drawable.GetType()))
+                        continue;
+                    var began = Stopwatch.GetTimestamp();
+                    context.Draw(item);
+                    watch.Drawn(item.Drawable.GetType(), Stopwatch.GetTimestamp() - began);
+                }
+                else
+                {
+                    context.Draw(item);
+                }
             }
             catch (Exception exception)
             {

@@ -65,7 +65,10 @@ public sealed partial class Particles
         if (spray.StaysBehind)
             toPixels.Translation += LeftBehind(context, age);
 
+        // One by one: in a window the graphics library can merge pictures drawn one after another with the same paint into few draws
+        // by itself, and gathering a blast's particles into one mesh for each picture measured slower there.
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
+        Renderer.ParticlesDrawn++;
         context.DrawRaster(raster, toPixels, spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress)), spray.Additive);
     }
 

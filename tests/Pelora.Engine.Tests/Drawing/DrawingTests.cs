@@ -124,6 +124,18 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Particles_cover_one_another_in_the_order_they_were_thrown_and_keep_to_their_clip()
+    {
+        // The first and the last show the same raster; drawing them together must not put the last beneath the blue one between them.
+        var still = new Spray("fx/confetti@red") { Count = 1, Life = 1, Fade = [1], Spread = 0, Size = 300 };
+        Scene.Add(Particles.Of(still, still with { Pictures = ["fx/confetti@blue"] }, still));
+        var clip = Scene.Add(new Node().At(3, 0).Add(new ClipArea { Area = new Rect(0, -2, 2, 4) }));
+        Particles.Of(still).Node.SetParent(clip);
+
+        Assert.Equal(["f44", "000", "f44"], ColoursAt((0, 0), (2.9f, 0), (3.1f, 0)));
+    }
+
+    [Fact]
     public void Particles_prepared_for_a_window_grow_across_the_screen_without_a_frame_rasterising()
     {
         var ring = Bursts.Ring("green", size: 1500) with { Life = 0.6f };

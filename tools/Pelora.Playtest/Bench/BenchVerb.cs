@@ -17,20 +17,39 @@ internal static partial class BenchVerb
     private const int WarmUpSteps = 120;
     private const int Reef = 10001;
 
+    /// <summary>Frames after the swap that <c>--shots</c> writes: the blast, its wave and the debris at their fullest.</summary>
+    private static readonly int[] FramesShot = [92, 96, 100, 106, 112, 120, 130, 145];
+
+    /// <summary>The frames after the swap from just before the blast until its debris has fallen.</summary>
+    private const int FirstWaveFrame = 88;
+
+    private const int LastWaveFrame = 150;
+
     private static readonly Option<bool> InWindow = new("--window")
     {
         Description = "Draw in a real window, 576 x 960 on a screen of 1080 lines",
     };
 
+    private static readonly Option<string[]> Omit = new("--omit")
+    {
+        Description = "Leave these kinds of drawing, such as Ripple or Particles, out of the blast drawn part by part, to see what they cost",
+        AllowMultipleArgumentsPerToken = true,
+    };
+
+    private static readonly Option<DirectoryInfo?> Shots = new("--shots")
+    {
+        Description = "Write some frames of the second blast to PNG files in this folder, as they were drawn",
+    };
+
     [Verb]
     private static Command Declare()
     {
-        var bench = new Command("bench", "Prints what steps and frames cost, and the memory after many scene changes") { InWindow };
-        bench.SetAction(given => Run(given.GetValue(InWindow)));
+        var bench = new Command("bench", "Prints what steps and frames cost, and the memory after many scene changes") { InWindow, Shots, Omit };
+        bench.SetAction(given => Run(given.GetValue(InWindow), given.GetValue(Shots), given.GetValue(Omit) ?? []));
         return bench;
     }
 
-    private static int Run(bool inWindow)
+    private static int Run(bool inWindow, DirectoryInfo? shots, string[] omitted)
     {
         try
         {
@@ -39,6 +58,7 @@ internal static partial class BenchVerb
             using var picture = new OffScreen();
             Action draw = window?.Drawing ?? picture.Draw;
             Action show = window is null ? () => { } : window.Show;
+            Func<SKImage> snapshot = window is null ? picture.Snapshot : window.Snapshot;
             Console.WriteLine($"Drawn {(window is null ? "off screen" : "in a window")} at {Screenshot.StandardWidth} pixels wide.");
 
             Report("Engine, 2000 nodes and 200 tweens", EngineBench.Steps(WarmUpSteps, StepsMeasured));
@@ -51,11 +71,14 @@ internal static partial class BenchVerb
                 // The first time pays for every picture and every effect that this process has not drawn before.
                 using var game = OnLevel(level, out var bombs);
                 Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
-                game.Draw = draw;
+                var frame = 0;
+                var shooting = time == "second" && shots is not null;
+                game.Draw = shooting ? DrawAndShoot : draw;
                 game.Swap(bombs[0], bombs[1]);
                 var rasterised = Renderer.RasterisedWhileDrawing;
                 Report($"Level {level.id}, two colour bombs swapped, the {time} time", FrameTimes.Of(FramesThroughBombs, () =>
                 {
+                    frame++;
                     game.Step();
                     show();
                 }));
@@ -64,7 +87,17 @@ internal static partial class BenchVerb
                 game.Draw = null;
                 if (time == "second")
                     Changes(game);
+
+                void DrawAndShoot()
+                {
+                    draw();
+                    // Taken before the picture is shown, as a window need not keep it afterwards.
+                    if (FramesShot.Contains(frame))
+                        Write(snapshot, Path.Combine(shots!.FullName, $"blast-{frame:D3}.png"));
+                }
             }
+
+            WavePartByPart(level, window, picture, show, omitted);
 
             using (var game = FullAquarium())
             {
@@ -79,6 +112,30 @@ internal static partial class BenchVerb
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>Sets the bombs off once more, and prints what each frame of the wave spent on each part.</summary>
+    private static void WavePartByPart(Level level, GameWindow? window, OffScreen picture, Action show, string[] omitted)
+    {
+        using var game = OnLevel(level, out var bombs);
+        var parts = new WaveCosts(omitted.ToHashSet());
+        game.Draw = window is null ? parts.Drawing(picture.Draw, () => { }) : parts.Drawing(() => window.DrawPicture(), window.Flush);
+        game.Swap(bombs[0], bombs[1]);
+        for (var frame = 1; frame <= FramesThroughBombs; frame++)
+            parts.Frame(frame, () => game.Step(), show);
+        game.Draw = null;
+        var without = omitted.Length > 0 ? $", without {string.Join(" and ", omitted)}" : "";
+        Console.WriteLine($"Level {level.id}, two colour bombs swapped a third time, each frame of the wave part by part{without}, in milliseconds:");
+        Console.WriteLine(parts.Table(FirstWaveFrame, LastWaveFrame));
+    }
+
+    /// <summary>Writes the picture last drawn; the time it takes falls in its frame, so a run with shots is not a measure.</summary>
+    private static void Write(Func<SKImage> snapshot, string path)
+    {
+        using var image = snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, png.ToArray());
     }
 
     private static void Report(string what, object cost) => Console.WriteLine($"{what}: {cost}");
@@ -150,6 +207,8 @@ internal static partial class BenchVerb
         private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screenshot.StandardWidth, Height));
 
         public void Draw() => Renderer.Draw(surface.Canvas, SKRect.Create(Screenshot.StandardWidth, Height));
+
+        public SKImage Snapshot() => surface.Snapshot();
 
         public void Dispose() => surface.Dispose();
     }
