@@ -75,6 +75,29 @@ public sealed class RasterTests : IDisposable
         GC.KeepAlive(picture);
     }
 
+    [Fact]
+    public void A_soft_picture_far_larger_than_the_screen_is_stretched_from_a_raster_no_larger_than_it_allows()
+    {
+        const int Most = 64;
+        var glow = Scene.Add(new Node().Add(new SpriteRenderer
+        {
+            Sprite = Drawing("""<rect width="200" height="200" fill="#0f0"/>""", $"""data-soft="{Most}" """),
+        }));
+        glow.Enabled = false;
+        // What earlier tests left goes first, so that what this one holds is all that changes.
+        for (var frame = 0; frame < FramesToAge; frame++)
+            Screenshot.Take(16).Dispose();
+        var before = Renderer.RasterBytes;
+
+        glow.Enabled = true;
+        glow.Node.Scaled(16);
+        game.Step();
+        Screenshot.Take().Dispose();
+
+        Assert.InRange(Renderer.RasterBytes - before, 1, 4 * Most * Most);
+        Assert.Equal(["0f0", "0f0"], ColoursAt((-4, -6), (4, 6)));
+    }
+
     private void DrawAlone(SpriteRenderer picture)
     {
         picture.Enabled = true;

@@ -40,7 +40,11 @@ internal sealed class Raster(SKImage image, float scale, SKRect area)
 
 /// <summary>The rasters of one drawing, made on demand at the scales it is shown at.</summary>
 /// <param name="trim">Whether to cut away empty margins, which are most of a puppet's part.</param>
-internal sealed class Rasters(string svg, Vec2 size, bool trim)
+/// <param name="mostSide">
+/// The most pixels across that a raster of it may have. A soft glow that is shown larger is stretched up from a raster this size, which
+/// looks the same and costs the graphics driver a fraction of the memory and of the time to hand it over.
+/// </param>
+internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide = Rasters.LargestSide)
 {
     /// <summary>A little more detail than the screen has keeps a picture crisp when it sits between pixels.</summary>
     private const float Oversampling = 1.15f;
@@ -59,7 +63,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
 
     private const float SmallestSide = 16;
     private const float LargeSide = 700;
-    private const float LargestSide = 4096;
+    internal const float LargestSide = 4096;
 
     /// <summary>
     /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it. A window holds a second copy of each
@@ -109,10 +113,10 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     public Raster At(float scale)
     {
         var side = MathF.Max(size.X, size.Y);
-        scale = Math.Clamp(scale, SmallestSide / side, LargestSide / side);
+        scale = Math.Clamp(scale, SmallestSide / side, Largest(side));
         var isGrowing = IsChangingSize(scale) && scale * side > LargeSide;
         var raster = Closest(scale) ?? (isGrowing ? Stretchable(scale) : null) ?? (HasSpentTheFrame ? Nearest(scale) : null)
-            ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), LargestSide / side)));
+            ?? Keep(Rasterise(MathF.Min(StepAbove(scale, side), Largest(side))));
         raster.LastUsed = frame;
         return raster;
     }
@@ -124,9 +128,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
     public void Prepare(float smallest, float largest)
     {
         var side = MathF.Max(size.X, size.Y);
-        smallest = Math.Clamp(smallest, SmallestSide / side, LargestSide / side);
-        largest = Math.Clamp(largest, smallest, LargestSide / side);
-        for (var scale = MathF.Min(StepAbove(largest, side), LargestSide / side); ;)
+        smallest = Math.Clamp(smallest, SmallestSide / side, Largest(side));
+        largest = Math.Clamp(largest, smallest, Largest(side));
+        for (var scale = MathF.Min(StepAbove(largest, side), Largest(side)); ;)
         {
             // A raster serves every scale from its own down to a share of it. One made before, off this ladder, may serve this step
             // but not as far down as the step's own would, so the next step starts where it leaves off.
@@ -146,6 +150,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim)
         raster.Release();
         return new Vec2(raster.Area.MidX, raster.Area.MidY);
     }
+
+    /// <summary>The largest scale that a raster is made at.</summary>
+    private float Largest(float side) => MathF.Min(mostSide, LargestSide) / side;
 
     /// <summary>Scales come in steps, so that a picture that grows or pulses is not rasterised anew on every frame.</summary>
     private static float StepAbove(float scale, float side)

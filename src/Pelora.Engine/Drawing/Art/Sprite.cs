@@ -26,7 +26,7 @@ public sealed class Sprite
         Corner = new Vec2(viewBox[0], viewBox[1]);
         Size = new Vec2(viewBox[2], viewBox[3]);
         Border = RootNumbers("data-slice") is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
-        Rasters = new Rasters(svg, Size, trim: false);
+        Rasters = new Rasters(svg, Size, trim: false, RootNumbers("data-soft") is [var soft] ? soft : Rasters.LargestSide);
     }
 
     public string Name { get; }
