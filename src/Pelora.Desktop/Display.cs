@@ -41,8 +41,8 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
     public const int StencilBits = 8;
 
     /// <summary>
-    /// The textures that the driver keeps of pictures once drawn. Most are copies of rasters, which the engine bounds; the rest are kept
-    /// only while there is room, and remade when needed.
+    /// The textures that the driver keeps of what was drawn, such as texts and layers, while there is room; they are remade when needed.
+    /// The rasters of pictures are not counted here, as the engine bounds those itself.
     /// </summary>
     private const long TextureBytes = 48 << 20;
 
