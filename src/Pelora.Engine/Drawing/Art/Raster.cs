@@ -12,6 +12,9 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
 {
     private SKImage? pixels = pixels;
     private SKImage? texture;
+
+    /// <summary>A card that could not take the pixels, so that it is not asked again in every frame.</summary>
+    private GRContext? refusedBy;
     private SKShader? tiles;
     private SKImage? tiled;
 
@@ -35,7 +38,7 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
     /// <summary>The image to draw with on that graphics card, or on a canvas in memory if there is none: the card's own copy on a card.</summary>
     public SKImage ImageFor(GRContext? card)
     {
-        if (card is null)
+        if (card is null || card == refusedBy)
             return pixels ??= repaint();
 
         if (texture is null || !texture.IsValid(card))
@@ -44,7 +47,11 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
             // Kept out of the card's budget for other textures, as the raster budget bounds these.
             texture = (pixels ??= repaint()).ToTextureImage(card, mipmapped: false, budgeted: false);
             if (texture is null)
+            {
+                // Drawn from its pixels, it is then copied to the card and cached there by the card itself, as all rasters once were.
+                refusedBy = card;
                 return pixels;
+            }
         }
 
         pixels?.Dispose();
