@@ -35,7 +35,7 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
     /// <summary>Whether the pixels are held in memory, and not only on the graphics card.</summary>
     internal bool HasPixels => pixels is not null;
 
-    /// <summary>The image to draw with on that graphics card, or on a canvas in memory if there is none: the card's own copy on a card.</summary>
+    /// <summary>The image to draw with on that graphics card, the card's own copy, or on a canvas in memory if there is none.</summary>
     public SKImage ImageFor(GRContext? card)
     {
         if (card is null || card == refusedBy)
