@@ -29,6 +29,28 @@ internal static partial class Allocator
         }
     }
 
+    /// <summary>
+    /// Hands the system the free pages inside the C library's heaps, which it otherwise keeps for blocks to come. This walks every free
+    /// block, so it is done between scenes and not in play.
+    /// </summary>
+    public static void GiveBackFreeMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = Trim(0);
+        }
+        catch (Exception unknown) when (unknown is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Not every C library can do this.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -44,10 +44,21 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
     public const int StencilBits = 8;
 
     /// <summary>
-    /// The textures that the driver keeps of pictures once drawn. Most are copies of rasters, which the engine bounds; the rest are kept
-    /// only while there is room, and remade when needed.
+    /// The textures that the driver keeps of what was drawn, such as texts and layers, while there is room; they are remade when needed.
+    /// The rasters of pictures are not counted here, as the engine bounds those itself.
     /// </summary>
     private const long TextureBytes = 48 << 20;
+
+    /// <summary>
+    /// Textures not drawn with for this long are let go, so that the driver holds what play needs of late and not whatever has been
+    /// shown since the start, up to its bound: the same five seconds for which the engine keeps what it drew of late.
+    /// </summary>
+    private const long UnusedMilliseconds = 5000;
+
+    /// <summary>Looking for unused textures walks them all, so it is done once a second and not every frame.</summary>
+    private const int FramesBetweenCleanUps = 60;
+
+    private int framesSinceCleanUp;
 
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
@@ -83,7 +94,14 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
         return surface?.Canvas;
     }
 
-    public override void Flush() => context.Flush();
+    public override void Flush()
+    {
+        context.Flush();
+        if (++framesSinceCleanUp < FramesBetweenCleanUps)
+            return;
+        framesSinceCleanUp = 0;
+        context.PurgeUnusedResources(UnusedMilliseconds);
+    }
 
     public override void Present() => SDL_GL_SwapWindow(Window);
 

@@ -39,6 +39,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         draw = Draw;
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
         Renderer.RasterisingPerFrame = RasterisingPerFrame;
+        Scene.Changed = Allocator.GiveBackFreeMemory;
         int width, height;
         SDL_GetWindowSizeInPixels(display.Window, &width, &height);
         Renderer.WindowSurface = SurfaceIn(width, height);
@@ -93,7 +94,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        (Renderer.RasterisingPerFrame, Renderer.WindowSurface) = (null, null);
+        (Renderer.RasterisingPerFrame, Renderer.WindowSurface, Scene.Changed) = (null, null, null);
         display.Dispose();
         SDL_Quit();
     }

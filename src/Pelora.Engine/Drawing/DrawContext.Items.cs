@@ -18,6 +18,7 @@ public sealed partial class DrawContext
     internal void Begin(SKCanvas canvas, SKRect pixels)
     {
         Canvas = canvas;
+        Card = canvas.Context as GRContext;
         var outer = canvas.TotalMatrix;
         Pixels = pixels = outer.MapRect(pixels);
         SurfaceToPixels = ToPixels(pixels);

@@ -25,6 +25,9 @@ public sealed partial class DrawContext
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>The graphics card that the canvas draws on, or null for a canvas in memory. Asked once a frame, as asking costs.</summary>
+    internal GRContext? Card { get; private set; }
+
     /// <summary>Screen pixels to one unit of the node.</summary>
     public float PixelScale { get; private set; }
 
@@ -68,7 +71,7 @@ public sealed partial class DrawContext
     {
         var raster = sprite.Rasters.At(PixelScale * MathF.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
         BeginUpright();
-        Canvas.DrawImage(raster.Image, Upright(area), Smooth, ImagePaint(color));
+        Canvas.DrawImage(raster.ImageFor(Card), Upright(area), Smooth, ImagePaint(color));
         EndUpright();
     }
 
@@ -89,7 +92,7 @@ public sealed partial class DrawContext
         if (!(unitsPerPixel > 0) || area.Width <= 0 || area.Height <= 0)
             return;
 
-        var image = sprite.Rasters.At(PixelScale * unitsPerPixel).Image;
+        var image = sprite.Rasters.At(PixelScale * unitsPerPixel).ImageFor(Card);
         var scale = new Vec2(image.Width, image.Height) / sprite.Size;
         var (left, right) = Middle(border.Left * scale.X, border.Right * scale.X, image.Width);
         var (top, bottom) = Middle(border.Top * scale.Y, border.Bottom * scale.Y, image.Height);
@@ -117,7 +120,7 @@ public sealed partial class DrawContext
     internal SKPaint Textured(Sprite sprite, float tileWidth)
     {
         shapePaint.Reset();
-        shapePaint.Shader = sprite.Rasters.At(PixelScale * tileWidth / sprite.Size.X).Tiles;
+        shapePaint.Shader = sprite.Rasters.At(PixelScale * tileWidth / sprite.Size.X).TilesFor(Card);
         return Prepare(shapePaint, Color.White);
     }
 
@@ -127,7 +130,7 @@ public sealed partial class DrawContext
         var paint = ImagePaint(color);
         paint.BlendMode = additive ? SKBlendMode.Plus : blend;
         Canvas.SetMatrix(artToPixels.ToSkia());
-        Canvas.DrawImage(raster.Image, raster.Area, Smooth, paint);
+        Canvas.DrawImage(raster.ImageFor(Card), raster.Area, Smooth, paint);
     }
 
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>

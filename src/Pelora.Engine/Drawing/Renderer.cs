@@ -46,6 +46,9 @@ public static class Renderer
     /// <summary>The bytes of all the rasters kept for drawing, which stay near a bound however long the game runs.</summary>
     public static long RasterBytes => Rasters.HeldBytes;
 
+    /// <summary>What of those is in memory: a window's card holds the rest, the pixels of what it has drawn.</summary>
+    public static long RasterBytesInMemory => Rasters.BytesInMemory;
+
     /// <summary>How many pixels frames have set aside so far to fade drawings as one; a measure of fill for whoever tunes them.</summary>
     [field: ProcessWide]
     public static long PixelsLayered { get; internal set; }

@@ -22,7 +22,7 @@ public static class Screenshot
         var bitmap = new SKBitmap(side, side);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.DrawImage(sprite.Rasters.At(side / sprite.Size.X).Image, SKRect.Create(side, side), DrawContext.Smooth);
+        canvas.DrawImage(sprite.Rasters.At(side / sprite.Size.X).ImageFor(card: null), SKRect.Create(side, side), DrawContext.Smooth);
         return bitmap;
     }
 

@@ -12,6 +12,12 @@ public static class Scene
 
     public static bool IsLoading => requested is not null;
 
+    /// <summary>
+    /// Runs once a new scene is built, behind the loading overlay: a calm moment for housekeeping that would be seen as a stall in play.
+    /// </summary>
+    [field: ProcessWide]
+    public static Action? Changed { get; set; }
+
     /// <summary>The invisible parent of everything in the scene, kept nodes included.</summary>
     public static Node Top { get; } = Node.NewTop();
 
@@ -59,6 +65,7 @@ public static class Scene
         Rasters.BeginScene();
         Templates.Create(Folder + name);
         Log.Guard(loaded);
+        Log.Guard(Changed);
     }
 
     internal static void Clear(bool keptToo)

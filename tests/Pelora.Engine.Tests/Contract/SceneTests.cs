@@ -85,6 +85,27 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void The_housekeeping_of_a_scene_change_runs_once_and_finds_the_new_scene_built()
+    {
+        Templates.Register(typeof(SceneTests).Assembly);
+        List<int?> batsSeen = [];
+        Scene.Changed = () => batsSeen.Add(Scene.Find<Cave>()?.bats?.ChildCount);
+        try
+        {
+            game.Step();
+            Scene.Load("Cave");
+            game.Step();
+            game.Step();
+
+            Assert.Equal([3], batsSeen);
+        }
+        finally
+        {
+            Scene.Changed = null;
+        }
+    }
+
+    [Fact]
     public void Changing_parent_can_keep_the_place_in_the_world()
     {
         var parent = Scene.Add(new Node().At(5, 0).Turned(90).Scaled(2));

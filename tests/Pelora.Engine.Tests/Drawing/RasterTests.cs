@@ -98,6 +98,48 @@ public sealed class RasterTests : IDisposable
         Assert.Equal(["0f0", "0f0"], ColoursAt((-4, -6), (4, 6)));
     }
 
+    [Fact]
+    public void A_raster_drawn_on_a_graphics_card_leaves_memory_and_still_shows_in_screenshots_and_after_the_card_is_lost()
+    {
+        Scene.Add(Square(fill: "#0f0"));
+        Assert.Equal("0f0", CentreOf(Screenshot.Take()));
+        var inMemory = Renderer.RasterBytesInMemory;
+
+        using (var card = GraphicsCard.Open())
+        {
+            Assert.Equal("0f0", CentreOn(card));
+        }
+        var onCard = Renderer.RasterBytesInMemory;
+        Assert.True(onCard < inMemory, "the card holds the pixels in place of memory");
+
+        using var next = GraphicsCard.Open();
+        Assert.Equal("0f0", CentreOn(next));
+        Assert.Equal("0f0", CentreOf(Screenshot.Take()));
+        Assert.Equal(inMemory, Renderer.RasterBytesInMemory);
+        Assert.Equal("0f0", CentreOn(next));
+        Assert.Equal(onCard, Renderer.RasterBytesInMemory);
+    }
+
+    private static string CentreOn(GraphicsCard card)
+    {
+        using var surface = card.Surface();
+        Renderer.Background = Color.Black;
+        Renderer.Draw(surface.Canvas, SKRect.Create(surface.Canvas.DeviceClipBounds.Size));
+        card.Context.Flush();
+        using var image = surface.Snapshot();
+        using var pixels = image.ToRasterImage(ensurePixelData: true);
+        return CentreOf(SKBitmap.FromImage(pixels));
+    }
+
+    private static string CentreOf(SKBitmap shot)
+    {
+        using (shot)
+        {
+            var c = shot.GetPixel(shot.Width / 2, shot.Height / 2);
+            return $"{c.Red >> 4:x}{c.Green >> 4:x}{c.Blue >> 4:x}";
+        }
+    }
+
     private void DrawAlone(SpriteRenderer picture)
     {
         picture.Enabled = true;

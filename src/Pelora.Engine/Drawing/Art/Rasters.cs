@@ -6,38 +6,6 @@ using Svg.Skia;
 
 namespace Pelora.Engine;
 
-/// <summary>One drawing turned into pixels at one scale.</summary>
-internal sealed class Raster(SKImage image, float scale, SKRect area)
-{
-    private SKShader? tiles;
-
-    public SKImage Image { get; } = image;
-
-    /// <summary>Image pixels to a pixel of the drawing.</summary>
-    public float Scale { get; } = scale;
-
-    /// <summary>The part of the drawing that the image shows, from its top left corner.</summary>
-    public SKRect Area { get; } = area;
-
-    /// <summary>The frame that drew it last.</summary>
-    public long LastUsed { get; set; }
-
-    /// <summary>The scene that made it ahead, which keeps it for as long as that scene lasts.</summary>
-    public long ReadiedFor { get; set; } = -1;
-
-    public long Bytes { get; } = 4L * image.Width * image.Height;
-
-    /// <summary>The image repeated without end, one copy to a unit square, with y up.</summary>
-    public SKShader Tiles => tiles ??= Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth,
-        SKMatrix.CreateScale(1f / Image.Width, -1f / Image.Height));
-
-    public void Release()
-    {
-        tiles?.Dispose();
-        Image.Dispose();
-    }
-}
-
 /// <summary>The rasters of one drawing, made on demand at the scales it is shown at.</summary>
 /// <param name="trim">Whether to cut away empty margins, which are most of a puppet's part.</param>
 /// <param name="mostSide">
@@ -66,8 +34,8 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     internal const float LargestSide = 4096;
 
     /// <summary>
-    /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it. A window holds a second copy of each
-    /// raster that it draws, so this counts twice in what the game takes.
+    /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it. A raster that a window has drawn is
+    /// held on the graphics card in place of memory, so this counts once in what the game takes, wherever the pixels lie.
     /// </summary>
     private const long BudgetBytes = 64 << 20;
 
@@ -105,6 +73,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
 
     /// <summary>The bytes of all the rasters held.</summary>
     internal static long HeldBytes => heldBytes;
+
+    /// <summary>The bytes of the rasters whose pixels are in memory, and not only on a graphics card.</summary>
+    internal static long BytesInMemory => Holders.Sum(holder => holder.made.Where(raster => raster.HasPixels).Sum(raster => raster.Bytes));
 
     /// <summary>Marks the start of a new scene, before it is built: what the last one made ahead may go from now on.</summary>
     public static void BeginScene() => scene++;
@@ -146,9 +117,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// <summary>The middle of what is painted, in the drawing's pixels. The answer does not depend on what has been drawn so far.</summary>
     public Vec2 MeasureCentre()
     {
-        var raster = Paint(1);
-        raster.Release();
-        return new Vec2(raster.Area.MidX, raster.Area.MidY);
+        var (image, area) = PaintPixels(1);
+        image.Dispose();
+        return new Vec2(area.MidX, area.MidY);
     }
 
     /// <summary>The largest scale that a raster is made at.</summary>
@@ -264,6 +235,12 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
 
     private Raster Paint(float scale)
     {
+        var (image, area) = PaintPixels(scale);
+        return new Raster(image, scale, area, () => PaintPixels(scale).Image);
+    }
+
+    private (SKImage Image, SKRect Area) PaintPixels(float scale)
+    {
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
         using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -278,7 +255,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
         var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
-        return new Raster(image, scale, SKMatrix.CreateScale(size.X / width, size.Y / height).MapRect(kept));
+        return (image, SKMatrix.CreateScale(size.X / width, size.Y / height).MapRect(kept));
     }
 
     private SKPicture Parse()

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Pelora.Engine;
+
+/// <summary>
+/// One drawing turned into pixels at one scale. Once drawn on the graphics card it lives there alone: its pixels are let go, as the card
+/// has its own copy, and are painted again from the drawing only if a canvas in memory, such as a screenshot's, asks for them, or if
+/// the card's copy is lost.
+/// </summary>
+/// <param name="repaint">Paints the same pixels again.</param>
+internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKImage> repaint)
+{
+    private SKImage? pixels = pixels;
+    private SKImage? texture;
+
+    /// <summary>A card that could not take the pixels, so that it is not asked again in every frame.</summary>
+    private GRContext? refusedBy;
+    private SKShader? tiles;
+    private SKImage? tiled;
+
+    /// <summary>Image pixels to a pixel of the drawing.</summary>
+    public float Scale { get; } = scale;
+
+    /// <summary>The part of the drawing that the image shows, from its top left corner.</summary>
+    public SKRect Area { get; } = area;
+
+    /// <summary>The frame that drew it last.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>The scene that made it ahead, which keeps it for as long as that scene lasts.</summary>
+    public long ReadiedFor { get; set; } = -1;
+
+    public long Bytes { get; } = 4L * pixels.Width * pixels.Height;
+
+    /// <summary>Whether the pixels are held in memory, and not only on the graphics card.</summary>
+    internal bool HasPixels => pixels is not null;
+
+    /// <summary>The image to draw with on that graphics card, the card's own copy, or on a canvas in memory if there is none.</summary>
+    public SKImage ImageFor(GRContext? card)
+    {
+        if (card is null || card == refusedBy)
+            return pixels ??= repaint();
+
+        if (texture is null || !texture.IsValid(card))
+        {
+            texture?.Dispose();
+            // Kept out of the card's budget for other textures, as the raster budget bounds these.
+            texture = (pixels ??= repaint()).ToTextureImage(card, mipmapped: false, budgeted: false);
+            if (texture is null)
+            {
+                // Drawn from its pixels, it is then copied to the card and cached there by the card itself, as all rasters once were.
+                refusedBy = card;
+                return pixels;
+            }
+        }
+
+        pixels?.Dispose();
+        pixels = null;
+        return texture;
+    }
+
+    /// <summary>The image repeated without end, one copy to a unit square, with y up.</summary>
+    public SKShader TilesFor(GRContext? card)
+    {
+        var image = ImageFor(card);
+        if (tiles is null || tiled != image)
+        {
+            tiles?.Dispose();
+            tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth,
+                SKMatrix.CreateScale(1f / image.Width, -1f / image.Height));
+            tiled = image;
+        }
+
+        return tiles;
+    }
+
+    public void Release()
+    {
+        tiles?.Dispose();
+        pixels?.Dispose();
+        texture?.Dispose();
+    }
+}
