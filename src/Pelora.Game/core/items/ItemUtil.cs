@@ -7,14 +7,8 @@ public static partial class ItemUtil
     {
         switch (itemId)
         {
-            case ItemId.Diamond:
-                LocalData.diamond = Numbers.Plus(LocalData.diamond, count);
-                break;
-            case ItemId.Gold:
-                LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, count);
-                break;
-            case ItemId.Shell:
-                LocalData.shell = Numbers.Plus(LocalData.shell, count);
+            case ItemId.Diamond or ItemId.Gold or ItemId.Shell:
+                SetCurrency(itemId, Numbers.Plus(GetItemCount(itemId), count));
                 break;
             case ItemId.FishPiece:
                 LocalData.iPiece = Numbers.Plus(LocalData.iPiece, count);
@@ -46,7 +40,7 @@ public static partial class ItemUtil
     {
         if (itemId is ItemId.Diamond or ItemId.Gold or ItemId.Shell)
         {
-            Pay(itemId, count);
+            SetCurrency(itemId, GetItemCount(itemId) - count);
         }
         else
         {
@@ -80,11 +74,11 @@ public static partial class ItemUtil
     public static ProductVo? GetProductVoByProductID(string productId) =>
         ProductCFG.items.Values.FirstOrDefault(product => product.ProductId == productId);
 
-    private static void Pay(int itemId, int price) => _ = itemId switch
+    private static void SetCurrency(int itemId, int balance) => _ = itemId switch
     {
-        ItemId.Diamond => LocalData.diamond -= price,
-        ItemId.Gold => LocalData.goldCoin -= price,
-        _ => LocalData.shell -= price,
+        ItemId.Diamond => LocalData.diamond = balance,
+        ItemId.Gold => LocalData.goldCoin = balance,
+        _ => LocalData.shell = balance,
     };
 
     private static void Grant(ItemVo item, int count)
