@@ -61,23 +61,6 @@ internal sealed class Phone : IDisposable
         return this;
     }
 
-    /// <summary>Ends the run, and deletes keys of the saved game behind its back.</summary>
-    public Phone DeleteSaved(params string[] keys)
-    {
-        game?.Dispose();
-        using var file = new SqliteConnection($"Data Source={SavedGame};Pooling=False");
-        file.Open();
-        foreach (var key in keys)
-        {
-            using var command = file.CreateCommand();
-            command.CommandText = "DELETE FROM preferences WHERE key = $key";
-            command.Parameters.AddWithValue("$key", key);
-            command.ExecuteNonQuery();
-        }
-
-        return this;
-    }
-
     /// <summary>Ends the run, and works on the saved game behind its back as another program would.</summary>
     public Phone AlterSaved(string sql)
     {

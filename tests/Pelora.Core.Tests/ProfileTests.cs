@@ -159,7 +159,7 @@ public sealed class ProfileTests : IDisposable
     {
         (LocalData.gameLevel, LocalData.goldCoin, LocalData.shell, LocalData.diamond) = (12, 1000, 30, 250);
 
-        phone.DeleteSaved("UserData", "diamond").Launch().Game.RunUntilOpen(UIKey.CommonView);
+        phone.AlterSaved("DELETE FROM preferences WHERE key IN ('UserData', 'diamond')").Launch().Game.RunUntilOpen(UIKey.CommonView);
 
         Assert.Equal(("HomeScene", false), (Scene.Current, GlobalUtil.IsNewUser));
         Assert.Contains(LanguageManager.GetText("save.repaired"), phone.Game.Texts);
