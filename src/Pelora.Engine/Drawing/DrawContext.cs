@@ -125,12 +125,18 @@ public sealed partial class DrawContext
     }
 
     /// <summary>Draws a raster where it lies in its drawing, given the way from that drawing's pixels (y down) to the canvas's.</summary>
-    internal void DrawRaster(Raster raster, in Matrix3x2 artToPixels, Color color, bool additive = false)
+    /// <param name="shared">
+    /// Whether a small raster is drawn from a texture it shares with others, as it should be where many are drawn one after another.
+    /// </param>
+    internal void DrawRaster(Raster raster, in Matrix3x2 artToPixels, Color color, bool additive = false, bool shared = false)
     {
         var paint = ImagePaint(color);
         paint.BlendMode = additive ? SKBlendMode.Plus : blend;
         Canvas.SetMatrix(artToPixels.ToSkia());
-        Canvas.DrawImage(raster.ImageFor(Card), raster.Area, Smooth, paint);
+        if (shared && Card is { } card && RasterAtlas.Find(raster, card) is var (atlas, source))
+            Canvas.DrawImage(atlas, source, raster.Area, Smooth, paint);
+        else
+            Canvas.DrawImage(raster.ImageFor(Card), raster.Area, Smooth, paint);
     }
 
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>

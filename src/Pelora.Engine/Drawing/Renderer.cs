@@ -49,6 +49,9 @@ public static class Renderer
     /// <summary>What of those is in memory: a window's card holds the rest, the pixels of what it has drawn.</summary>
     public static long RasterBytesInMemory => Rasters.BytesInMemory;
 
+    /// <summary>The rasters drawn from textures that they share with others on the graphics card.</summary>
+    public static int RastersShared => RasterAtlas.Placed;
+
     /// <summary>How many pixels frames have set aside so far to fade drawings as one; a measure of fill for whoever tunes them.</summary>
     [field: ProcessWide]
     public static long PixelsLayered { get; internal set; }
@@ -73,6 +76,7 @@ public static class Renderer
         canvas.Clear(Background.ToSkia());
         context ??= new DrawContext();
         context.Begin(canvas, pixels);
+        RasterAtlas.BeginFrame(context.Card);
         foreach (ref readonly var item in Drawn.Build())
         {
             try

@@ -65,11 +65,13 @@ public sealed partial class Particles
         if (spray.StaysBehind)
             toPixels.Translation += LeftBehind(context, age);
 
-        // One by one: in a window the graphics library can merge pictures drawn one after another with the same paint into few draws
-        // by itself, and gathering a blast's particles into one mesh for each picture measured slower there.
+        // One by one, from textures that many pictures share: in a window the graphics library merges pictures drawn one after another
+        // from one texture with one paint into a few draws by itself. Gathering a blast's particles into one mesh for each picture
+        // measured slower there, and so did one call for all the quads of a shared texture.
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
         Renderer.ParticlesDrawn++;
-        context.DrawRaster(raster, toPixels, spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress)), spray.Additive);
+        var colour = spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress));
+        context.DrawRaster(raster, toPixels, colour, spray.Additive, shared: true);
     }
 
     /// <summary>From where the emitter is to where it was that long ago, in the canvas's pixels.</summary>

@@ -120,6 +120,53 @@ public sealed class RasterTests : IDisposable
         Assert.Equal(onCard, Renderer.RasterBytesInMemory);
     }
 
+    [Fact]
+    public void Particles_on_a_graphics_card_share_one_texture_from_their_second_frame_and_look_as_when_drawn_alone()
+    {
+        // Two reds with a blue thrown between them, on one spot, and each colour alone beside them; all as small as particles are.
+        var still = new Spray("fx/confetti@red") { Count = 1, Life = 1, Fade = [1], Spread = 0, Size = 100 };
+        var (blue, green) = (still with { Pictures = ["fx/confetti@blue"] }, still with { Pictures = ["fx/confetti@green"] });
+        Scene.Add(Particles.Of(still, blue, still));
+        Scene.Add(Particles.Of(blue).At(-2, 0));
+        Scene.Add(Particles.Of(green).At(2, 0));
+        (float, float)[] points = [(0, 0), (-2, 0), (2, 0), (1, 0)];
+        var expected = ColoursAt(points);
+        Assert.Equal(["f44", "000"], [expected[0], expected[3]]);
+        Assert.Equal(4, expected.Distinct().Count());
+
+        using (var card = GraphicsCard.Open())
+        {
+            Assert.Equal(expected, ColoursOn(card, points));
+            Assert.Equal(0, Renderer.RastersShared);
+            Assert.Equal(expected, ColoursOn(card, points));
+            Assert.Equal(3, Renderer.RastersShared);
+        }
+
+        // A lost card takes the shared texture with it: the pictures are painted again, drawn alone, then shared once more.
+        using var next = GraphicsCard.Open();
+        Assert.Equal(expected, ColoursOn(next, points));
+        Assert.Equal(0, Renderer.RastersShared);
+        Assert.Equal(expected, ColoursOn(next, points));
+        Assert.Equal(3, Renderer.RastersShared);
+        Assert.Equal(expected, ColoursAt(points));
+    }
+
+    private static string[] ColoursOn(GraphicsCard card, (float X, float Y)[] points)
+    {
+        using var surface = card.Surface();
+        Renderer.Background = Color.Black;
+        Renderer.Draw(surface.Canvas, SKRect.Create(surface.Canvas.DeviceClipBounds.Size));
+        card.Context.Flush();
+        using var image = surface.Snapshot();
+        using var pixels = image.ToRasterImage(ensurePixelData: true);
+        using var shot = SKBitmap.FromImage(pixels);
+        var scale = shot.Width / Camera.SurfaceWidth;
+        return [.. points
+            .Select(point => Camera.Interface.WorldToScreen(new Vec3(point.X, point.Y, 0)) * scale)
+            .Select(pixel => shot.GetPixel((int)pixel.X, shot.Height - 1 - (int)pixel.Y))
+            .Select(c => $"{c.Red >> 4:x}{c.Green >> 4:x}{c.Blue >> 4:x}")];
+    }
+
     private static string CentreOn(GraphicsCard card)
     {
         using var surface = card.Surface();

@@ -32,6 +32,16 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
 
     public long Bytes { get; } = 4L * pixels.Width * pixels.Height;
 
+    public SKSizeI Pixels { get; } = new(pixels.Width, pixels.Height);
+
+    /// <summary>Where it lies in a texture shared with other small rasters, once it is copied there.</summary>
+    internal RasterAtlas.Slot? Slot { get; set; }
+
+    /// <summary>Whether it has asked to be copied into a shared texture at the start of the next frame.</summary>
+    internal bool IsWaiting { get; set; }
+
+    internal bool IsReleased { get; private set; }
+
     /// <summary>Whether the pixels are held in memory, and not only on the graphics card.</summary>
     internal bool HasPixels => pixels is not null;
 
@@ -74,8 +84,17 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
         return tiles;
     }
 
+    /// <summary>Lets go of the card's own copy, once a shared texture holds one.</summary>
+    public void DropTexture()
+    {
+        texture?.Dispose();
+        texture = null;
+    }
+
     public void Release()
     {
+        IsReleased = true;
+        RasterAtlas.Release(this);
         tiles?.Dispose();
         pixels?.Dispose();
         texture?.Dispose();
