@@ -13,6 +13,10 @@ public sealed partial class DrawContext
     private const float SmoothEdge = 2;
 
     private readonly SKPaint imagePaint = new();
+    private bool imagePaintKnown;
+    private SKColorFilter? imageFilter;
+    private float imageAlpha;
+    private SKBlendMode imageBlend;
     private readonly SKPaint shapePaint = new();
     private Shade shade;
     private SKBlendMode blend;
@@ -130,8 +134,7 @@ public sealed partial class DrawContext
     /// </param>
     internal void DrawRaster(Raster raster, in Matrix3x2 artToPixels, Color color, bool additive = false, bool shared = false)
     {
-        var paint = ImagePaint(color);
-        paint.BlendMode = additive ? SKBlendMode.Plus : blend;
+        var paint = ImagePaint(color, additive ? SKBlendMode.Plus : blend);
         Canvas.SetMatrix(artToPixels.ToSkia());
         if (shared && Card is { } card && RasterAtlas.Find(raster, card) is var (atlas, source))
             Canvas.DrawImage(atlas, source, raster.Area, Smooth, paint);
@@ -179,11 +182,23 @@ public sealed partial class DrawContext
 
     private void EndUpright() => Canvas.Scale(1, -1);
 
-    internal SKPaint ImagePaint(Color color)
+    internal SKPaint ImagePaint(Color color) => ImagePaint(color, blend);
+
+    /// <summary>
+    /// The shared image paint, changed only where it differs from the last picture's: each change is a call into the drawing library, and
+    /// a blast's particles, drawn by the thousand, mostly share one paint.
+    /// </summary>
+    private SKPaint ImagePaint(Color color, SKBlendMode mode)
     {
-        imagePaint.ColorFilter = shade.Times(color).ToFilter();
-        imagePaint.ColorF = new SKColorF(1, 1, 1, Math.Clamp(color.A * Alpha, 0, 1));
-        imagePaint.BlendMode = blend;
+        var filter = shade.Times(color).ToFilter();
+        var alpha = Math.Clamp(color.A * Alpha, 0, 1);
+        if (!imagePaintKnown || filter != imageFilter)
+            imagePaint.ColorFilter = imageFilter = filter;
+        if (!imagePaintKnown || alpha != imageAlpha)
+            imagePaint.ColorF = new SKColorF(1, 1, 1, imageAlpha = alpha);
+        if (!imagePaintKnown || mode != imageBlend)
+            imagePaint.BlendMode = imageBlend = mode;
+        imagePaintKnown = true;
         return imagePaint;
     }
 

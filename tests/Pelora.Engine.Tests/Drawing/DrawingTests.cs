@@ -55,6 +55,17 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_drawn_one_after_another_each_keep_their_own_tint_and_fade()
+    {
+        (float X, float Y)[] places = [(-3, 0), (-1.5f, 0), (0, 0), (1.5f, 0), (3, 0)];
+        Action<SpriteRenderer>[] looks = [_ => { }, Changes["tinted"], _ => { }, sprite => sprite.Faded(0.52f), Changes["grey"]];
+        foreach (var (look, (x, y)) in looks.Zip(places))
+            look(Scene.Add(Square().At(x, y)));
+
+        Assert.Equal(["f00", "800", "f00", "800", "444"], ColoursAt(places));
+    }
+
+    [Fact]
     public void Art_comes_in_colour_variants_and_what_is_missing_is_recorded_only_when_loaded()
     {
         Scene.Add(SpriteRenderer.Of("fx/confetti@red").Wide(8));
