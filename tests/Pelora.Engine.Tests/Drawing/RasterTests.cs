@@ -151,15 +151,35 @@ public sealed class RasterTests : IDisposable
         Assert.Equal(expected, ColoursAt(points));
     }
 
+    [Fact]
+    public void A_shock_wave_on_a_graphics_card_bends_what_lies_beneath_it_as_it_does_in_memory()
+    {
+        // A picture that darkens from left to right, so that any push shows, under a strong wave a third of its way out.
+        const string Shading = """<defs><linearGradient id="g"><stop offset="0" stop-color="#f0f"/><stop offset="1" stop-color="#000"/>"""
+            + """</linearGradient></defs><rect width="200" height="200" fill="url(#g)"/>""";
+        Scene.Add(new Node().Add(new SpriteRenderer { Sprite = Drawing(Shading) })).Node.Scale = new Vec3(6);
+        var wave = Scene.Add(new Node("wave").Add(new Ripple { Radius = 6, Seconds = 1, Strength = 4 }));
+        wave.Play(Vec3.Zero);
+        game.Step(Time.StepsPerSecond / 3);
+        Renderer.Background = Color.Black;
+        wave.Enabled = false;
+        using var still = Screenshot.Take();
+        wave.Enabled = true;
+        using var inMemory = Screenshot.Take();
+        using var card = GraphicsCard.Open();
+        using var onCard = Shot(card);
+
+        Assert.True(Differences(still, inMemory).Max() > 24, "the wave bends the picture");
+        Assert.True(Differences(inMemory, onCard).Max() <= 4, "the card bends it as memory does");
+    }
+
+    /// <summary>How far apart two pictures of one size are at each pixel, in the channel that differs most.</summary>
+    private static IEnumerable<int> Differences(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels,
+        (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+
     private static string[] ColoursOn(GraphicsCard card, (float X, float Y)[] points)
     {
-        using var surface = card.Surface();
-        Renderer.Background = Color.Black;
-        Renderer.Draw(surface.Canvas, SKRect.Create(surface.Canvas.DeviceClipBounds.Size));
-        card.Context.Flush();
-        using var image = surface.Snapshot();
-        using var pixels = image.ToRasterImage(ensurePixelData: true);
-        using var shot = SKBitmap.FromImage(pixels);
+        using var shot = Shot(card);
         var scale = shot.Width / Camera.SurfaceWidth;
         return [.. points
             .Select(point => Camera.Interface.WorldToScreen(new Vec3(point.X, point.Y, 0)) * scale)
@@ -167,7 +187,10 @@ public sealed class RasterTests : IDisposable
             .Select(c => $"{c.Red >> 4:x}{c.Green >> 4:x}{c.Blue >> 4:x}")];
     }
 
-    private static string CentreOn(GraphicsCard card)
+    private static string CentreOn(GraphicsCard card) => CentreOf(Shot(card));
+
+    /// <summary>A frame drawn on the card over a black background, read back into memory.</summary>
+    private static SKBitmap Shot(GraphicsCard card)
     {
         using var surface = card.Surface();
         Renderer.Background = Color.Black;
@@ -175,7 +198,7 @@ public sealed class RasterTests : IDisposable
         card.Context.Flush();
         using var image = surface.Snapshot();
         using var pixels = image.ToRasterImage(ensurePixelData: true);
-        return CentreOf(SKBitmap.FromImage(pixels));
+        return SKBitmap.FromImage(pixels);
     }
 
     private static string CentreOf(SKBitmap shot)

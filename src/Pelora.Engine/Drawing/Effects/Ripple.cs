@@ -67,6 +67,9 @@ public sealed class Ripple : Drawable
         if (HasPassed(canvas.DeviceClipBounds, centre, pixelsPerUnit * ((Radius * progress) - (Thickness / 2))))
             return;
 
+        // The copy waits for everything drawn beneath it. Handed to the card now, that is drawn while the rest of the frame is put
+        // together, where it would otherwise hold up the end of the frame.
+        (canvas.Context as GRContext)?.Flush(submit: true);
         using var beneath = canvas.Surface?.Snapshot(box);
         if (beneath is null)
             return;
