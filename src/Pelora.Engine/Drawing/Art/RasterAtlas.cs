@@ -16,7 +16,7 @@ namespace Pelora.Engine;
 internal static class RasterAtlas
 {
     /// <summary>The widest and tallest raster that joins.</summary>
-    internal const int LargestSide = 128;
+    private const int LargestSide = 128;
 
     /// <summary>The clear pixels around a raster in its slot, so that smooth sampling at its edge takes nothing from its neighbours.</summary>
     private const int Gap = 1;
@@ -44,8 +44,6 @@ internal static class RasterAtlas
 
     /// <summary>How many rasters are drawn from the shared textures.</summary>
     internal static int Placed { get; private set; }
-
-    internal static int PageCount => Pages.Count;
 
     /// <summary>
     /// Where to draw this raster from on that card: a shared texture and the raster's part of it, once it has joined. Until then there is
@@ -93,7 +91,8 @@ internal static class RasterAtlas
         Waiting.Clear();
         foreach (var page in changed)
         {
-            // Let go of first, so that the page is drawn on in place, and not copied for a picture that nobody holds any more.
+            // The picture taken before was still held while the page was drawn on, so the page now lies in a copy of its own and that
+            // picture is needed by nobody.
             page.Image?.Dispose();
             page.Image = page.Surface.Snapshot();
         }

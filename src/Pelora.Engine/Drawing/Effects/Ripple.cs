@@ -45,7 +45,10 @@ public sealed class Ripple : Drawable
     {
         var progress = (float?)(Time.Exact - startedAt) / Seconds ?? 1;
         if (progress < 1)
-            Bend(context.Canvas, new Vec2(context.LocalToPixels.M31, context.LocalToPixels.M32), context.PixelScale, progress);
+        {
+            var centre = new Vec2(context.LocalToPixels.M31, context.LocalToPixels.M32);
+            Bend(context.Canvas, context.Card, centre, context.PixelScale, progress);
+        }
     }
 
     /// <summary>
@@ -55,10 +58,11 @@ public sealed class Ripple : Drawable
     public static void Rehearse(SKCanvas canvas)
     {
         var whole = canvas.DeviceClipBounds;
-        new Ripple { Radius = 1 }.Bend(canvas, new Vec2(whole.MidX, whole.MidY), whole.Width / 4f, progress: 0.5f);
+        var centre = new Vec2(whole.MidX, whole.MidY);
+        new Ripple { Radius = 1 }.Bend(canvas, canvas.Context as GRContext, centre, whole.Width / 4f, progress: 0.5f);
     }
 
-    private void Bend(SKCanvas canvas, Vec2 centre, float pixelsPerUnit, float progress)
+    private void Bend(SKCanvas canvas, GRContext? card, Vec2 centre, float pixelsPerUnit, float progress)
     {
         // Nothing beyond the outer edge of the band is drawn, and nothing beyond its push is read.
         var reach = pixelsPerUnit * ((Radius * progress) + (Thickness / 2) + Strength) + SmoothingPixels;
@@ -69,7 +73,7 @@ public sealed class Ripple : Drawable
 
         // The copy waits for everything drawn beneath it. Handed to the card now, that is drawn while the rest of the frame is put
         // together, where it would otherwise hold up the end of the frame.
-        (canvas.Context as GRContext)?.Flush(submit: true);
+        card?.Flush(submit: true);
         using var beneath = canvas.Surface?.Snapshot(box);
         if (beneath is null)
             return;
