@@ -61,8 +61,7 @@ public sealed class TextFitTests
 
     private static void Shop(TestGame game, string tab, int kind, int inBag)
     {
-        game.StartShell(level: 30);
-        LocalData.fishDatas.data.AddRange(Enumerable.Range(0, inBag).Select(_ => new FishData { fishId = kind }));
+        game.StartShell(level: 30).Store(kind, inBag);
         LocalData.fishRecord.data.Add(kind);
         game.EnterHome().SettleAtHome().Tap(tab);
     }

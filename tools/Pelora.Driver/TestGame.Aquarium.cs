@@ -21,6 +21,13 @@ public sealed partial class TestGame
         return Step();
     }
 
+    /// <summary>Puts that many more of a kind in the bag, as a player does who buys and stores them again and again.</summary>
+    public TestGame Store(int kind, int copies)
+    {
+        LocalData.fishDatas.data.AddRange(Enumerable.Range(0, copies).Select(_ => new FishData { fishId = kind }));
+        return this;
+    }
+
     /// <summary>Where on the screen the middle of an animal or a decoration is.</summary>
     public static Vec2 PointOn(SceneItem item) => MainCamera.mainCamera!.WorldToScreen(item.TouchBox.WorldCenter).XY;
 

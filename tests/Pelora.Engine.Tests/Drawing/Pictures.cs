@@ -17,6 +17,12 @@ internal static class Pictures
     {
         Renderer.Background = Color.Black;
         using var shot = Screenshot.Take(192);
+        return ColoursIn(shot, points);
+    }
+
+    /// <summary>The colours at points of the world in a picture of the whole screen, as three hex digits.</summary>
+    public static string[] ColoursIn(SKBitmap shot, params (float X, float Y)[] points)
+    {
         var scale = shot.Width / Camera.SurfaceWidth;
         return [.. points
             .Select(point => Camera.Interface.WorldToScreen(new Vec3(point.X, point.Y, 0)) * scale)
@@ -26,5 +32,5 @@ internal static class Pictures
     public static string ColourAt(float x, float y) => ColoursAt((x, y))[0];
 
     /// <summary>Dropping the low digits forgives rounding.</summary>
-    private static string Hex(SKColor c) => $"{c.Red >> 4:x}{c.Green >> 4:x}{c.Blue >> 4:x}";
+    public static string Hex(SKColor c) => $"{c.Red >> 4:x}{c.Green >> 4:x}{c.Blue >> 4:x}";
 }

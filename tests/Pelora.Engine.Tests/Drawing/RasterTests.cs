@@ -180,11 +180,7 @@ public sealed class RasterTests : IDisposable
     private static string[] ColoursOn(GraphicsCard card, (float X, float Y)[] points)
     {
         using var shot = Shot(card);
-        var scale = shot.Width / Camera.SurfaceWidth;
-        return [.. points
-            .Select(point => Camera.Interface.WorldToScreen(new Vec3(point.X, point.Y, 0)) * scale)
-            .Select(pixel => shot.GetPixel((int)pixel.X, shot.Height - 1 - (int)pixel.Y))
-            .Select(c => $"{c.Red >> 4:x}{c.Green >> 4:x}{c.Blue >> 4:x}")];
+        return ColoursIn(shot, points);
     }
 
     private static string CentreOn(GraphicsCard card) => CentreOf(Shot(card));
@@ -205,8 +201,7 @@ public sealed class RasterTests : IDisposable
     {
         using (shot)
         {
-            var c = shot.GetPixel(shot.Width / 2, shot.Height / 2);
-            return $"{c.Red >> 4:x}{c.Green >> 4:x}{c.Blue >> 4:x}";
+            return Hex(shot.GetPixel(shot.Width / 2, shot.Height / 2));
         }
     }
 

@@ -11,6 +11,8 @@ public sealed class PurchaseTests : IDisposable
     private const int TwoHoursOfLives = 10002;
 
     private readonly TestGame game = TestGame.Fresh().StartShell(level: 200);
+
+    private string Orders => Path.Combine(game.DataFolder, "store-orders.json");
     private readonly List<string> calledBack = [];
     private readonly int startDiamonds = LocalData.diamond;
 
@@ -204,7 +206,7 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void An_order_for_an_unknown_product_stays_open()
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, "store-orders.json"), """[{ "Id": "1", "ProductId": "gone" }]""");
+        File.WriteAllText(Orders, """[{ "Id": "1", "ProductId": "gone" }]""");
 
         game.Restart();
 
@@ -218,15 +220,14 @@ public sealed class PurchaseTests : IDisposable
     {
         Pay(Pack).DeferPurchase();
         Pay(BigPack).DeferPurchase();
-        var orders = Path.Combine(game.DataFolder, "store-orders.json");
         Loop.Shutdown();
-        var text = File.ReadAllText(orders);
-        File.WriteAllText(orders, text[..^12]);
+        var text = File.ReadAllText(Orders);
+        File.WriteAllText(Orders, text[..^12]);
 
         game.Restart();
 
         Assert.Equal((PackDiamonds, 0), (Gained, Store.Unconfirmed.Count));
-        Assert.Equal(text[..^12], File.ReadAllText(orders + ".damaged-1"));
+        Assert.Equal(text[..^12], File.ReadAllText(Orders + ".damaged-1"));
         Assert.Contains(game.Logged, entry => entry.Message.Contains("store-orders.json is damaged and was set aside"));
     }
 
@@ -239,28 +240,26 @@ public sealed class PurchaseTests : IDisposable
         List<string> entries = ["""{ "Id": "1", "ProductId": "pelora.11001" }""", """{ "Id": "2", "ProductId": "pelora.11002" }"""];
         entries.Insert(position, """{ "Id": null, "ProductId": "pelora.11001" }""");
         var text = $"[{string.Join(", ", entries)}]";
-        var orders = Path.Combine(game.DataFolder, "store-orders.json");
-        File.WriteAllText(orders, text);
+        File.WriteAllText(Orders, text);
 
         game.Restart();
 
         Assert.Equal((PackDiamonds + BigPackDiamonds, 0), (Gained, Store.Unconfirmed.Count));
-        Assert.Equal(text, File.ReadAllText(orders + ".damaged-1"));
+        Assert.Equal(text, File.ReadAllText(Orders + ".damaged-1"));
         Assert.Contains(game.Logged, entry => entry.Message == "2 orders could still be read, and 1 could not");
     }
 
     [Fact]
     public void An_order_file_larger_than_any_store_writes_is_set_aside_unread()
     {
-        var orders = Path.Combine(game.DataFolder, "store-orders.json");
         var entries = Enumerable.Range(0, 300_000).Select(id => $$"""{ "Id": "{{id}}", "ProductId": "gone" },""");
-        File.WriteAllLines(orders, ["[", .. entries, "{}]"]);
-        var length = new FileInfo(orders).Length;
+        File.WriteAllLines(Orders, ["[", .. entries, "{}]"]);
+        var length = new FileInfo(Orders).Length;
 
         game.Restart();
 
         Assert.Equal((0, 0), (Gained, Store.Unconfirmed.Count));
-        Assert.Equal(length, new FileInfo(orders + ".damaged-1").Length);
+        Assert.Equal(length, new FileInfo(Orders + ".damaged-1").Length);
         Assert.Equal(0, game.Sent("PurchaseDeliveryFailed"));
         Assert.Single(game.Logged, entry => entry.Message.Contains("more than the game ever writes, and was set aside"));
     }

@@ -21,25 +21,24 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
 
     private readonly List<Row> rows = [];
     private Row? row;
-    private long drawingBegan;
     private long drawn;
 
     /// <summary>Draws a frame with a watch on each part, between the two steps of a window: putting it on the canvas and handing it on.</summary>
     public Action Drawing(Action drawPicture, Action flush) => () =>
     {
-        drawingBegan = Stopwatch.GetTimestamp();
+        var began = Stopwatch.GetTimestamp();
         drawPicture();
         var pictured = Stopwatch.GetTimestamp();
         flush();
         if (row is not null)
         {
-            row.Add(Sorting, pictured - drawingBegan - drawn);
+            row.Add(Sorting, pictured - began - drawn);
             row.Add(Flush, Stopwatch.GetTimestamp() - pictured);
         }
     };
 
     /// <summary>Times one frame: a step that draws, then showing the picture.</summary>
-    public TimeSpan Frame(int number, Action step, Action show)
+    public void Frame(int number, Action step, Action show)
     {
         var particles = Renderer.ParticlesDrawn;
         using var process = Process.GetCurrentProcess();
@@ -61,7 +60,6 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
             process.Refresh();
             row.Processor = process.TotalProcessorTime - processor;
             rows.Add(row);
-            return Stopwatch.GetElapsedTime(began, shown);
         }
         finally
         {

@@ -14,8 +14,8 @@ internal static class ShopsGallery
         Entry(UIKey.FishShopView + "-rare", game => game.Tap("FishTab").Tap("Tab1")),
         Entry(UIKey.FishShopView + "-locked", game => game.Tap("FishTab").Tap("Tab1"), level: 12),
         Entry(UIKey.DecorateView, game => game.Tap("DecorateTab")),
-        Entry(UIKey.DecorateView + "-full-bag", game => Store(game, 30003, 114).Tap("DecorateTab")),
-        Entry(UIKey.FishShopView + "-full-bag", game => Store(game, 10004, 15).Tap("FishTab")),
+        Entry(UIKey.DecorateView + "-full-bag", game => game.Store(30003, 114).Tap("DecorateTab")),
+        Entry(UIKey.FishShopView + "-full-bag", game => game.Store(10004, 15).Tap("FishTab")),
         Entry(UIKey.FishBuyView, game => game.Tap("FishTab").Tap("FishItem10004")),
         Entry(UIKey.FishBuyView + "-rare", game => game.Tap("FishTab").Tap("Tab1").Tap("FishItem20002")),
         Entry(UIKey.FishBuyView + "-stored", game => game.Tap("DecorateTab").Tap("FishItem30003")),
@@ -66,13 +66,6 @@ internal static class ShopsGallery
         LocalData.fishBuyRecord.data.AddRange(placed);
         LocalData.unlockScenes.data.Add(Kelp);
         return game.EnterHome().SettleAtHome();
-    }
-
-    /// <summary>Puts that many more of a kind in the bag, as a player does who buys and stores them again and again.</summary>
-    private static TestGame Store(TestGame game, int kind, int copies)
-    {
-        LocalData.fishDatas.data.AddRange(Enumerable.Range(0, copies).Select(_ => new FishData { fishId = kind }));
-        return game;
     }
 
     private static void Open(string key, Dressing dressing) => UIManager.UI.OpenView(key, UIlayer.Layer4, dressing);
