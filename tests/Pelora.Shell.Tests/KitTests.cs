@@ -28,6 +28,20 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_pill_grows_with_its_text_by_the_margins_its_label_has_now()
+    {
+        // As a pill with a picture at its left end does, the label is given wider margins after the pill is made.
+        var label = Kit.Plain("", 24, Color.White);
+        Canvas.With(Kit.Pill(label, 140, widest: 400));
+        label.Stretch(new Margins(60, 2, 60, 2));
+
+        label.Text = "Claim now";
+        game.Step(2);
+
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
     public void A_tip_bubble_stays_inside_the_window_until_the_next_press()
     {
         var bubble = Kit.Bubble(400, 120, TailSide.Bottom).Hidden();

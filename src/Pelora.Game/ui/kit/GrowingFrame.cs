@@ -8,13 +8,14 @@ namespace Pelora.Game;
 public sealed class GrowingFrame : WidgetComponent
 {
     private Label label = null!;
-    private Vec2 margins, drawn, given;
+    private Vec2 drawn, given;
     private float widest;
     private string? measured;
 
-    internal static T Around<T>(T frame, Label label, Margins margins, float widest) where T : IHasNode
+    /// <summary>Makes a frame grow with a label stretched over it, with whatever margins the label has then or is given later.</summary>
+    internal static T Around<T>(T frame, Label label, float widest) where T : IHasNode
     {
-        frame.Node.Add(new GrowingFrame { label = label, margins = margins.Total, widest = widest });
+        frame.Node.Add(new GrowingFrame { label = label, widest = widest });
         return frame;
     }
 
@@ -32,6 +33,8 @@ public sealed class GrowingFrame : WidgetComponent
         }
 
         measured = label.Text;
+        // A stretched label is smaller than its frame by its margins.
+        var margins = -label.Widget.SizeDelta;
         var size = drawn;
         if (!label.FitsIn(size - margins))
         {

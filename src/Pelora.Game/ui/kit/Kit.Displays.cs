@@ -20,20 +20,13 @@ public static partial class Kit
         Icon("kit/burst", size).Turned(12).With(label.Outlined(Ink.Outline(Tone.Red)).Stretch(size * 0.16f));
 
     /// <summary>A short text on a dark pill. For a longer text it grows wider up to <paramref name="widest"/>, and then taller.</summary>
-    public static Image Pill(TextEx label, float width = 140, float widest = 0)
-    {
-        var margins = new Margins(10, 2);
-        return GrowingFrame.Around(Sliced("kit/pill", width, 40).With(label.Stretch(margins)), label, margins, widest);
-    }
+    public static Image Pill(TextEx label, float width = 140, float widest = 0) =>
+        GrowingFrame.Around(Sliced("kit/pill", width, 40).With(label.Stretch(10, 2)), label, widest);
 
     /// <summary>A balance: a number on a paper pill with its picture at the left end; it may grow to <paramref name="widest"/>.</summary>
-    public static Image Counter(string art, TextEx number, float width = 210, float widest = 0)
-    {
-        var margins = new Margins(48, 4, 22, 8);
-        return GrowingFrame.Around(
-            Sliced("kit/pill-paper", width, 60).With(number.Stretch(margins), Icon(art, 72).Anchored(Anchors.Left).At(8, 2)),
-            number, margins, widest);
-    }
+    public static Image Counter(string art, TextEx number, float width = 210, float widest = 0) => GrowingFrame.Around(
+        Sliced("kit/pill-paper", width, 60).With(number.Stretch(48, 4, 22, 8), Icon(art, 72).Anchored(Anchors.Left).At(8, 2)),
+        number, widest);
 
     /// <summary>An item's picture with its amount.</summary>
     public static ItemNum Reward(float size = 128) => ItemNum.Create(size);
