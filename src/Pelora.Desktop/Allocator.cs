@@ -14,37 +14,26 @@ internal static partial class Allocator
 
     private const int ThresholdOption = -3;
 
-    public static void GiveBackLargeBlocks()
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        try
-        {
-            _ = SetOption(ThresholdOption, OwnPagesFrom);
-        }
-        catch (Exception unknown) when (unknown is EntryPointNotFoundException or DllNotFoundException)
-        {
-            // A C library that cannot be told keeps its own ways.
-        }
-    }
+    public static void GiveBackLargeBlocks() => OnLinux(static () => SetOption(ThresholdOption, OwnPagesFrom));
 
     /// <summary>
     /// Hands the system the free pages inside the C library's heaps, which it otherwise keeps for blocks to come. This walks every free
     /// block, so it is done between scenes and not in play.
     /// </summary>
-    public static void GiveBackFreeMemory()
+    public static void GiveBackFreeMemory() => OnLinux(static () => Trim(0));
+
+    private static void OnLinux(Func<int> call)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
-            _ = Trim(0);
+            _ = call();
         }
         catch (Exception unknown) when (unknown is EntryPointNotFoundException or DllNotFoundException)
         {
-            // Not every C library can do this.
+            // A C library that lacks the call keeps its own ways.
         }
     }
 

@@ -41,14 +41,14 @@ internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>
         string text;
         try
         {
-            if (path is null || !File.Exists(path))
+            if (path is null || new FileInfo(path) is not { Exists: true } file)
             {
                 return null;
             }
 
-            if (new FileInfo(path).Length is var length && length > mostBytes)
+            if (file.Length > mostBytes)
             {
-                Log.Warning($"{path} holds {length} bytes, more than the game ever writes, and was set aside as '{SetAside(path)}'");
+                Log.Warning($"{path} holds {file.Length} bytes, more than the game ever writes, and was set aside as '{SetAside(path)}'");
                 return null;
             }
 
