@@ -37,6 +37,7 @@ internal static class RasterAtlas
     private static readonly Dictionary<int, Stack<Slot>> FreeSlots = [];
     private static readonly List<Raster> Waiting = [];
     private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+    private static readonly SKPaint Clearing = new() { BlendMode = SKBlendMode.Clear };
     private static GRContext? card;
 
     /// <summary>Counts the fresh starts, so that a slot handed out before the last one is known to be gone.</summary>
@@ -123,8 +124,7 @@ internal static class RasterAtlas
             return null;
 
         var canvas = slot.Page.Surface.Canvas;
-        var box = SKRect.Create(slot.Box.Left, slot.Box.Top, slot.Box.Width, slot.Box.Height);
-        canvas.DrawRect(box, ClearPaint);
+        canvas.DrawRect(slot.Box, Clearing);
         canvas.DrawImage(own, slot.Box.Left + Gap, slot.Box.Top + Gap, SKSamplingOptions.Default, Copying);
         slot.Source = SKRect.Create(slot.Box.Left + Gap, slot.Box.Top + Gap, own.Width, own.Height);
         raster.Slot = slot;
@@ -132,8 +132,6 @@ internal static class RasterAtlas
         Placed++;
         return slot.Page;
     }
-
-    private static SKPaint ClearPaint { get; } = new() { BlendMode = SKBlendMode.Clear };
 
     /// <summary>The side of the slot for a raster this size: the next of a few fixed sizes, with the gap all round.</summary>
     private static int SlotSide(int width, int height)
