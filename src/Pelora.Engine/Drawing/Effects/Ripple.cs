@@ -71,8 +71,8 @@ public sealed class Ripple : Drawable
         if (HasPassed(canvas.DeviceClipBounds, centre, pixelsPerUnit * ((Radius * progress) - (Thickness / 2))))
             return;
 
-        // The copy waits for everything drawn beneath it. Handed to the card now, that is drawn while the rest of the frame is put
-        // together, where it would otherwise hold up the end of the frame.
+        // The copy waits for everything drawn beneath it. Handed to the driver now, that is turned into the driver's own work while the
+        // rest of the frame is still to come, and not all at once at its end; the driver may still wait for the frame's end to paint it.
         card?.Flush(submit: true);
         using var beneath = canvas.Surface?.Snapshot(box);
         if (beneath is null)
