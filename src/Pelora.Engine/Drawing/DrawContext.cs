@@ -142,6 +142,16 @@ public sealed partial class DrawContext
             Canvas.DrawImage(raster.ImageFor(Card), raster.Area, Smooth, paint);
     }
 
+    /// <summary>Draws a round raster over the band of its drawing's triangles, in the drawing's pixels, and not over its whole box.</summary>
+    internal void DrawBand(Raster raster, SKVertices band, in Matrix3x2 artToPixels, Color color, bool additive = false)
+    {
+        var paint = ImagePaint(color, additive ? SKBlendMode.Plus : blend);
+        Canvas.SetMatrix(artToPixels.ToSkia());
+        paint.Shader = raster.PlacedFor(Card);
+        Canvas.DrawVertices(band, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>
     internal bool FadesAsOne => Alpha < 1 && blend == SKBlendMode.SrcOver;
 

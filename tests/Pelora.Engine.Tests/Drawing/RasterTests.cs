@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using static Pelora.Engine.Tests.Pictures;
 
@@ -171,6 +172,33 @@ public sealed class RasterTests : IDisposable
 
         Assert.True(Differences(still, inMemory).Max() > 24, "the wave bends the picture");
         Assert.True(Differences(inMemory, onCard).Max() <= 4, "the card bends it as memory does");
+    }
+
+    [Fact]
+    public void A_round_picture_drawn_large_over_its_band_alone_shows_all_that_its_whole_box_does()
+    {
+        var round = Resources.List("Art/")
+            .Where(path => Encoding.UTF8.GetString(Resources.ReadBytes(path)!).Contains("data-round=", StringComparison.Ordinal))
+            .Select(path => Path.ChangeExtension(path["Art/".Length..], null)).ToList();
+        Assert.NotEmpty(round);
+        using var card = GraphicsCard.Open();
+        foreach (var name in round)
+        {
+            // Large enough to be drawn alone, and not from a texture shared with small pictures.
+            var particle = Scene.Add(Particles.Of(new Spray(name) { Count = 1, Life = 10, Fade = [1], Size = 400 }));
+            using var band = Shot(card);
+            using var bandInMemory = Screenshot.Take();
+            particle.Enabled = false;
+            var sprite = Scene.Add(SpriteRenderer.Of(name).Wide(4));
+            using var box = Shot(card);
+            using var boxInMemory = Screenshot.Take();
+            sprite.Enabled = false;
+
+            Assert.True(box.Pixels.Count(pixel => (pixel.Red | pixel.Green | pixel.Blue) > 16) > 100 * 100, $"{name} shows too little");
+            Assert.True(Differences(band, box).Max() <= 8, $"{name} shows otherwise over its band on the card");
+            // A canvas in memory samples a shader a little otherwise than a picture, but a hole too large or an edge too small shows.
+            Assert.True(Differences(bandInMemory, boxInMemory).Max() <= 24, $"{name} shows otherwise over its band in memory");
+        }
     }
 
     /// <summary>How far apart two pictures of one size are at each pixel, in the channel that differs most.</summary>

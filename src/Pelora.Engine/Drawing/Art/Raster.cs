@@ -15,8 +15,8 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
 
     /// <summary>A card that could not take the pixels, so that it is not asked again in every frame.</summary>
     private GRContext? refusedBy;
-    private SKShader? tiles;
-    private SKImage? tiled;
+    private (SKShader Shader, SKImage Of)? tiles;
+    private (SKShader Shader, SKImage Of)? placed;
 
     /// <summary>Image pixels to a pixel of the drawing.</summary>
     public float Scale { get; } = scale;
@@ -70,19 +70,13 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
     }
 
     /// <summary>The image repeated without end, one copy to a unit square, with y up.</summary>
-    public SKShader TilesFor(GRContext? card)
-    {
-        var image = ImageFor(card);
-        if (tiles is null || tiled != image)
-        {
-            tiles?.Dispose();
-            tiles = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth,
-                SKMatrix.CreateScale(1f / image.Width, -1f / image.Height));
-            tiled = image;
-        }
+    public SKShader TilesFor(GRContext? card) => Shader(ref tiles, card, static (image, _) => image.ToShader(SKShaderTileMode.Repeat,
+        SKShaderTileMode.Repeat, DrawContext.Smooth, SKMatrix.CreateScale(1f / image.Width, -1f / image.Height)));
 
-        return tiles;
-    }
+    /// <summary>The image once, over its <see cref="Area"/> of the drawing, and nothing beyond it.</summary>
+    public SKShader PlacedFor(GRContext? card) => Shader(ref placed, card, static (image, raster) => image.ToShader(SKShaderTileMode.Decal,
+        SKShaderTileMode.Decal, DrawContext.Smooth, SKMatrix.CreateScaleTranslation(
+            raster.Area.Width / image.Width, raster.Area.Height / image.Height, raster.Area.Left, raster.Area.Top)));
 
     /// <summary>Lets go of the card's own copy, once a shared texture holds one.</summary>
     public void DropTexture()
@@ -95,8 +89,23 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
     {
         IsReleased = true;
         RasterAtlas.Release(this);
-        tiles?.Dispose();
+        tiles?.Shader.Dispose();
+        placed?.Shader.Dispose();
         pixels?.Dispose();
         texture?.Dispose();
+    }
+
+    /// <summary>A shader made from the image to draw with, made again when that image is another.</summary>
+    private SKShader Shader(ref (SKShader Shader, SKImage Of)? made, GRContext? card, Func<SKImage, Raster, SKShader> make)
+    {
+        var image = ImageFor(card);
+        if (made is not var (shader, of) || of != image)
+        {
+            made?.Shader.Dispose();
+            shader = make(image, this);
+            made = (shader, image);
+        }
+
+        return shader;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SkiaSharp;
 
 namespace Pelora.Engine;
 
@@ -15,7 +16,11 @@ public readonly record struct Border(float Left, float Top, float Right, float B
 [ProcessWide]
 public sealed class Sprite
 {
+    /// <summary>Points round a round drawing's band: enough that the straight edges between them stay off its painted part.</summary>
+    private const int BandPoints = 32;
+
     private Rig? rig;
+    private SKVertices? band;
 
     /// <summary>Makes a picture from SVG text. The game's own pictures come from <see cref="Art.Load"/>.</summary>
     public Sprite(string name, string svg)
@@ -27,6 +32,7 @@ public sealed class Sprite
         Size = new Vec2(viewBox[2], viewBox[3]);
         Border = RootNumbers("data-slice") is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
         Rasters = new Rasters(svg, Size, trim: false, RootNumbers("data-soft") is [var soft] ? soft : Rasters.LargestSide);
+        Hole = RootNumbers("data-round") is [var hole] ? hole : null;
     }
 
     public string Name { get; }
@@ -46,10 +52,42 @@ public sealed class Sprite
 
     internal Rig Rig => rig ??= new Rig(this);
 
+    /// <summary>
+    /// Given by <c>data-round="hole"</c> on a round drawing: all of it lies within the circle that fills its view box, and none of it
+    /// within this share of that circle's radius, as with a ring or a glow (whose hole is 0).
+    /// </summary>
+    internal float? Hole { get; }
+
+    /// <summary>
+    /// Triangles over the band of a round drawing between its hole and its edge, in its own pixels from its top left corner. Drawn large,
+    /// a ring costs the graphics card mostly its empty middle and corners, which these leave out.
+    /// </summary>
+    internal SKVertices Band => band ??= MakeBand(Hole ?? 0);
+
     public override string ToString() => Name;
 
     internal static float[] Numbers(string text) =>
         Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), n => float.Parse(n, CultureInfo.InvariantCulture));
+
+    /// <summary>The inner points lie on the hole's circle, so their edges stay within it; the outer ones lie just outside the edge's.</summary>
+    private SKVertices MakeBand(float hole)
+    {
+        var half = Size / 2;
+        var outer = 1 / MathF.Cos(MathF.PI / BandPoints);
+        var points = new SKPoint[2 * BandPoints];
+        var triangles = new List<ushort>();
+        for (var i = 0; i < BandPoints; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / BandPoints);
+            var across = new Vec2(cos, sin) * half;
+            points[2 * i] = (half + across * hole).ToSkia();
+            points[2 * i + 1] = (half + across * outer).ToSkia();
+            var (inner, next) = ((ushort)(2 * i), (ushort)(2 * ((i + 1) % BandPoints)));
+            triangles.AddRange(inner, (ushort)(inner + 1), (ushort)(next + 1), inner, (ushort)(next + 1), next);
+        }
+
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, null, [.. triangles]);
+    }
 
     private float[]? RootNumbers(string attribute)
     {
