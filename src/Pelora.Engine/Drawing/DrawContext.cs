@@ -132,24 +132,29 @@ public sealed partial class DrawContext
     /// <param name="shared">
     /// Whether a small raster is drawn from a texture it shares with others, as it should be where many are drawn one after another.
     /// </param>
-    internal void DrawRaster(Raster raster, in Matrix3x2 artToPixels, Color color, bool additive = false, bool shared = false)
+    /// <param name="band">
+    /// Triangles that cover all that the drawing paints, in its pixels. A raster too large to share a texture is drawn over them on a
+    /// graphics card, where a large ring costs mostly the empty middle and corners of its box; in memory its box is quicker.
+    /// </param>
+    internal void DrawRaster(
+        Raster raster, in Matrix3x2 artToPixels, Color color, bool additive = false, bool shared = false, SKVertices? band = null)
     {
         var paint = ImagePaint(color, additive ? SKBlendMode.Plus : blend);
         Canvas.SetMatrix(artToPixels.ToSkia());
         if (shared && Card is { } card && RasterAtlas.Find(raster, card) is var (atlas, source))
+        {
             Canvas.DrawImage(atlas, source, raster.Area, Smooth, paint);
+        }
+        else if (band is not null && Card is not null)
+        {
+            paint.Shader = raster.PlacedFor(Card);
+            Canvas.DrawVertices(band, SKBlendMode.Modulate, paint);
+            paint.Shader = null;
+        }
         else
+        {
             Canvas.DrawImage(raster.ImageFor(Card), raster.Area, Smooth, paint);
-    }
-
-    /// <summary>Draws a round raster over the band of its drawing's triangles, in the drawing's pixels, and not over its whole box.</summary>
-    internal void DrawBand(Raster raster, SKVertices band, in Matrix3x2 artToPixels, Color color, bool additive = false)
-    {
-        var paint = ImagePaint(color, additive ? SKBlendMode.Plus : blend);
-        Canvas.SetMatrix(artToPixels.ToSkia());
-        paint.Shader = raster.PlacedFor(Card);
-        Canvas.DrawVertices(band, SKBlendMode.Modulate, paint);
-        paint.Shader = null;
+        }
     }
 
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>

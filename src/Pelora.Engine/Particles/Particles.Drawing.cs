@@ -67,15 +67,11 @@ public sealed partial class Particles
 
         // One by one, from textures that many pictures share: in a window the graphics library merges pictures drawn one after another
         // from one texture with one paint into a few draws by itself. Gathering a blast's particles into one mesh for each picture
-        // measured slower there, and so did one call for all the quads of a shared texture. A ring or a glow too large to share one is
-        // drawn over its band alone, as a blast's rings fill the screen with their empty middles.
+        // measured slower there, and so did one call for all the quads of a shared texture.
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
         Renderer.ParticlesDrawn++;
         var colour = spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress));
-        if (sprite.Hole is not null && !RasterAtlas.Takes(raster))
-            context.DrawBand(raster, sprite.Band, toPixels, colour, spray.Additive);
-        else
-            context.DrawRaster(raster, toPixels, colour, spray.Additive, shared: true);
+        context.DrawRaster(raster, toPixels, colour, spray.Additive, shared: true, band: sprite.Hole is null ? null : sprite.Band);
     }
 
     /// <summary>From where the emitter is to where it was that long ago, in the canvas's pixels.</summary>

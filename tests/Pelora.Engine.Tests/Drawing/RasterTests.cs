@@ -184,20 +184,16 @@ public sealed class RasterTests : IDisposable
         using var card = GraphicsCard.Open();
         foreach (var name in round)
         {
-            // Large enough to be drawn alone, and not from a texture shared with small pictures.
+            // Large enough to be drawn alone, and not from a texture shared with small pictures; a sprite is drawn over its whole box.
             var particle = Scene.Add(Particles.Of(new Spray(name) { Count = 1, Life = 10, Fade = [1], Size = 400 }));
             using var band = Shot(card);
-            using var bandInMemory = Screenshot.Take();
             particle.Enabled = false;
             var sprite = Scene.Add(SpriteRenderer.Of(name).Wide(4));
             using var box = Shot(card);
-            using var boxInMemory = Screenshot.Take();
             sprite.Enabled = false;
 
             Assert.True(box.Pixels.Count(pixel => (pixel.Red | pixel.Green | pixel.Blue) > 16) > 100 * 100, $"{name} shows too little");
-            Assert.True(Differences(band, box).Max() <= 8, $"{name} shows otherwise over its band on the card");
-            // A canvas in memory samples a shader a little otherwise than a picture, but a hole too large or an edge too small shows.
-            Assert.True(Differences(bandInMemory, boxInMemory).Max() <= 24, $"{name} shows otherwise over its band in memory");
+            Assert.True(Differences(band, box).Max() <= 8, $"{name} shows otherwise over its band");
         }
     }
 

@@ -55,7 +55,7 @@ internal static class RasterAtlas
         if (raster.Slot is { } slot && slot.Generation == generation && card == RasterAtlas.card)
             return (slot.Page.Image!, slot.Source);
 
-        if (!raster.IsWaiting && Takes(raster))
+        if (!raster.IsWaiting && Math.Max(raster.Pixels.Width, raster.Pixels.Height) <= LargestSide)
         {
             raster.IsWaiting = true;
             Waiting.Add(raster);
@@ -63,9 +63,6 @@ internal static class RasterAtlas
 
         return null;
     }
-
-    /// <summary>Whether the raster is small enough to join.</summary>
-    public static bool Takes(Raster raster) => Math.Max(raster.Pixels.Width, raster.Pixels.Height) <= LargestSide;
 
     /// <summary>
     /// Starts a frame on that card, and copies in the rasters that asked to join since the last one. A frame on another card, or on a lost
