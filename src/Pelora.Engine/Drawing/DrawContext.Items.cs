@@ -50,7 +50,7 @@ public sealed partial class DrawContext
         ClipOnSurface(item);
         Canvas.SetMatrix(LocalToPixels.ToSkia());
         ClipToFillLevel(drawable);
-        drawable.Draw(this);
+        DrawWhole(drawable);
         DrawGlint(drawable, MathF.Max(drawable.Shine, item.Shine));
         Canvas.Restore();
     }
@@ -122,6 +122,13 @@ public sealed partial class DrawContext
         Canvas.SetMatrix(LocalToPixels.ToSkia());
         shade = new Shade(Vec3.One, 1, true);
         Alpha *= GlintAlpha;
+        DrawWhole(drawable);
+    }
+
+    /// <summary>Has a drawing draw itself, and then draws what it gathered to draw at once, while its clips still hold.</summary>
+    private void DrawWhole(Drawable drawable)
+    {
         drawable.Draw(this);
+        DrawGathered();
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class DrawContext
     private float imageAlpha;
     private SKBlendMode imageBlend;
     private readonly SKPaint shapePaint = new();
+    private readonly SpriteRun run = new();
     private Shade shade;
     private SKBlendMode blend;
 
@@ -130,7 +131,8 @@ public sealed partial class DrawContext
 
     /// <summary>Draws a raster where it lies in its drawing, given the way from that drawing's pixels (y down) to the canvas's.</summary>
     /// <param name="shared">
-    /// Whether a small raster is drawn from a texture it shares with others, as it should be where many are drawn one after another.
+    /// Whether a small raster is drawn from a texture it shares with others, as it should be where many are drawn one after another:
+    /// then those that follow one another with one tint and blend are gathered, and drawn in one call once the drawing is done.
     /// </param>
     /// <param name="band">
     /// Triangles that cover all that the drawing paints, in its pixels. A raster too large to share a texture is drawn over them on a
@@ -139,11 +141,17 @@ public sealed partial class DrawContext
     internal void DrawRaster(
         Raster raster, in Matrix3x2 artToPixels, Color color, bool additive = false, bool shared = false, SKVertices? band = null)
     {
-        var paint = ImagePaint(color, additive ? SKBlendMode.Plus : blend);
+        var mode = additive ? SKBlendMode.Plus : blend;
+        var inTexture = shared && Card is { } card ? RasterAtlas.Find(raster, card) : null;
+        if (inTexture is var (texture, source) && Gather(texture, source, raster.Area, artToPixels, color, mode))
+            return;
+
+        DrawGathered();
+        var paint = ImagePaint(color, mode);
         Canvas.SetMatrix(artToPixels.ToSkia());
-        if (shared && Card is { } card && RasterAtlas.Find(raster, card) is var (atlas, source))
+        if (inTexture is var (alone, part))
         {
-            Canvas.DrawImage(atlas, source, raster.Area, Smooth, paint);
+            Canvas.DrawImage(alone, part, raster.Area, Smooth, paint);
         }
         else if (band is not null && Card is not null)
         {
@@ -155,6 +163,29 @@ public sealed partial class DrawContext
         {
             Canvas.DrawImage(raster.ImageFor(Card), raster.Area, Smooth, paint);
         }
+    }
+
+    /// <summary>Adds a part of a shared texture to the pictures gathered, unless it is placed in a way that they cannot be.</summary>
+    private bool Gather(SKImage texture, SKRect source, SKRect area, in Matrix3x2 artToPixels, Color color, SKBlendMode mode)
+    {
+        var tint = color.WithAlpha(1);
+        if (run.Paint != (texture, tint, mode))
+        {
+            DrawGathered();
+            run.Start(texture, tint, mode);
+        }
+
+        var sourceToPixels = Matrix3x2.CreateScale(area.Width / source.Width, area.Height / source.Height)
+            * Matrix3x2.CreateTranslation(area.Left, area.Top) * artToPixels;
+        return run.TryAdd(source, sourceToPixels, color.A);
+    }
+
+    /// <summary>Draws the pictures gathered from a shared texture, as anything else drawn must cover them.</summary>
+    private void DrawGathered()
+    {
+        if (run.Count == 0)
+            return;
+        run.Draw(Canvas, ImagePaint(run.Paint.Tint, run.Paint.Blend));
     }
 
     /// <summary>Whether what is drawn between <see cref="FadeAsOne"/> and its end is set aside in a layer of its own.</summary>

@@ -65,9 +65,9 @@ public sealed partial class Particles
         if (spray.StaysBehind)
             toPixels.Translation += LeftBehind(context, age);
 
-        // One by one, from textures that many pictures share: in a window the graphics library merges pictures drawn one after another
-        // from one texture with one paint into a few draws by itself. Gathering a blast's particles into one mesh for each picture
-        // measured slower there, and so did one call for all the quads of a shared texture.
+        // From textures that many pictures share: in a window, pictures that follow one another from one texture with one tint and
+        // blend are gathered into a single call, as the graphics library spent more on a call for each than on their pixels. Gathering
+        // a blast's particles into one mesh for each picture, across the order they are drawn in, measured slower.
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
         Renderer.ParticlesDrawn++;
         var colour = spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress));

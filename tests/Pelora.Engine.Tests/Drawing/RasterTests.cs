@@ -197,6 +197,29 @@ public sealed class RasterTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Small_particles_drawn_together_from_a_shared_texture_show_as_they_do_one_by_one()
+    {
+        // Small enough to share a texture. Each overlaps the one before, so the order shows, and each differs in its paint.
+        var still = new Spray("fx/confetti@red") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 90 };
+        Spray[] sprays =
+        [
+            still, still with { Pictures = ["fx/confetti@blue"] }, still,
+            still with { Tint = new Color(0.5f, 1, 0.5f) }, still with { Fade = [0.5f] }, still with { Additive = true },
+            still with { Angle = 40 }, still with { Tumble = 0.3f },
+        ];
+        for (var i = 0; i < sprays.Length; i++)
+            Scene.Add(Particles.Of(sprays[i])).Node.LocalPosition = new Vec3(0.4f * i - 1.4f, 0, 0);
+
+        using var card = GraphicsCard.Open();
+        // The first frame on the card draws each from its own texture and asks for places in a shared one, and the next draws from them.
+        using var oneByOne = Shot(card);
+        using var together = Shot(card);
+
+        var most = Differences(together, oneByOne).Max();
+        Assert.True(most <= 8, $"drawn together, they differ by {most} in a channel");
+    }
+
     /// <summary>How far apart two pictures of one size are at each pixel, in the channel that differs most.</summary>
     private static IEnumerable<int> Differences(SKBitmap one, SKBitmap other) => one.Pixels.Zip(other.Pixels,
         (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
