@@ -5,7 +5,7 @@ namespace Pelora.Engine;
 
 /// <summary>
 /// Pictures from one shared texture, drawn one after another with one paint, gathered to be drawn in a single call: a blast throws
-/// about a thousand bits of debris in a frame, and the drawing library spends more on a call for each than on all their pixels.
+/// about a thousand bits of debris in a frame, and a call for each took the drawing library several times as long to record.
 /// Each picture is placed by a turn, one scale and a shift, which is all that a particle asks for. The buffers are kept from frame to
 /// frame, so gathering allocates nothing once a blast has been seen.
 /// </summary>

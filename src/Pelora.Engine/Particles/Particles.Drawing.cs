@@ -66,8 +66,8 @@ public sealed partial class Particles
             toPixels.Translation += LeftBehind(context, age);
 
         // From textures that many pictures share: in a window, pictures that follow one another from one texture with one tint and
-        // blend are gathered into a single call, as the graphics library spent more on a call for each than on their pixels. Gathering
-        // a blast's particles into one mesh for each picture, across the order they are drawn in, measured slower.
+        // blend are gathered into a single call, which the graphics library records in a fraction of the time that a call for each
+        // takes. Gathering a blast's particles into one mesh for each picture, across the order they are drawn in, measured slower.
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
         Renderer.ParticlesDrawn++;
         var colour = spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress));
