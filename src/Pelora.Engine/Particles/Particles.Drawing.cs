@@ -71,7 +71,7 @@ public sealed partial class Particles
         var raster = sprite.Rasters.At(context.PixelScale / PixelsPerUnit * scale);
         Renderer.ParticlesDrawn++;
         var colour = spray.Tint.WithAlpha(spray.Tint.A * Keyframe.Sample(spray.Fade, progress));
-        context.DrawRaster(raster, toPixels, colour, spray.Additive, shared: true, band: sprite.Hole is null ? null : sprite.Band);
+        context.DrawRaster(raster, toPixels, colour, spray.Additive, shared: true, band: sprite.Band);
     }
 
     /// <summary>From where the emitter is to where it was that long ago, in the canvas's pixels.</summary>

@@ -56,13 +56,13 @@ public sealed class Sprite
     /// Given by <c>data-round="hole"</c> on a round drawing: all of it lies within the circle that fills its view box, and none of it
     /// within this share of that circle's radius, as with a ring or a glow (whose hole is 0).
     /// </summary>
-    internal float? Hole { get; }
+    private float? Hole { get; }
 
     /// <summary>
-    /// Triangles over the band of a round drawing between its hole and its edge, in its own pixels from its top left corner. Drawn large,
-    /// a ring costs the graphics card mostly its empty middle and corners, which these leave out.
+    /// Triangles over the band of a round drawing between its hole and its edge, in its own pixels from its top left corner; none for a
+    /// drawing that is not round. Drawn large, a ring costs the graphics card mostly its empty middle and corners, which these leave out.
     /// </summary>
-    internal SKVertices Band => band ??= MakeBand(Hole ?? 0);
+    internal SKVertices? Band => Hole is { } hole ? band ??= MakeBand(hole) : null;
 
     public override string ToString() => Name;
 
