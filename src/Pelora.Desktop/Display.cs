@@ -28,7 +28,7 @@ internal abstract unsafe class Display(SDL_Window* window) : IDisposable
     /// <summary>The canvas of the next picture, or null while the window has no area.</summary>
     public abstract SKCanvas? BeginFrame();
 
-    /// <summary>Hands the picture to whatever paints it, without waiting for the screen.</summary>
+    /// <summary>Hands the picture to whatever paints it, which starts to paint it, without waiting for the screen.</summary>
     public abstract void Flush();
 
     public abstract void Present();
@@ -39,7 +39,12 @@ internal abstract unsafe class Display(SDL_Window* window) : IDisposable
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 }
 
-internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : Display(window)
+/// <param name="startPainting">
+/// The driver's call that has it start on what it was handed. The drawing library hands its work over but does not make that call, and
+/// some drivers then paint the whole frame only once it is shown.
+/// </param>
+internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* gl, GRContext context, delegate* unmanaged<void> startPainting)
+    : Display(window)
 {
     public const int StencilBits = 8;
 
@@ -71,14 +76,15 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
 
         // Some systems answer every name with a stub, and the EGL ones crash when called in a context that is not EGL's.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        var startPainting = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        if (functions is null || startPainting is null || GRContext.CreateGl(functions) is not { } context)
         {
             SDL_GL_DestroyContext(gl);
             return null;
         }
         context.SetResourceCacheLimit(TextureBytes);
         SDL_GL_SetSwapInterval(1);
-        return new GpuDisplay(window, gl, context);
+        return new GpuDisplay(window, gl, context, startPainting);
     }
 
     public override SKCanvas? BeginFrame()
@@ -97,6 +103,7 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
     public override void Flush()
     {
         context.Flush();
+        startPainting();
         if (++framesSinceCleanUp < FramesBetweenCleanUps)
             return;
         framesSinceCleanUp = 0;

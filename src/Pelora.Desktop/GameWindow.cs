@@ -25,6 +25,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly Action draw;
     private bool hasPicture;
 
+    /// <summary>
+    /// Whether the picture handed to the driver last is still to be shown. It is shown once the loop has time to spare, or else once the
+    /// next frame is put together: the driver paints it meanwhile, so that a frame that runs late does not wait for the one before.
+    /// </summary>
+    private bool showing;
+
     public GameWindow()
     {
         Allocator.GiveBackLargeBlocks();
@@ -39,6 +45,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         draw = Draw;
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
         Renderer.RasterisingPerFrame = RasterisingPerFrame;
+        Renderer.BeforeCopyingCanvas = () => ShowPending();
         Scene.Changed = Allocator.GiveBackFreeMemory;
         int width, height;
         SDL_GetWindowSizeInPixels(display.Window, &width, &height);
@@ -56,7 +63,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
             var stepsDue = clock.Elapsed.TotalSeconds * Time.StepsPerSecond - stepsDone;
             if (stepsDue < 0)
             {
-                SDL_DelayNS((ulong)(-stepsDue * 1e9 / Time.StepsPerSecond));
+                // Showing waits for the driver to finish painting, so the time left is read again afterwards.
+                if (!ShowPending())
+                    SDL_DelayNS((ulong)(-stepsDue * 1e9 / Time.StepsPerSecond));
                 continue;
             }
             ReadEvents();
@@ -74,7 +83,23 @@ internal sealed unsafe partial class GameWindow : IDisposable
     internal void Show()
     {
         ReadEvents();
+        ShowPending();
+    }
+
+    /// <summary>
+    /// Takes the window's events, and leaves the picture drawn last to be shown when the next is put together, as the window does
+    /// when one frame follows another with no time to spare.
+    /// </summary>
+    internal void ShowWithNext() => ReadEvents();
+
+    /// <summary>Shows the picture handed to the driver last, unless it is shown already, and tells whether it was still to show.</summary>
+    internal bool ShowPending()
+    {
+        if (!showing)
+            return false;
+        showing = false;
         display.Present();
+        return true;
     }
 
     /// <summary>A copy of the picture drawn last, for whoever wants to look at what the window showed.</summary>
@@ -87,14 +112,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
         {
             var window = canvas.DeviceClipBounds;
             paint(canvas, SurfaceIn(window.Width, window.Height));
-            display.Flush();
+            Flush();
         }
         Show();
     }
 
     public void Dispose()
     {
-        (Renderer.RasterisingPerFrame, Renderer.WindowSurface, Scene.Changed) = (null, null, null);
+        (Renderer.RasterisingPerFrame, Renderer.WindowSurface, Renderer.BeforeCopyingCanvas, Scene.Changed) = (null, null, null, null);
         display.Dispose();
         SDL_Quit();
     }
@@ -123,8 +148,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         if (!hasPicture)
             return;
         costs.Add(Stopwatch.GetElapsedTime(began));
-        display.Present();
-        if (costs.Frames == 1)
+        if (costs.Frames == 1 && ShowPending())
             LogStartUp();
     }
 
@@ -132,7 +156,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         if (!DrawPicture())
             return;
-        display.Flush();
+        Flush();
         hasPicture = true;
     }
 
@@ -150,8 +174,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
         return true;
     }
 
-    /// <summary>Hands what <see cref="DrawPicture"/> put on the canvas to whatever paints it.</summary>
-    internal void Flush() => display.Flush();
+    /// <summary>
+    /// Hands what <see cref="DrawPicture"/> put on the canvas to whatever paints it, once the picture before it is shown, as the two
+    /// share the canvas.
+    /// </summary>
+    internal void Flush()
+    {
+        ShowPending();
+        display.Flush();
+        showing = true;
+    }
 
     /// <summary>Draws once, unseen, what makes the graphics driver build something new, so that no frame of play waits for it.</summary>
     private void Rehearse()

@@ -64,6 +64,26 @@ public static class Renderer
     [field: ProcessWide]
     public static IDrawWatch? Watch { get; set; }
 
+    /// <summary>
+    /// Told before a drawing copies what the canvas holds so far, which has the graphics driver paint that there and then. A window that
+    /// has yet to show its last picture from the same canvas shows it first, or the copy would paint over it.
+    /// </summary>
+    [field: ProcessWide]
+    public static Action? BeforeCopyingCanvas { get; set; }
+
+    /// <summary>
+    /// A copy of what the canvas, drawn on that card if any, holds so far within a box of its pixels, or null if it has no surface.
+    /// </summary>
+    internal static SKImage? CopyOfCanvas(SKCanvas canvas, GRContext? card, SKRectI box)
+    {
+        BeforeCopyingCanvas?.Invoke();
+
+        // The copy waits for everything drawn beneath it. Handed to the driver now, that is turned into the driver's own work while the
+        // rest of the frame is still to come, and not all at once at its end; the driver may still wait for the frame's end to paint it.
+        card?.Flush(submit: true);
+        return canvas.Surface?.Snapshot(box);
+    }
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 

@@ -200,6 +200,34 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_drawing_that_copies_the_canvas_first_lets_a_window_show_the_picture_it_still_holds_there()
+    {
+        var told = 0;
+        Renderer.BeforeCopyingCanvas = () => told++;
+        try
+        {
+            Scene.Add(Square());
+            Screenshot.Take().Dispose();
+            Assert.Equal(0, told);
+
+            var wave = Scene.Add(new Node("wave").Add(new Ripple { Radius = 12, Seconds = 1 }));
+            wave.Play(Vec3.Zero);
+            game.Step(Time.StepsPerSecond / 4);
+            Screenshot.Take().Dispose();
+            Assert.Equal(1, told);
+
+            wave.Enabled = false;
+            Scene.Add(new Node().Add(new BlurredBackdrop { Order = 1 }));
+            Screenshot.Take().Dispose();
+            Assert.Equal(2, told);
+        }
+        finally
+        {
+            Renderer.BeforeCopyingCanvas = null;
+        }
+    }
+
+    [Fact]
     public void A_shock_wave_copies_only_the_box_around_its_ring_and_nothing_once_the_ring_has_left_the_screen()
     {
         Scene.Add(Square(fill: "#0f0")).Node.Scale = new Vec3(10);

@@ -57,7 +57,8 @@ internal static partial class BenchVerb
             using var window = inWindow ? new GameWindow() : null;
             using var picture = new OffScreen();
             Action draw = window?.Drawing ?? picture.Draw;
-            Action show = window is null ? () => { } : window.Show;
+            // Frames follow one another here with no time to spare, so the window shows each picture as it puts the next together.
+            Action show = window is null ? () => { } : window.ShowWithNext;
             Func<SKImage> snapshot = window is null ? picture.Snapshot : window.Snapshot;
             Console.WriteLine($"Drawn {(window is null ? "off screen" : "in a window")} at {Screenshot.StandardWidth} pixels wide.");
 
@@ -119,7 +120,9 @@ internal static partial class BenchVerb
     {
         using var game = OnLevel(level, out var bombs);
         var parts = new WaveCosts(omitted.ToHashSet());
-        game.Draw = window is null ? parts.Drawing(picture.Draw, () => { }) : parts.Drawing(() => window.DrawPicture(), window.Flush);
+        game.Draw = window is null
+            ? parts.Drawing(picture.Draw, () => { }, () => { })
+            : parts.Drawing(() => window.DrawPicture(), () => window.ShowPending(), window.Flush);
         game.Swap(bombs[0], bombs[1]);
         for (var frame = 1; frame <= FramesThroughBombs; frame++)
             parts.Frame(frame, () => game.Step(), show);

@@ -42,7 +42,8 @@ internal static class EngineBench
 
     /// <summary>
     /// Prints what a frame of the window costs with 300 sprites over a backdrop, drawn by the engine and by a bare loop that paints the
-    /// same pictures at the same places straight onto the window. The two take turns, so that a busy machine slows both alike.
+    /// same pictures at the same places straight onto the window and shows each at once; the engine's window shows each as it puts the
+    /// next together. The two take turns, so that a busy machine slows both alike.
     /// </summary>
     public static void Sprites(GameWindow window, int warmUp)
     {
@@ -67,7 +68,7 @@ internal static class EngineBench
             drawn.AddAll(FrameTimes.Of(FramesInTurn, () =>
             {
                 Loop.Step(window.Drawing);
-                window.Show();
+                window.ShowWithNext();
             }));
         }
         Console.WriteLine($"Window, 300 sprites over a backdrop drawn by a bare loop: {bare}");

@@ -5,8 +5,9 @@ namespace Pelora.Playtest;
 
 /// <summary>
 /// What each frame of a blast spends, part by part: the game's step; each kind of drawing as it is put on the canvas; the rest of the
-/// drawing (sorting the scene, clearing); handing the picture to the driver; and showing it, which in a window waits for the driver to
-/// finish painting. Only the bench sets it up, through <see cref="Renderer.Watch"/>.
+/// drawing (sorting the scene, clearing); showing the picture before, which in a window waits for the driver to finish painting it; and
+/// handing this one to the driver. A drawing that copies the canvas shows the picture before itself, and that wait is then its own.
+/// Only the bench sets it up, through <see cref="Renderer.Watch"/>.
 /// </summary>
 /// <param name="omitted">Kinds of drawing left out, whose cost to the driver shows as the difference to a run with them.</param>
 internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
@@ -23,22 +24,28 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
     private Row? row;
     private long drawn;
 
-    /// <summary>Draws a frame with a watch on each part, between the two steps of a window: putting it on the canvas and handing it on.</summary>
-    public Action Drawing(Action drawPicture, Action flush) => () =>
+    /// <summary>
+    /// Draws a frame with a watch on each part, between the steps of a window: putting it on the canvas, showing the picture before and
+    /// handing this one on.
+    /// </summary>
+    public Action Drawing(Action drawPicture, Action showBefore, Action flush) => () =>
     {
         var began = Stopwatch.GetTimestamp();
         drawPicture();
         var pictured = Stopwatch.GetTimestamp();
+        showBefore();
+        var shown = Stopwatch.GetTimestamp();
         flush();
         if (row is not null)
         {
             row.Add(Sorting, pictured - began - drawn);
-            row.Add(Flush, Stopwatch.GetTimestamp() - pictured);
+            row.Add(Show, shown - pictured);
+            row.Add(Flush, Stopwatch.GetTimestamp() - shown);
         }
     };
 
-    /// <summary>Times one frame: a step that draws, then showing the picture.</summary>
-    public void Frame(int number, Action step, Action show)
+    /// <summary>Times one frame: a step that draws, then what the window does after it.</summary>
+    public void Frame(int number, Action step, Action after)
     {
         var particles = Renderer.ParticlesDrawn;
         using var process = Process.GetCurrentProcess();
@@ -51,12 +58,12 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
         {
             step();
             var stepped = Stopwatch.GetTimestamp();
-            show();
-            var shown = Stopwatch.GetTimestamp();
+            after();
+            var ended = Stopwatch.GetTimestamp();
             row.Add(Step, stepped - began - row.Ticks.Values.Sum());
-            row.Add(Show, shown - stepped);
+            row.Add(Show, ended - stepped);
             row.Particles = Renderer.ParticlesDrawn - particles;
-            row.Total = shown - began;
+            row.Total = ended - began;
             process.Refresh();
             row.Processor = process.TotalProcessorTime - processor;
             rows.Add(row);

@@ -33,7 +33,7 @@ public sealed class BlurredBackdrop : Drawable
 
     private static SKImage? Capture(DrawContext context)
     {
-        using var beneath = context.Canvas.Surface?.Snapshot(SKRectI.Round(context.Pixels));
+        using var beneath = Renderer.CopyOfCanvas(context.Canvas, context.Card, SKRectI.Round(context.Pixels));
         if (beneath is null)
             return null;
 

@@ -71,10 +71,7 @@ public sealed class Ripple : Drawable
         if (HasPassed(canvas.DeviceClipBounds, centre, pixelsPerUnit * ((Radius * progress) - (Thickness / 2))))
             return;
 
-        // The copy waits for everything drawn beneath it. Handed to the driver now, that is turned into the driver's own work while the
-        // rest of the frame is still to come, and not all at once at its end; the driver may still wait for the frame's end to paint it.
-        card?.Flush(submit: true);
-        using var beneath = canvas.Surface?.Snapshot(box);
+        using var beneath = Renderer.CopyOfCanvas(canvas, card, box);
         if (beneath is null)
             return;
 
