@@ -12,9 +12,23 @@ internal static partial class Allocator
     /// </summary>
     private const int OwnPagesFrom = 1 << 20;
 
+    /// <summary>
+    /// Free room at the top of a heap goes back to the system once it is this large, and no sooner. The graphics driver takes a few
+    /// megabytes in small blocks for each frame and frees them once it is painted; handed back each time, as the C library does past
+    /// 128 kB, those pages cost the system a fault apiece when the next frame takes them again, and every thread of the game a flush of
+    /// what it knows of the memory: a busy frame took a third longer. What is left over goes back between scenes.
+    /// </summary>
+    private const int KeptAtTop = 8 << 20;
+
+    private const int TrimOption = -1;
     private const int ThresholdOption = -3;
 
-    public static void GiveBackLargeBlocks() => OnLinux(static () => SetOption(ThresholdOption, OwnPagesFrom));
+    /// <summary>Sets how the C library keeps and gives back memory, before the window takes any.</summary>
+    public static void SetUp()
+    {
+        OnLinux(static () => SetOption(ThresholdOption, OwnPagesFrom));
+        OnLinux(static () => SetOption(TrimOption, KeptAtTop));
+    }
 
     /// <summary>
     /// Hands the system the free pages inside the C library's heaps, which it otherwise keeps for blocks to come. This walks every free

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Pelora.Desktop;
+
+namespace Pelora.Shell.Tests;
+
+public sealed class AllocatorTests
+{
+    private const int Page = 4096;
+
+    /// <summary>Three megabytes in blocks of 64 kB, as the graphics driver takes for a busy frame.</summary>
+    private const int Blocks = 48;
+
+    private const int BlockSize = 64 << 10;
+
+    [Fact]
+    public void The_small_blocks_that_a_frame_takes_and_frees_keep_their_pages_for_the_next_frame()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        Allocator.SetUp();
+        long faults = 0;
+        // A thread of its own has a heap to itself, where nothing else takes blocks meanwhile.
+        var frames = new Thread(() =>
+        {
+            Frame();
+            var before = PagesFaultedIn();
+            for (var frame = 0; frame < 10; frame++)
+                Frame();
+            faults = PagesFaultedIn() - before;
+        });
+        frames.Start();
+        frames.Join();
+
+        // Handed back after each frame, the three megabytes would fault in again, 768 pages each time.
+        Assert.InRange(faults, 0, 100);
+    }
+
+    /// <summary>Takes the blocks from the C library, touches each of their pages, and frees them, the last first.</summary>
+    private static void Frame()
+    {
+        var blocks = new nint[Blocks];
+        for (var i = 0; i < Blocks; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(BlockSize);
+            for (var offset = 0; offset < BlockSize; offset += Page)
+                Marshal.WriteByte(blocks[i], offset, 1);
+        }
+
+        for (var i = Blocks - 1; i >= 0; i--)
+            Marshal.FreeHGlobal(blocks[i]);
+    }
+
+    /// <summary>How many pages the system has given the calling thread since it started, by the tenth field of its status.</summary>
+    private static long PagesFaultedIn()
+    {
+        var status = File.ReadAllText("/proc/thread-self/stat");
+        return long.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[7]);
+    }
+}
