@@ -144,7 +144,7 @@ internal static partial class BenchVerb
     private static void Report(string what, object cost) => Console.WriteLine($"{what}: {cost}");
 
     /// <summary>The level with the most cells, pieces, layers and mechanisms.</summary>
-    private static Level BusiestLevel()
+    internal static Level BusiestLevel()
     {
         var folder = Path.Combine((string)AppContext.GetData("Pelora.Root")!, "content", "levels");
         var busiest = Directory.GetFiles(folder, "*.json")
@@ -154,9 +154,9 @@ internal static partial class BenchVerb
 
     /// <summary>
     /// Plays the level with two colour bombs side by side in place of plain pieces near its middle, and waits for it to settle.
-    /// Swapped, they go off together and clear the board.
+    /// Swapped, they go off together and clear the board. The level is left as it was, so that each blast has those two bombs alone.
     /// </summary>
-    private static TestGame OnLevel(Level level, out (int X, int Y)[] bombs)
+    internal static TestGame OnLevel(Level level, out (int X, int Y)[] bombs)
     {
         bool IsPlain(int index) => level.tiles[index] is CandyTile { type: CandyType.RandomCandy } tile and not CandyNumTile
             && tile is { elementType: ElementType.None, Covertype: CoverType.None, SkyType: SkyType.None };
@@ -164,10 +164,13 @@ internal static partial class BenchVerb
         var pairs = Enumerable.Range(0, level.tiles.Count - 1)
             .Where(index => index % level.width < level.width - 1 && IsPlain(index) && IsPlain(index + 1)).ToList();
         var left = pairs[pairs.Count / 2];
+        var plain = (level.tiles[left], level.tiles[left + 1]);
         foreach (var index in new[] { left, left + 1 })
             level.tiles[index] = new SpecialCandyTile { index = index, type = SpecialCandyType.ColorBomb };
         bombs = [(left % level.width, left / level.width), ((left + 1) % level.width, left / level.width)];
         var game = TestGame.Fresh().StartLevel(level, shuffles: false).Settle();
+        // The game has its own copy of the level now.
+        (level.tiles[left], level.tiles[left + 1]) = plain;
         game.Step(WarmUpSteps);
         return game;
     }
