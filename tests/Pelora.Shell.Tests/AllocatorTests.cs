@@ -20,7 +20,7 @@ public sealed class AllocatorTests
 
         Allocator.SetUp();
         long faults = 0;
-        // A thread of its own has a heap to itself, where nothing else takes blocks meanwhile.
+        // A new thread mostly gets a heap that no other thread is using, so that the blocks freed last lie at its top.
         var frames = new Thread(() =>
         {
             Frame();

@@ -10,14 +10,8 @@ public sealed class BenchTests
         var level = BenchVerb.BusiestLevel();
         var read = level.tiles.ToList();
 
-        (int X, int Y)[] first, second;
-        using (BenchVerb.OnLevel(level, out first))
-        {
-        }
-
-        using (BenchVerb.OnLevel(level, out second))
-        {
-        }
+        BenchVerb.OnLevel(level, out var first).Dispose();
+        BenchVerb.OnLevel(level, out var second).Dispose();
 
         Assert.Equal(first, second);
         Assert.Equal(read, level.tiles);
