@@ -174,6 +174,26 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_game_deleted_while_the_game_runs_is_written_again_whole()
+    {
+        (LocalData.gameLevel, LocalData.goldCoin) = (12, 1000);
+        phone.Launch().Game.Step();
+        var name = LocalData.Name;
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+            File.Delete(phone.SavedGame + suffix);
+
+        LocalData.goldCoin = 1200;
+        phone.Game.Wait(3);
+        Assert.Equal((1L, 1200L, 12L), (phone.ReadSaved("UserData"), phone.ReadSaved("goldCoin"), phone.ReadSaved("gameLevel")));
+        Assert.Single(phone.Game.Logged, entry => entry.Message.Contains("was deleted while the game ran"));
+
+        LocalData.goldCoin = 1300;
+        phone.Launch();
+        Assert.Equal(("HomeScene", false), (Scene.Current, GlobalUtil.IsNewUser));
+        Assert.Equal((12, 1300, name), (LocalData.gameLevel, LocalData.goldCoin, LocalData.Name));
+    }
+
+    [Fact]
     public void Spending_shows_at_once_and_gaining_waits_for_the_home_screen()
     {
         var messages = 0;

@@ -10,10 +10,16 @@ public static class Preferences
 {
     public const string FileName = "preferences.db";
 
+    // How often the game looks whether its store is still where it belongs: a cleaner or a player starting over may delete it, and
+    // the saves would go on into a file that no later start can find.
+    private const int LookSeconds = 2;
+
     private static readonly Dictionary<string, object> Values = [];
     private static readonly HashSet<string> Changed = [];
     private static PreferenceFile? file;
     private static int retryFrame;
+    private static int lookFrame;
+    private static bool isGone;
     private static string? path;
 
     /// <summary>Where a damaged store was moved at start-up, so that the player can be told; otherwise null.</summary>
@@ -59,7 +65,7 @@ public static class Preferences
     /// <summary>Saves and lets go of the file. Later writes stay in memory, which is what a quit after wiping the data needs.</summary>
     public static void Close()
     {
-        retryFrame = 0;
+        retryFrame = lookFrame = 0;
         Commit();
         file?.Dispose();
         file = null;
@@ -96,7 +102,7 @@ public static class Preferences
     {
         var path = Path.Combine(Path.GetFullPath(folder), FileName);
         var isFirstStart = !Path.Exists(path);
-        (Preferences.path, CopiedAs) = (path, null);
+        (Preferences.path, CopiedAs, isGone, lookFrame) = (path, null, false, 0);
         Values.Clear();
         Changed.Clear();
         try
@@ -118,7 +124,9 @@ public static class Preferences
 
     internal static void Commit()
     {
-        if (Changed.Count == 0 || Time.Frame < retryFrame)
+        if (Time.Frame >= lookFrame)
+            LookForFile();
+        if (Changed.Count == 0 || Time.Frame < retryFrame || isGone)
             return;
         try
         {
@@ -135,6 +143,43 @@ public static class Preferences
                 Log.Warning("The game could not be saved: another program holds the saved game");
             else
                 Log.Error("The game could not be saved", error);
+        }
+    }
+
+    /// <summary>Makes the store again where it belongs if it has been deleted, and writes to it all that the game holds.</summary>
+    private static void LookForFile()
+    {
+        lookFrame = Time.Frame + LookSeconds * Time.StepsPerSecond;
+        if (file is not null && path is not null && !File.Exists(path))
+        {
+            file.Dispose();
+            file = null;
+            isGone = true;
+            Log.Warning($"The saved game '{path}' was deleted while the game ran, so all of it is written again");
+        }
+
+        if (isGone)
+            MakeAgain(path!);
+    }
+
+    private static void MakeAgain(string path)
+    {
+        try
+        {
+            // Journals left of the deleted store would be taken for the new one's.
+            foreach (var journal in (string[])[path + "-wal", path + "-shm"])
+                File.Delete(journal);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            file = new PreferenceFile(path, []);
+            isGone = IsFailing = false;
+            Changed.UnionWith(Values.Keys);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // Tried again at the next look; the changes wait in memory meanwhile.
+            if (!IsFailing)
+                Log.Error($"The saved game cannot be made again in '{path}'", error);
+            IsFailing = true;
         }
     }
 
