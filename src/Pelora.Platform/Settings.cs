@@ -80,11 +80,11 @@ public sealed partial record Settings
             return settings;
         }
 
+        // Each value is tried alone, since no setting depends on another: tried among all the others, a file of many values would be
+        // read as many times over.
         foreach (var (name, change) in changes.Leaves())
         {
-            var trial = values.DeepClone().AsObject();
-            trial.Overlay(change);
-            if (Read(trial) is null)
+            if (Read(change) is null)
                 Log.Warning($"In {path}, the value of {name} is ignored because it does not fit");
             else
                 values.Overlay(change);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pelora.Core.Tests;
 
 public sealed class LaunchTests : IDisposable
@@ -128,5 +130,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(new Behaviour(Outcome.Succeed, delay), Settings.Current.Simulation["documents"]);
         Assert.Contains("backend", Settings.Current.Simulation.Keys);
         Assert.True(Settings.Current.ConsentRequired);
+    }
+
+    [Fact]
+    public void Settings_with_many_switches_and_one_value_that_does_not_fit_are_read_at_once()
+    {
+        const int Switches = 8000;
+        var switches = string.Join(", ", Enumerable.Range(0, Switches).Select(number => $"\"switch{number}\": true"));
+        phone.Write(Settings.FileName, $$"""{ "remoteConfig": { {{switches}} }, "consentRequired": "not a flag" }""");
+
+        var clock = Stopwatch.StartNew();
+        phone.Load();
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(3));
+        Assert.Equal((true, true), (Settings.Current.ConsentRequired, Settings.Current.RemoteConfig["switch7999"]));
+        Assert.Equal(Switches + 3, Settings.Current.RemoteConfig.Count);
+        Assert.Single(phone.Game.Logged, entry => entry.Message.Contains("the value of consentRequired is ignored"));
     }
 }
