@@ -11,6 +11,12 @@ public sealed partial record Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>
+    /// The most that a settings file is read of; a larger one is ignored whole. The shipped file is some 3 KB, and each remote switch
+    /// takes some 20 bytes, so this leaves room for tens of thousands of them.
+    /// </summary>
+    public const long MostBytes = 1 << 20;
+
     [ProcessWide]
     private static readonly JsonSerializerOptions Form = new(JsonSerializerDefaults.Web)
     {
@@ -57,8 +63,8 @@ public sealed partial record Settings
             var path = Path.Combine(folder, FileName);
             try
             {
-                if (folder.Length > 0 && File.Exists(path))
-                    settings = Overlay(values, Parse(File.ReadAllText(path)), path) ?? settings;
+                if (folder.Length > 0 && SmallFile.ReadText(path, MostBytes) is { } text)
+                    settings = Overlay(values, Parse(text), path) ?? settings;
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
             {

@@ -56,7 +56,9 @@ public sealed class LocalRemoteConfig() : LocalService("remoteConfig"), IRemoteC
     {
         try
         {
-            return File.Exists(activeFile) ? JsonSerializer.Deserialize<Dictionary<string, bool>>(File.ReadAllText(activeFile)) ?? [] : [];
+            return activeFile is not null && SmallFile.ReadText(activeFile, Settings.MostBytes) is { } text
+                ? JsonSerializer.Deserialize<Dictionary<string, bool>>(text) ?? []
+                : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

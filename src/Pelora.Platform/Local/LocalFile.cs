@@ -41,18 +41,17 @@ internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>
         string text;
         try
         {
-            if (path is null || new FileInfo(path) is not { Exists: true } file)
+            if (path is null || SmallFile.ReadText(path, mostBytes) is not { } read)
             {
                 return null;
             }
 
-            if (file.Length > mostBytes)
-            {
-                Log.Warning($"{path} holds {file.Length} bytes, more than the game ever writes, and was set aside as '{SetAside(path)}'");
-                return null;
-            }
-
-            text = File.ReadAllText(path);
+            text = read;
+        }
+        catch (TooLargeException)
+        {
+            Log.Warning($"{path} holds over {mostBytes} bytes, more than the game ever writes, and was set aside as '{SetAside(path!)}'");
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -5,6 +5,9 @@ namespace Pelora.Game;
 /// </summary>
 public sealed class FileUtils
 {
+    // The most of a file in the data folder that is read: a hundred times the largest level.
+    private const long MostFileBytes = 1 << 20;
+
     private readonly Dictionary<string, Level?> cacheLevels = [];
 
     public static FileUtils Instance => field ??= new FileUtils();
@@ -24,7 +27,7 @@ public sealed class FileUtils
         }
 
         var file = DevicePath(path);
-        if ((File.Exists(file) ? File.ReadAllText(file) : Resources.ReadText(path, optional: true)) is not { } text)
+        if ((SmallFile.ReadText(file, MostFileBytes) ?? Resources.ReadText(path, optional: true)) is not { } text)
         {
             return null;
         }
