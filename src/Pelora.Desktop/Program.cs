@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Runtime.InteropServices;
 
 namespace Pelora.Desktop;
 
@@ -41,8 +40,7 @@ internal static class Program
             using var log = new LogFile(data.Path);
             using var window = new GameWindow();
             using var speaker = new Speaker();
-            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+            using var signals = new QuitSignals();
             start(data.Path);
             window.Run();
             Loop.Shutdown();
@@ -56,12 +54,6 @@ internal static class Program
         {
             throw;
         }
-    }
-
-    private static void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Loop.Post(Loop.Quit);
     }
 
     private static int Refuse(string reason)
