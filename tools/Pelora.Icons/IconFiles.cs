@@ -10,11 +10,11 @@ internal static class IconFiles
     /// <remarks>Every Windows since Vista reads PNG entries.</remarks>
     public static readonly int[] IcoSides = [16, 24, 32, 48, 64, 128, 256];
 
-    /// <summary>The PNG entries of an .icns, by type: four for the plain sizes, four for their double-density twins.</summary>
+    /// <summary>The PNG entries of an .icns, by type: five sizes from 16 to 512, then the double-density twin of each.</summary>
     public static readonly (string Type, int Side)[] IcnsEntries =
     [
-        ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024),
-        ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512),
+        ("icp4", 16), ("icp5", 32), ("ic07", 128), ("ic08", 256), ("ic09", 512),
+        ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512), ("ic10", 1024),
     ];
 
     private const int IcoHeaderBytes = 6;
