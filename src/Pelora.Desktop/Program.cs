@@ -59,6 +59,7 @@ internal static class Program
     private static int Refuse(string reason)
     {
         Console.Error.WriteLine($"Pelora: {reason}");
+        RefusalBox.Show(reason);
         return 1;
     }
 }
