@@ -32,7 +32,7 @@ public sealed class PhoneTime : Singleton<PhoneTime>
     {
         if (body is not null && TryParse(body) is { } utc)
         {
-            dateTime = TimeZoneInfo.ConvertTime(utc, Device.Current.Clock.LocalTimeZone).DateTime;
+            dateTime = WallClock.Of(utc);
             gameRunTime = Time.Exact;
             isGetServerTime = true;
         }
