@@ -12,7 +12,7 @@ public static partial class LocalData
     // The longest timed grant is a day, so ten years of unlimited time would take thousands of bundles bought one after another.
     // A date further ahead than that was written by a clock or a hand gone astray, not by play, and would keep its timer from
     // ever running out.
-    private static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(10 * 365);
+    internal static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(10 * 365);
 
     /// <summary>Loads the profile, making one if the device has none, and answers whether the player is brand new.</summary>
     public static bool Init()

@@ -12,6 +12,7 @@ public sealed class PhoneTime : Singleton<PhoneTime>
     private const float PollSeconds = 3;
 
     private bool isGetServerTime;
+    private bool hasWarned;
     private DateTime dateTime;
     private double gameRunTime;
 
@@ -30,12 +31,32 @@ public sealed class PhoneTime : Singleton<PhoneTime>
 
     private void OnAnswer(string? body)
     {
-        if (body is not null && TryParse(body) is { } utc)
+        if (body is not null && TryParse(body) is { } utc && IsBelievable(utc))
         {
             dateTime = WallClock.Of(utc);
             gameRunTime = Time.Exact;
             isGetServerTime = true;
         }
+    }
+
+    // The load takes no saved date for true that lies more than ten years ahead of the device's clock, and a world time that far
+    // from it is no more likely: the last good answer, or the device's clock, stays in force. Near the end of the calendar it would
+    // also leave no room for tomorrow.
+    private bool IsBelievable(DateTimeOffset utc)
+    {
+        var apart = (Int128)utc.UtcTicks - Device.Current.UtcNow.Ticks;
+        if (Int128.Abs(apart) <= LocalData.FarthestAhead.Ticks)
+        {
+            return true;
+        }
+
+        if (!hasWarned)
+        {
+            hasWarned = true;
+            Log.Warning($"The world time {utc:O} lies more than ten years from the device's clock, and is not believed");
+        }
+
+        return false;
     }
 
     private static DateTimeOffset? TryParse(string body)
