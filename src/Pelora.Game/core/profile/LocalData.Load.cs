@@ -165,7 +165,11 @@ public static partial class LocalData
             UpdateDay = GlobalUtil.NextDayTurn(PhoneTime.Instance.Now);
         }
 
-        TakeBackDayTurn();
+        // Until the world time has answered, a device whose clock is behind it would take the right turn for one too far ahead.
+        if (PhoneTime.Instance.IsTrusted)
+        {
+            TakeBackDayTurn();
+        }
 
         if (Name.Length == 0)
         {
@@ -199,8 +203,8 @@ public static partial class LocalData
 
     // The home screen never sets the game day's turn past tomorrow's. One further ahead was set while the clock was ahead, and
     // now that the clock is right it would hold back the daily turn until that day came: it is taken back to the last turn,
-    // so that the turn comes at once.
-    private static void TakeBackDayTurn()
+    // so that the turn comes at once. It is judged by the trusted time, at the load or at the world time's first answer.
+    internal static void TakeBackDayTurn()
     {
         var now = PhoneTime.Instance.Now;
         if (UpdateDay > now.Date.AddDays(1).AddHours(GlobalUtil.TimeEveryDayUpdate))

@@ -21,6 +21,12 @@ public sealed class PhoneTime : Singleton<PhoneTime>
 
     public DateTime Today => Now.Date;
 
+    /// <summary>
+    /// Whether <see cref="Now"/> is a time that the player cannot set: the world time has answered, or there is no world time to ask
+    /// and the device's clock is all that there is.
+    /// </summary>
+    public bool IsTrusted => isGetServerTime || Services.WorldTime is LocalWorldTime { Clock: null };
+
     protected override void Start()
     {
         Ask();
@@ -33,9 +39,14 @@ public sealed class PhoneTime : Singleton<PhoneTime>
     {
         if (body is not null && TryParse(body) is { } utc && IsBelievable(utc))
         {
+            var isFirst = !isGetServerTime;
             dateTime = WallClock.Of(utc);
             gameRunTime = Time.Exact;
             isGetServerTime = true;
+            if (isFirst && LocalData.IsLoaded)
+            {
+                LocalData.TakeBackDayTurn();
+            }
         }
     }
 
