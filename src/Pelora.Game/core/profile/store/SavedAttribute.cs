@@ -72,12 +72,12 @@ public enum SavedForm
     /// <summary>A date stored as the digits of its packed number.</summary>
     PackedDate,
 
-    /// <summary>A date that names an hour of the local day: stored without a zone, so that it is that hour wherever the device goes.</summary>
-    WallClock,
-
     /// <summary>A number stored as text, so that "never stored" (read as -1) survives a trip through the cloud.</summary>
     OptionalNumber,
 
     /// <summary>A number that is stored, but starts from 0 at every load.</summary>
     WriteOnly,
+
+    /// <summary>A date that names an hour of the local day: stored without a zone, so that it is that hour wherever the device goes.</summary>
+    WallClock,
 }
