@@ -147,4 +147,31 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(Switches + 3, Settings.Current.RemoteConfig.Count);
         Assert.Single(phone.Game.Logged, entry => entry.Message.Contains("the value of consentRequired is ignored"));
     }
+
+    [Fact]
+    public void A_device_clock_days_behind_the_world_time_does_not_turn_the_game_day_at_every_start()
+    {
+        void TrustTheWorld() => ((LocalWorldTime)Services.WorldTime).Clock = new Ahead(phone.Game.Clock, TimeSpan.FromDays(3));
+
+        // The first start is played on the board; the second comes home, and turns the day by the world's time.
+        phone.Launch(TrustTheWorld).Launch(TrustTheWorld).Game.RunUntilOpen(UIKey.MainView);
+        LocalData.OneOnOneDayNum = 2;
+
+        phone.Launch(TrustTheWorld, after: TimeSpan.FromMinutes(5)).Game.RunUntilOpen(UIKey.MainView).Wait(1);
+
+        Assert.Equal(2, LocalData.OneOnOneDayNum);
+        Assert.Equal(PhoneTime.Instance.Today.AddDays(1).AddHours(GlobalUtil.TimeEveryDayUpdate), LocalData.UpdateDay);
+
+        // A turn set while the device's clock was a year ahead of the world is still taken back.
+        LocalData.UpdateDay = LocalData.UpdateDay.AddDays(365);
+        phone.Launch(TrustTheWorld).Game.RunUntilOpen(UIKey.MainView);
+
+        Assert.Equal(0, LocalData.OneOnOneDayNum);
+    }
+
+    /// <summary>The world's time, a fixed span ahead of the device's clock.</summary>
+    private sealed class Ahead(TestClock device, TimeSpan span) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => device.UtcNow + span;
+    }
 }

@@ -138,6 +138,7 @@ public sealed class LivesAndItemsTests : IDisposable
     {
         Assert.Equal(GlobalUtil.Now, PhoneTime.Instance.Now);
         phone.Game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), null, null);
+        phone.Load();
         ((LocalWorldTime)Services.WorldTime).Clock = new TestClock(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
         phone.Game.Step(2);
 

@@ -91,10 +91,13 @@ internal sealed class Phone : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
+    // The device keeps its clock and its time zone from one run to the next.
     private void SwitchOn(TimeSpan after)
     {
         var options = new GameOptions { DataFolder = Folder };
+        var zone = game?.Clock.Zone ?? TimeZoneInfo.Utc;
         game?.Dispose();
         game = TestGame.Fresh(options with { Date = (game?.Clock.UtcNow ?? options.Date) + after });
+        game.Clock.Zone = zone;
     }
 }

@@ -43,7 +43,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(
             """{"iRewardCount":0,"lastRewardTime":-1,"iFishReward":0,"iDiamondReward":0}""",
             Preferences.GetString("clickFishData"));
-        Assert.Equal("2027-03-10 12:30:00", Preferences.GetString("livesTime"));
+        Assert.Equal("2027-03-10 12:30:00 +00:00", Preferences.GetString("livesTime"));
         Assert.Equal(new Vec3(1.5f, -2, 0), PlayerPrefsData.GetData<FishDatas>("fishDatas").data[0].position);
     }
 
@@ -52,6 +52,7 @@ public sealed class ProfileTests : IDisposable
     {
         var packed = PackedDate.Pack(new DateTime(2027, 3, 10, 12, 0, 0));
         phone.Game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), null, null);
+        phone.Load();
 
         Assert.Equal(new DateTime(2027, 3, 10, 14, 0, 0), PackedDate.Unpack(packed));
         Assert.Equal(1, PackedDate.Unpack(PackedDate.Never).Year);

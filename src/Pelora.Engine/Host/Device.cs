@@ -8,11 +8,28 @@ public class Device
 {
     public static Device Current { get; internal set; } = new();
 
-    /// <summary>The device's clock and time zone.</summary>
-    public TimeProvider Clock { get; set; } = TimeProvider.System;
+    private TimeSpan? offset;
 
-    /// <summary>Local wall-clock time.</summary>
-    public DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+    /// <summary>The device's clock and time zone.</summary>
+    public TimeProvider Clock
+    {
+        get;
+        set
+        {
+            field = value;
+            offset = null;
+        }
+    } = TimeProvider.System;
+
+    /// <summary>
+    /// How far the local time zone was from UTC when the clock was first read. A run keeps it to the end, so that a wait measured
+    /// on <see cref="Now"/> keeps its length when the zone or its summer time changes under a running game; the next run takes the
+    /// zone's offset of its own day.
+    /// </summary>
+    public TimeSpan Offset => offset ??= Clock.LocalTimeZone.GetUtcOffset(Clock.GetUtcNow());
+
+    /// <summary>Local wall-clock time, at <see cref="Offset"/>.</summary>
+    public DateTime Now => DateTime.SpecifyKind(UtcNow + Offset, DateTimeKind.Local);
 
     public DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 

@@ -1,4 +1,5 @@
 using Pelora.Game;
+using Pelora.Platform;
 
 namespace Pelora.Home.Tests;
 
@@ -95,6 +96,20 @@ public sealed class MainViewTests
 
         Assert.Equal(0, LocalData.OneOnOneDayNum);
         Assert.Equal(GlobalUtil.Now.Date.AddHours(24 + 14), LocalData.UpdateDay);
+    }
+
+    [Fact]
+    public void A_world_time_at_the_end_of_the_calendar_is_not_believed_and_the_home_screen_goes_on()
+    {
+        using var game = HomeScreen.Player(3);
+        ((LocalWorldTime)Services.WorldTime).Clock = new TestClock(new DateTimeOffset(9999, 12, 31, 23, 59, 59, 999, TimeSpan.Zero));
+
+        game.Wait(7).EnterHome().SettleAtHome();
+
+        Assert.Equal(GlobalUtil.Now, PhoneTime.Instance.Now, TimeSpan.FromSeconds(1));
+        Assert.Equal(GlobalUtil.NextDayTurn(GlobalUtil.Now), LocalData.UpdateDay);
+        Assert.Single(game.Logged, entry => entry.Message.Contains("not believed"));
+        Assert.Contains($"{LocalData.goldCoin}", game.Texts);
     }
 
     [Fact]

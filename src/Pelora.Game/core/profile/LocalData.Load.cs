@@ -12,7 +12,7 @@ public static partial class LocalData
     // The longest timed grant is a day, so ten years of unlimited time would take thousands of bundles bought one after another.
     // A date further ahead than that was written by a clock or a hand gone astray, not by play, and would keep its timer from
     // ever running out.
-    private static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(10 * 365);
+    internal static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(10 * 365);
 
     /// <summary>Loads the profile, making one if the device has none, and answers whether the player is brand new.</summary>
     public static bool Init()
@@ -165,7 +165,11 @@ public static partial class LocalData
             UpdateDay = GlobalUtil.NextDayTurn(PhoneTime.Instance.Now);
         }
 
-        TakeBackDayTurn();
+        // Until the world time has answered, a device whose clock is behind it would take the right turn for one too far ahead.
+        if (PhoneTime.Instance.IsTrusted)
+        {
+            TakeBackDayTurn();
+        }
 
         if (Name.Length == 0)
         {
@@ -199,8 +203,8 @@ public static partial class LocalData
 
     // The home screen never sets the game day's turn past tomorrow's. One further ahead was set while the clock was ahead, and
     // now that the clock is right it would hold back the daily turn until that day came: it is taken back to the last turn,
-    // so that the turn comes at once.
-    private static void TakeBackDayTurn()
+    // so that the turn comes at once. It is judged by the trusted time, at the load or at the world time's first answer.
+    internal static void TakeBackDayTurn()
     {
         var now = PhoneTime.Instance.Now;
         if (UpdateDay > now.Date.AddDays(1).AddHours(GlobalUtil.TimeEveryDayUpdate))

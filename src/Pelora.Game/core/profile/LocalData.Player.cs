@@ -32,7 +32,7 @@ public static partial class LocalData
     public static DateTime firstLoign { get => Get<DateTime>(); set => Set(value); }
 
     /// <summary>When the game day next turns.</summary>
-    [Saved("updateDay")]
+    [Saved("updateDay", Form = SavedForm.WallClock)]
     public static DateTime UpdateDay { get => Get<DateTime>(); set => Set(value); }
 
     /// <summary>Whether a daily task was started today.</summary>

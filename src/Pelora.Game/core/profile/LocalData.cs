@@ -11,6 +11,8 @@ public static partial class LocalData
 {
     private static UserData? userData;
 
+    internal static bool IsLoaded => userData is not null;
+
     private static UserData Profile => userData ?? throw new InvalidOperationException("The profile has not been loaded yet.");
 
     /// <summary>Stores a record of the profile that has been changed in place.</summary>

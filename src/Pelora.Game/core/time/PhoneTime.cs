@@ -12,6 +12,7 @@ public sealed class PhoneTime : Singleton<PhoneTime>
     private const float PollSeconds = 3;
 
     private bool isGetServerTime;
+    private bool hasWarned;
     private DateTime dateTime;
     private double gameRunTime;
 
@@ -19,6 +20,12 @@ public sealed class PhoneTime : Singleton<PhoneTime>
     public DateTime Now => isGetServerTime ? dateTime.AddSeconds(Time.Exact - gameRunTime) : GlobalUtil.Now;
 
     public DateTime Today => Now.Date;
+
+    /// <summary>
+    /// Whether <see cref="Now"/> is a time that the player cannot set: the world time has answered, or there is no world time to ask
+    /// and the device's clock is all that there is.
+    /// </summary>
+    public bool IsTrusted => isGetServerTime || Services.WorldTime is LocalWorldTime { Clock: null };
 
     protected override void Start()
     {
@@ -30,12 +37,37 @@ public sealed class PhoneTime : Singleton<PhoneTime>
 
     private void OnAnswer(string? body)
     {
-        if (body is not null && TryParse(body) is { } utc)
+        if (body is not null && TryParse(body) is { } utc && IsBelievable(utc))
         {
-            dateTime = TimeZoneInfo.ConvertTime(utc, Device.Current.Clock.LocalTimeZone).DateTime;
+            var isFirst = !isGetServerTime;
+            dateTime = WallClock.Of(utc);
             gameRunTime = Time.Exact;
             isGetServerTime = true;
+            if (isFirst && LocalData.IsLoaded)
+            {
+                LocalData.TakeBackDayTurn();
+            }
         }
+    }
+
+    // The load takes no saved date for true that lies more than ten years ahead of the device's clock, and a world time that far
+    // from it is no more likely: the last good answer, or the device's clock, stays in force. Near the end of the calendar it would
+    // also leave no room for tomorrow.
+    private bool IsBelievable(DateTimeOffset utc)
+    {
+        var apart = (Int128)utc.UtcTicks - Device.Current.UtcNow.Ticks;
+        if (Int128.Abs(apart) <= LocalData.FarthestAhead.Ticks)
+        {
+            return true;
+        }
+
+        if (!hasWarned)
+        {
+            hasWarned = true;
+            Log.Warning($"The world time {utc:O} lies more than ten years from the device's clock, and is not believed");
+        }
+
+        return false;
     }
 
     private static DateTimeOffset? TryParse(string body)

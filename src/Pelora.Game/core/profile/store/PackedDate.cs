@@ -1,8 +1,8 @@
 namespace Pelora.Game;
 
 /// <summary>
-/// A date as the one number that saved records hold: <see cref="DateTime.ToBinary"/>'s form, but by the time zone of the
-/// <see cref="Device"/> rather than that of the process. Packed dates do not sort: unpack them to compare them.
+/// A date as the one number that saved records hold: <see cref="DateTime.ToBinary"/>'s form, but by the offset from UTC that the
+/// <see cref="Device"/> keeps for the run rather than by the process's zone. Packed dates do not sort: unpack them to compare them.
 /// </summary>
 public static class PackedDate
 {
@@ -19,8 +19,7 @@ public static class PackedDate
             return 0;
         }
 
-        var offset = Device.Current.Clock.LocalTimeZone.GetUtcOffset(DateTime.SpecifyKind(wallClock, DateTimeKind.Unspecified));
-        return LocalKind | ((wallClock.Ticks - offset.Ticks) & (TicksCeiling - 1));
+        return LocalKind | ((wallClock.Ticks - Device.Current.Offset.Ticks) & (TicksCeiling - 1));
     }
 
     /// <summary>The wall-clock time, or the zero date for a number that is no date.</summary>
@@ -29,7 +28,7 @@ public static class PackedDate
         var ticks = packed & (TicksCeiling - 1);
         if ((packed & LocalKind) != 0 && IsDate(ticks))
         {
-            ticks += Device.Current.Clock.LocalTimeZone.GetUtcOffset(new DateTime(ticks, DateTimeKind.Utc)).Ticks;
+            ticks += Device.Current.Offset.Ticks;
         }
 
         return IsDate(ticks) ? new DateTime(ticks) : default;

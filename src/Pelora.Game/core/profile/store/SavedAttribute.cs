@@ -77,4 +77,7 @@ public enum SavedForm
 
     /// <summary>A number that is stored, but starts from 0 at every load.</summary>
     WriteOnly,
+
+    /// <summary>A date that names an hour of the local day: stored without a zone, so that it is that hour wherever the device goes.</summary>
+    WallClock,
 }

@@ -107,7 +107,12 @@ public sealed class SavedKey
         var stored = value switch
         {
             int number when saved.Form == SavedForm.OptionalNumber => Numbers.ToText(number),
-            DateTime date => saved.Form == SavedForm.PackedDate ? Numbers.ToText(PackedDate.Pack(date)) : DateText.Format(date),
+            DateTime date => saved.Form switch
+            {
+                SavedForm.PackedDate => Numbers.ToText(PackedDate.Pack(date)),
+                SavedForm.WallClock => DateText.FormatWallClock(date),
+                _ => DateText.Format(date),
+            },
             int or bool or string => value,
             _ => RecordJson.Write(value),
         };
