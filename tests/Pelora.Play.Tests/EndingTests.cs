@@ -39,9 +39,13 @@ public sealed class EndingTests
         Assert.Equal((10, 5), (killed.Level, killed.Lives));
         Assert.InRange(killed.Gold, gold + ParameterCFG.Int(Parameter.WinGold) + 9 * ParameterCFG.Int(Parameter.GoldPerMoveLeft), int.MaxValue);
 
-        // Left to finish, the bonus adds only the coins of its own specials, and the win view counts them with the rest.
+        // Left to finish, the bonus adds only the coins of the specials that its blasts make, and the win view counts them with the rest.
+        game.RunUntil(() => GameData.NewRewardTile);
+        var candy = game.Board.Pieces.First(GameLogic.IsNormalCandy);
+        candy.Release();
+        game.Board.CreateSpecialCandy(SpecialCandyType.BlueCandyWrapped, candy.x, candy.y);
         game.RunUntilOpen(UIKey.LevelWinView, seconds: 60).Wait(2);
-        Assert.Equal(killed.Gold + GameData.TotalCandyAddCoinNum, LocalData.goldCoin);
+        Assert.Equal(killed.Gold + ParameterCFG.Int(Parameter.BonusCoinsBeforeThreshold), LocalData.goldCoin);
         Assert.Contains($"{LocalData.goldCoin - gold}", game.Texts);
     }
 
