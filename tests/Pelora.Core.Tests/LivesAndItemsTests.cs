@@ -100,6 +100,17 @@ public sealed class LivesAndItemsTests : IDisposable
     }
 
     [Fact]
+    public void Lives_granted_beyond_all_reason_stop_at_the_most_and_the_next_start_has_nothing_to_repair()
+    {
+        ItemUtil.AddItem(ItemId.Life, int.MaxValue);
+        Assert.Equal(LocalData.MostLives, LocalData.lives);
+
+        phone.Game.Step();
+        phone.Load();
+        Assert.Equal((LocalData.MostLives, null), (LocalData.lives, Preferences.CopiedAs));
+    }
+
+    [Fact]
     public void Unlimited_time_stops_at_the_end_of_the_calendar_and_a_save_beyond_reason_is_brought_back_to_now()
     {
         const int DayOfUnlimitedLives = 50008;

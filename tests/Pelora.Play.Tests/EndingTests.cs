@@ -29,6 +29,27 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_win_is_saved_with_its_pay_so_that_quitting_during_the_bonus_loses_none_of_it()
+    {
+        using var game = Stage.Playing(Stage.Level(9, reds: 3));
+        int gold = LocalData.goldCoin;
+
+        game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Wait(2.5);
+        var killed = (Level: game.Saved("gameLevel"), Gold: game.Saved("goldCoin"), Lives: game.Saved("lives"));
+        Assert.Equal((10, 5), (killed.Level, killed.Lives));
+        Assert.InRange(killed.Gold, gold + ParameterCFG.Int(Parameter.WinGold) + 9 * ParameterCFG.Int(Parameter.GoldPerMoveLeft), int.MaxValue);
+
+        // Left to finish, the bonus adds only the coins of the specials that its blasts make, and the win view counts them with the rest.
+        game.RunUntil(() => GameData.NewRewardTile);
+        var candy = game.Board.Pieces.First(GameLogic.IsNormalCandy);
+        candy.Release();
+        game.Board.CreateSpecialCandy(SpecialCandyType.BlueCandyWrapped, candy.x, candy.y);
+        game.RunUntilOpen(UIKey.LevelWinView, seconds: 60).Wait(2);
+        Assert.Equal(killed.Gold + ParameterCFG.Int(Parameter.BonusCoinsBeforeThreshold), LocalData.goldCoin);
+        Assert.Contains($"{LocalData.goldCoin - gold}", game.Texts);
+    }
+
+    [Fact]
     public void A_win_on_a_purse_near_the_top_fills_it_and_never_empties_it()
     {
         using var game = Stage.Playing(Stage.Level(9, reds: 3), _ => LocalData.goldCoin = 2_147_483_600);

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Pelora.Play.Tests;
 
 /// <summary>The small levels and the few gestures that the tests of the play flow share.</summary>
@@ -52,6 +54,16 @@ internal static class Stage
     {
         UIManager.UI.OpenView(key, UIlayer.Layer3, Dressing.Dialog);
         return game.RunUntilOpen(key);
+    }
+
+    /// <summary>A number as the saved game holds it between two steps, which is all that a kill would leave.</summary>
+    public static long Saved(this TestGame game, string key)
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Preferences.FileName)};Mode=ReadOnly;Pooling=False");
+        file.Open();
+        using var query = new SqliteCommand("SELECT value FROM preferences WHERE key = $key", file);
+        query.Parameters.AddWithValue("$key", key);
+        return (long)query.ExecuteScalar()!;
     }
 
     public static int CountEvents(this TestGame game, string name) => game.Events.Count(recorded => recorded.Name == name);

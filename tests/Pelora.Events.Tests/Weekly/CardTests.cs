@@ -36,6 +36,21 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void Tokens_left_beyond_all_reason_fill_the_purse_at_the_end_and_the_panel_says_so()
+    {
+        using var game = Open(deal: 0, tokens: int.MaxValue, faceUp: 0).Back();
+        LocalData.goldCoin = 500;
+
+        game.AdvanceTo(DayOfWeek.Saturday);
+        Popups.Open(UIKey.ChristmasView);
+        game.RunUntilOpen(UIKey.ChristmasView).Wait(0.5);
+        Assert.Contains(game.Texts, text => text.Contains($"{int.MaxValue}"));
+        game.Tap("OnClickGameOver");
+
+        Assert.Equal(int.MaxValue, LocalData.goldCoin);
+    }
+
+    [Fact]
     public void Five_deals_played_through_pay_every_prize_once()
     {
         using var game = TestGame.Fresh().StartShell(30).AtHomeOn(DayOfWeek.Tuesday);

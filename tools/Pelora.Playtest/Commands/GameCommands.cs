@@ -33,6 +33,12 @@ internal static class GameCommands
     [Command("pref")]
     private static void Pref(Session session, string key, string value)
     {
+        // A value in a store without a profile stands for a save that has lost its mark, which the start would repair and report.
+        if (!LocalData.HasProfile)
+        {
+            MakeProfile();
+        }
+
         if (int.TryParse(value, out var whole))
         {
             Preferences.SetInt(key, whole);
@@ -45,5 +51,14 @@ internal static class GameCommands
         {
             Preferences.SetString(key, value is ['"', .. var quoted, '"'] ? quoted : value);
         }
+    }
+
+    /// <summary>Makes the profile of a new player, as the first start would.</summary>
+    private static void MakeProfile()
+    {
+        CfgFiles.Init();
+        CfgFiles.LoadAll();
+        RemoteData.Init();
+        LocalData.Init();
     }
 }

@@ -60,6 +60,7 @@ internal static class LevelsVerb
 
     private static int Supervise(ParseResult given)
     {
+        LastLevelCheck.Warn();
         var plan = Plan(given);
         var repeatFlags = string.Concat(new[] { Hasty, ToTheEnd }.Where(given.GetValue).Select(flag => $" {flag.Name}"));
         List<BotRun> runs = [];

@@ -17,6 +17,9 @@ public sealed partial class GameLogic
     /// <summary>Where the moves counter is in the world. The heads-up display fills it in.</summary>
     public Vec3 movesPos;
 
+    /// <summary>The win, paid when it was judged; the end bonus adds to it.</summary>
+    public Settlement? settlement;
+
     private float lastBonusShot;
 
     public void AwardSpecialCandies() => Run(AwardSpecialCandiesAsync());

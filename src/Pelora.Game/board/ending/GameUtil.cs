@@ -15,6 +15,7 @@ public static class GameUtil
         {
             TakeStock(board);
             UnlockNextLevel(board.level);
+            PayWin(board);
             board.AwardSpecialCandies();
         }
         else if (GameData.currentStep > 0)
@@ -25,6 +26,7 @@ public static class GameUtil
         else if (isBonusLevel)
         {
             UnlockNextLevel(board.level);
+            PayWin(board);
             GetLevelReward();
         }
         else
@@ -42,15 +44,24 @@ public static class GameUtil
         EventSystem.SendMessage(EventType.SetLevelSteps, GameData.currentStep, isPlayAddAnim);
     }
 
-    /// <summary>Ends the board, pays for the win and shows it.</summary>
+    /// <summary>Ends the board, pays what the end bonus has added to the win and shows it.</summary>
     public static void GetLevelReward()
     {
         if (GameLogic.Instance is not { Node.Active: true } board)
             return;
 
+        var settlement = board.settlement ?? PayWin(board);
         Tween.StopAll(TweenGroup.Views, complete: true);
         board.TearDown();
-        new Settlement(board.level).Pay();
+        settlement.Show();
+    }
+
+    /// <summary>Pays the win in the step that counts it, so that no way of ending the game can keep the one without the other.</summary>
+    private static Settlement PayWin(GameLogic board)
+    {
+        board.settlement = new Settlement(board.level);
+        board.settlement.Pay();
+        return board.settlement;
     }
 
     private static void Reopen() => (GameData.isCheckGame, GameData.gameStatus) = (false, GameData.GameStatus.Start);

@@ -1,6 +1,9 @@
 namespace Pelora.Game;
 
-/// <summary>What one won level pays, and what it does for the events. It is all saved in one step, before the player is shown it.</summary>
+/// <summary>
+/// What one won level pays, and what it does for the events. It is paid in the step that counts the level as won, so that the save
+/// holds both or neither however the game is ended; the end bonus only adds its own coins and race points when it is over.
+/// </summary>
 public sealed class Settlement(Level level)
 {
     private const int LongestWinStreak = 3;
@@ -17,6 +20,10 @@ public sealed class Settlement(Level level)
     private int rewardFish;
     private int rewardDiamond;
 
+    /// <summary>What the end bonus had added when the win was paid, so that only what it adds later is paid when it ends.</summary>
+    private int bonusCoinsPaid, racePointsPaid;
+
+    /// <summary>Pays the win, in the step that judges it.</summary>
     public void Pay()
     {
         if (GameData.isFullLevelGame)
@@ -33,13 +40,20 @@ public sealed class Settlement(Level level)
         ReportWin();
         ChargeSuperColorBomb();
         GiveBackLife();
-        UIManager.UI.OpenView<LevelWinView>(
-            UIKey.LevelWinView, UIlayer.Layer3, Dressing.Dimmed, view => view.SetData(reawrdCoin, rewardFish, rewardDiamond));
         AdvanceWinStreak();
         AdvanceWinSpin();
         CollectTokensOfSpecials();
         UpdateLeaderboard();
         RemoteData.SaveChangeToRemote();
+    }
+
+    /// <summary>Pays what the end bonus has earned since the win, and shows the whole.</summary>
+    public void Show()
+    {
+        PayBonus();
+        Report("Coin_Get_LevelSuccess", reawrdCoin);
+        UIManager.UI.OpenView<LevelWinView>(
+            UIKey.LevelWinView, UIlayer.Layer3, Dressing.Dimmed, view => view.SetData(reawrdCoin, rewardFish, rewardDiamond));
     }
 
     private static void Report(string name, object? value = null) =>
@@ -134,15 +148,26 @@ public sealed class Settlement(Level level)
 
     private void PayCurrencies()
     {
-        Report("Coin_Get_LevelSuccess", reawrdCoin);
+        bonusCoinsPaid = GameData.TotalCandyAddCoinNum;
         LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, reawrdCoin);
         LocalData.shell = Numbers.Plus(LocalData.shell, rewardFish);
         LocalData.diamond = Numbers.Plus(LocalData.diamond, rewardDiamond);
     }
 
+    private void PayBonus()
+    {
+        var coins = GameData.TotalCandyAddCoinNum - bonusCoinsPaid;
+        reawrdCoin += coins;
+        LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, coins);
+        if (IsRaceOn)
+            LocalData.OneOnOnePlayerItemNum = Numbers.Plus(LocalData.OneOnOnePlayerItemNum, GameData.OneOnOnePlayerGetItemNum - racePointsPaid);
+    }
+
+    private static bool IsRaceOn => GlobalUtil.IsOpenOneOnOne && LocalData.OneOnOneIsGaming;
+
     private void AdvanceRace()
     {
-        if (!GlobalUtil.IsOpenOneOnOne || !LocalData.OneOnOneIsGaming)
+        if (!IsRaceOn)
             return;
 
         var colours = level.availableColors.Count;
@@ -153,6 +178,7 @@ public sealed class Settlement(Level level)
             + cellsPerColour * GameData.ColorBombCount
             + (int)(PointsPerMove * GameData.currentStep);
         LocalData.OneOnOnePlayerItemNum = Numbers.Plus(LocalData.OneOnOnePlayerItemNum, GameData.OneOnOnePlayerGetItemNum);
+        racePointsPaid = GameData.OneOnOnePlayerGetItemNum;
     }
 
     private void ReportWin()

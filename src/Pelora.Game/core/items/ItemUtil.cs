@@ -86,7 +86,7 @@ public static partial class ItemUtil
         switch (item.Type)
         {
             case ItemType.Lives:
-                LocalData.lives = Numbers.Plus(LocalData.lives, count);
+                LocalData.lives = Numbers.Plus(LocalData.lives, count, LocalData.MostLives);
                 LivesSystem.Instance.CheckLives();
                 break;
             case ItemType.UnlimitedLives:

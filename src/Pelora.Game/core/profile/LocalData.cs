@@ -15,6 +15,9 @@ public static partial class LocalData
 
     private static UserData Profile => userData ?? throw new InvalidOperationException("The profile has not been loaded yet.");
 
+    /// <summary>Whether the store holds a profile, made or loaded before. Values written to a store without one stand for a damaged save.</summary>
+    public static bool HasProfile => Preferences.HasKey(HasProfileKey);
+
     /// <summary>Stores a record of the profile that has been changed in place.</summary>
     public static void Save(object record) => Set(record, Profile.Values.Single(entry => ReferenceEquals(entry.Value, record)).Key);
 

@@ -37,6 +37,9 @@ public sealed class CardDeal
 
     public static bool AreAllDone => LocalData.ChristmasProgress >= Deals;
 
+    /// <summary>What the tokens that are left are worth when the event is settled.</summary>
+    public static int LeftoverGold => Numbers.Times(LocalData.ChristmasItemNum, GoldPerToken);
+
     /// <summary>The best card of each deal.</summary>
     public static IEnumerable<CardRewardVo> BestCards => CardRewardCFG.items.Values.Where(row => row.Level == BestRank);
 
@@ -45,7 +48,7 @@ public sealed class CardDeal
     /// <summary>Turns the leftover tokens into gold and clears the event.</summary>
     public static void Settle()
     {
-        LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, LocalData.ChristmasItemNum * GoldPerToken);
+        LocalData.goldCoin = Numbers.Plus(LocalData.goldCoin, LeftoverGold);
         LocalData.ChristmasEnable = false;
         LocalData.ChristmasProgress = LocalData.EndlessTreasureCnt = 0;
         LocalData.ChristmasItemNum = GameData.currShowChristmas = 0;

@@ -158,7 +158,7 @@ public sealed partial class ChristmasView : BaseView
     {
         center.Active = full.Active = false;
         leftoverTokens.SetData(ItemId.CardToken, LocalData.ChristmasItemNum);
-        leftoverGold.SetData(ItemId.Gold, LocalData.ChristmasItemNum * CardDeal.GoldPerToken);
+        leftoverGold.SetData(ItemId.Gold, CardDeal.LeftoverGold);
         gameOver.Show();
     }
 

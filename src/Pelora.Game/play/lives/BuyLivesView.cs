@@ -94,7 +94,7 @@ public sealed partial class BuyLivesView : BaseView
     {
         if (count > 0)
         {
-            LocalData.lives = Numbers.Plus(LocalData.lives, count);
+            LocalData.lives = Numbers.Plus(LocalData.lives, count, LocalData.MostLives);
             EventSystem.SendMessage(announcement);
             LivesSystem.Instance.CheckLives();
             heart.OrNull()?.Bump();
@@ -181,7 +181,7 @@ public sealed partial class BuyLivesView : BaseView
     {
         GlobalUtil.BattlePassStates[LivesPerk] = true;
         GlobalUtil.SaveBattlePassStates();
-        LocalData.lives = Numbers.Plus(LocalData.lives, Math.Max(Missing, 0));
+        LocalData.lives = Numbers.Plus(LocalData.lives, Math.Max(Missing, 0), LocalData.MostLives);
         SoundManager.Play("RewardFlyEndSound");
         EventSystem.SendMessage(EventType.ShowHeart);
         LivesSystem.Instance.CheckLives();
