@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pelora.Game;
 using static Pelora.Home.Tests.Shopping;
 
@@ -29,6 +30,21 @@ public sealed class SettingsTests
         Assert.Equal((saved ?? before, saved is null ? 0 : 1), (LocalData.Name, LocalData.NameChangeCnt));
         Assert.Equal(saved is null, game.IsOpen(UIKey.ChangeNameView));
         Assert.Contains(LocalData.Name, TextsOn(UIKey.SettingView));
+    }
+
+    [Fact]
+    public void A_very_long_paste_into_the_name_field_is_cut_at_once()
+    {
+        using var game = AtHome(level: 5);
+        game.Tap("SettingTab").Tap("OnClickChangeName").Step(2);
+        Device.Current.Clipboard = new string('a', 200_000);
+
+        var clock = Stopwatch.StartNew();
+        game.Strike(Key.Paste);
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.Equal("aaaaaaaaaaaa", game.View<ChangeNameView>().Node.GetInChildren<TextField>()!.Text);
+        Assert.Contains(LanguageManager.GetText("2015016"), game.Texts);
     }
 
     [Fact]
