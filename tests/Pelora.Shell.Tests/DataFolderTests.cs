@@ -30,6 +30,17 @@ public sealed class DataFolderTests : IDisposable
             lines.Select(line => line[(line.IndexOf(']') + 2)..]));
     }
 
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named_once_with_the_reason()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(Path.Combine(file, "data")));
+
+        Assert.Equal($"cannot write to the data folder '{file}/data': Could not find a part of the path.", refusal.Message);
+    }
+
     [Theory]
     [InlineData("loop", "loop", "it is a link that leads round in a circle")]
     [InlineData("dangling", "gone", "it is a link to '")]
