@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Pelora.Desktop;
 
 /// <summary>The folder of saves and logs, held by one running game at a time.</summary>
-internal sealed class DataFolder : IDisposable
+internal sealed partial class DataFolder : IDisposable
 {
     private readonly FileStream claim;
 
@@ -46,7 +48,7 @@ internal sealed class DataFolder : IDisposable
             var link = new FileInfo(path);
             return link.LinkTarget is { } target && link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: false }
                 ? $"it is a link to '{target}', which is not there"
-                : error.Message;
+                : WithoutPath(error.Message);
         }
         catch (IOException)
         {
@@ -54,7 +56,13 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception other) when (other is ArgumentException or UnauthorizedAccessException)
         {
-            return error.Message;
+            return WithoutPath(error.Message);
         }
     }
+
+    // The system names the file that it tried, which is the folder or the probe in it; the folder is named already.
+    private static string WithoutPath(string message) => QuotedPath().Replace(message, "");
+
+    [GeneratedRegex(@"( :)? '(/|[A-Za-z]:\\)[^']*'")]
+    private static partial Regex QuotedPath();
 }

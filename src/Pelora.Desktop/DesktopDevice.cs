@@ -16,7 +16,7 @@ internal sealed class DesktopDevice : Device
         set => SDL_SetClipboardText(value);
     }
 
-    public override void OpenLink(string address)
+    protected override void Open(string address)
     {
         if (!SDL_OpenURL(address))
             Log.Warning($"Could not open '{address}': {SDL_GetError()}");

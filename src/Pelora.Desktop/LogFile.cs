@@ -11,9 +11,16 @@ namespace Pelora.Desktop;
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
+    private const string FileName = "pelora.log";
+
+    /// <summary>What the log held before it last filled up; what it held before that is gone.</summary>
+    private const string OlderFileName = "pelora.old.log";
+
     private const int BytesPerFile = 1 << 20;
 
-    private readonly Logger logger;
+    private readonly string path;
+    private readonly string olderPath;
+    private Logger logger;
 
     // Entries may come from any thread: an exception that ends the program comes from the thread that threw it.
     private readonly Lock writing = new();
@@ -22,9 +29,8 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
-        logger = new LoggerConfiguration().WriteTo
-            .File(Path.Combine(folder, "pelora.log"), fileSizeLimitBytes: BytesPerFile, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
-            .CreateLogger();
+        (path, olderPath) = (Path.Combine(folder, FileName), Path.Combine(folder, OlderFileName));
+        logger = Open();
         Log.Written += Write;
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Crashed(crash.ExceptionObject as Exception);
     }
@@ -60,7 +66,28 @@ internal sealed class LogFile : IDisposable
             WriteRepeats();
             last = entry;
             WriteLine(entry);
+            if (new FileInfo(path).Length >= BytesPerFile)
+            {
+                logger.Dispose();
+                logger = Open();
+            }
         }
+    }
+
+    // The log being written is always pelora.log, where a reader looks for it; a full one is moved aside first.
+    private Logger Open()
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: >= BytesPerFile })
+                File.Move(path, olderPath, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The log goes on growing in the same file rather than be lost.
+        }
+
+        return new LoggerConfiguration().WriteTo.File(path).CreateLogger();
     }
 
     private void WriteRepeats()

@@ -148,6 +148,18 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_name_taken_from_the_cloud_keeps_to_the_rules_of_a_typed_one()
+    {
+        PutInCloud("gameLevel", 30);
+        PutInCloud("Name", "Ma\nri\nna\n\u202EFinn\tand the rest of the crew");
+        Download();
+
+        RemoteData.SaveRemoteToLocal();
+
+        Assert.Equal((30, "MarinaFinnan"), (LocalData.gameLevel, LocalData.Name));
+    }
+
+    [Fact]
     public void An_account_without_a_copy_gets_automatic_uploads()
     {
         Assert.Equal(CloudCopy.Missing, Download());

@@ -108,6 +108,28 @@ public sealed class ProfileTests : IDisposable
         Assert.False(File.Exists(phone.SavedGame + ".repaired-2"));
     }
 
+    public static TheoryData<string, string?> SavedNames => new()
+    {
+        { "Marina", "Marina" },
+        { "1\n2\n3\n4\n5\n6\n7\n8\n9\n10", "12345678910" },
+        { new string('a', 10_000), "aaaaaaaaaaaa" },
+        { "\u202EFinn\r\n", "Finn" },
+        { "一二三四五六七", "一二三四五六" },
+        { "abcdefghijk🐟", "abcdefghijk" },
+        { "\n\t ", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(SavedNames))]
+    public void A_saved_name_keeps_to_the_rules_of_a_typed_one(string stored, string? expected)
+    {
+        phone.WriteSaved("Name", stored).Launch().Game.Step();
+
+        Assert.StartsWith(expected ?? "User", LocalData.Name);
+        Assert.Equal(expected?.Length ?? "User00000".Length, LocalData.Name.Length);
+        Assert.Equal(LocalData.Name, phone.ReadSaved("Name"));
+    }
+
     [Theory]
     [InlineData("fishDatas", """{"data":[{"fishId":4,"sceneId":0,"dir""")]
     [InlineData("itemDatas", """{"data":[{"itemId":20001,"itemNum":""")]

@@ -226,6 +226,22 @@ public class SavingTests
     }
 
     [Fact]
+    public void A_count_past_what_the_board_shows_is_refused_when_opened_and_cannot_be_typed()
+    {
+        using var game = TestGame.Fresh();
+        var text = JsonForm.Write(BoardSketch.Parse($"R G B\ngoal: Red 9\nlevel: {Unused}"));
+        Directory.CreateDirectory(Path.GetDirectoryName(SavedFile)!);
+        File.WriteAllText(SavedFile, text.Replace("\"amount\": 9", "\"amount\": 2147483647"));
+
+        game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView).CheckTextsFit();
+        Assert.Contains(game.Texts, line => line.Contains("a goal asks for 2147483647 Red"));
+
+        game.Tap("OnOkClick").Tap("Rules").Choose("Goal1/Type", "Collect").Choose("Goal1/Kind", "Red");
+        game.Fill("Goal1/Amount", "12345").Fill("StepNum", "5000");
+        Assert.Equal((123, 500), (game.Editor.level.goals[0].amount, game.Editor.level.limit));
+    }
+
+    [Fact]
     public void Every_level_in_the_game_is_read_with_nothing_passed_over()
     {
         using var game = TestGame.Fresh().StartShell();

@@ -30,6 +30,35 @@ public sealed class DataFolderTests : IDisposable
             lines.Select(line => line[(line.IndexOf(']') + 2)..]));
     }
 
+    [Fact]
+    public void The_log_being_written_is_always_pelora_log_and_one_full_log_is_kept_beside_it()
+    {
+        var line = new string('w', 1000);
+        for (var run = 1; run <= 2; run++)
+        {
+            using var log = new LogFile(folder);
+            for (var entry = 0; entry < 1500; entry++)
+            {
+                Log.Info($"Run {run}, line {entry}: {line}");
+            }
+        }
+
+        Assert.Equal(["pelora.log", "pelora.old.log"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+        Assert.Contains("Run 2, line 1499:", File.ReadLines(Path.Combine(folder, "pelora.log")).Last());
+        Assert.InRange(new FileInfo(Path.Combine(folder, "pelora.old.log")).Length, 1 << 20, (1 << 20) + 2000);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_named_once_with_the_reason()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        var refusal = Assert.Throws<StartupException>(() => new DataFolder(Path.Combine(file, "data")));
+
+        Assert.Equal($"cannot write to the data folder '{file}/data': Could not find a part of the path.", refusal.Message);
+    }
+
     [Theory]
     [InlineData("loop", "loop", "it is a link that leads round in a circle")]
     [InlineData("dangling", "gone", "it is a link to '")]

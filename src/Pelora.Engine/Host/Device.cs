@@ -58,6 +58,22 @@ public class Device
 
     public virtual string Clipboard { get; set; } = "";
 
-    /// <summary>Hands a web or mail address to the system.</summary>
-    public virtual void OpenLink(string address) => Log.Info($"Link: {address}");
+    /// <summary>Hands a web or mail address to the system. An address of any other kind, such as a file's, is refused.</summary>
+    public void OpenLink(string address)
+    {
+        if (IsWebOrMail(address))
+            Open(address);
+        else
+            Log.Warning($"The link '{address}' is not opened: only web and mail addresses are");
+    }
+
+    /// <summary>Opens an address that <see cref="OpenLink"/> has let through.</summary>
+    protected virtual void Open(string address) => Log.Info($"Link: {address}");
+
+    // The system gives an address to whichever program claims its scheme, so a link from a settings file could otherwise show a
+    // file or start a program.
+    // A mail address may hold what the parser of web addresses refuses, so only its scheme is looked at.
+    private static bool IsWebOrMail(string address) =>
+        address.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)
+        || (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http" && uri.Host.Length > 0);
 }

@@ -10,7 +10,11 @@ internal sealed class PreferenceFile : IDisposable
     private const int Busy = 5;
     private const int Locked = 6;
     private const int Corrupt = 11;
+    private const int CantOpen = 14;
     private const int NotADatabase = 26;
+
+    // SQLite keeps a file's full path in 512 bytes, and must be able to add "-journal" to the saved game's.
+    private const int LongestPath = 512 - 8;
 
     // How long a save waits for another program to let go of the file: about a frame. After that the save fails and is tried later.
     private const int BusyMilliseconds = 20;
@@ -46,6 +50,13 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     public static bool MeansDamage(SqliteException error) => error.SqliteErrorCode is Corrupt or NotADatabase;
+
+    /// <summary>The most bytes that the path of a folder can have for the saved game to be kept in it.</summary>
+    public static int LongestFolder => LongestPath - 1 - Preferences.FileName.Length;
+
+    /// <summary>The file could not be opened because its path is longer than SQLite takes.</summary>
+    public static bool MeansTooLong(SqliteException error, string path) =>
+        error.SqliteErrorCode == CantOpen && Encoding.UTF8.GetByteCount(path) > LongestPath;
 
     /// <summary>Another program holds the file, so that it can be read but not written for now.</summary>
     public static bool MeansHeld(SqliteException error) => error.SqliteErrorCode is Busy or Locked;

@@ -114,9 +114,15 @@ public static class Preferences
         {
             if (isFirstStart)
                 ForgetEmptyFile(path);
-            var reason = error is SqliteException held && PreferenceFile.MeansHeld(held)
-                ? $"the saved game in '{path}' is in use by another program: close that program and start again"
-                : $"cannot keep the saved game in '{path}': {error.Message}";
+            var reason = error switch
+            {
+                SqliteException held when PreferenceFile.MeansHeld(held) =>
+                    $"the saved game in '{path}' is in use by another program: close that program and start again",
+                SqliteException refused when PreferenceFile.MeansTooLong(refused, path) =>
+                    $"the path of the data folder '{Path.GetDirectoryName(path)}' is too long to keep the saved game in: "
+                    + $"choose one whose path has at most {PreferenceFile.LongestFolder} bytes",
+                _ => $"cannot keep the saved game in '{path}': {error.Message}",
+            };
             Log.Warning($"The game cannot start: {reason}");
             throw new CannotSaveException(reason, error);
         }

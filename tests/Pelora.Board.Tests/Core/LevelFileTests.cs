@@ -76,6 +76,9 @@ public sealed class LevelFileTests
     [InlineData("? ?\ncolors:", "no colours")]
     [InlineData("R G\nbelt: 0:0 0:1", "does not lie on the board")]
     [InlineData("R G B R G B R G B R", "does not fit")]
+    [InlineData("R G\ngoal: Red -1", "a goal asks for -1 Red, and the board counts from 0 to 999")]
+    [InlineData("R G\ngoal: Red 1000", "a goal asks for 1000 Red")]
+    [InlineData("R G\nmoves: 1000", "it has 1000 moves, and the board counts no more than 999")]
     public void A_level_that_cannot_be_built_is_told_why(string sketch, string reason) =>
         Assert.Contains(reason, Assert.Throws<GameFailure>(() => BoardSketch.Parse(sketch)).Message);
 

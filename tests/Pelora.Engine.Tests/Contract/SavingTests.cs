@@ -205,6 +205,30 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((7, null), (Preferences.GetInt("fish"), Preferences.SetAsideAs));
     }
 
+    [Fact]
+    public void A_data_folder_whose_path_is_too_long_for_the_saved_game_says_so()
+    {
+        // Names of at most 255 bytes, as every file system takes, down to a path of the length asked for.
+        string FolderOf(int length)
+        {
+            var path = folder;
+            while (path.Length < length)
+                path = Path.Combine(path, new string('d', Math.Min(200, length - path.Length - 1)));
+            return path;
+        }
+
+        var longest = FolderOf(489);
+        Loop.Boot(new Device { DataFolder = longest });
+        Preferences.Close();
+        Assert.True(File.Exists(Path.Combine(longest, Preferences.FileName)));
+
+        var tooLong = FolderOf(490);
+        var refusal = Assert.Throws<CannotSaveException>(() => Loop.Boot(new Device { DataFolder = tooLong }));
+        Assert.Equal(
+            $"the path of the data folder '{tooLong}' is too long to keep the saved game in: choose one whose path has at most 489 bytes",
+            refusal.Message);
+    }
+
     /// <summary>Starts the game where no file can grow by a byte, which fails each write as a full disk does.</summary>
     private static IEnumerable<string> StartWithoutRoom(string data)
     {

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Pelora.Game;
+using Pelora.Platform;
 using static Pelora.Home.Tests.Shopping;
 
 namespace Pelora.Home.Tests;
@@ -29,6 +31,52 @@ public sealed class SettingsTests
         Assert.Equal((saved ?? before, saved is null ? 0 : 1), (LocalData.Name, LocalData.NameChangeCnt));
         Assert.Equal(saved is null, game.IsOpen(UIKey.ChangeNameView));
         Assert.Contains(LocalData.Name, TextsOn(UIKey.SettingView));
+    }
+
+    [Fact]
+    public void A_very_long_paste_into_the_name_field_is_cut_at_once()
+    {
+        using var game = AtHome(level: 5);
+        game.Tap("SettingTab").Tap("OnClickChangeName").Step(2);
+        Device.Current.Clipboard = new string('a', 200_000);
+
+        var clock = Stopwatch.StartNew();
+        game.Strike(Key.Paste);
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.Equal("aaaaaaaaaaaa", game.View<ChangeNameView>().Node.GetInChildren<TextField>()!.Text);
+        Assert.Contains(LanguageManager.GetText("2015016"), game.Texts);
+    }
+
+    [Theory]
+    [InlineData("https://example.com/privacy", true)]
+    [InlineData("HTTP://example.com", true)]
+    [InlineData("mailto:help@example.com", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https:///etc/passwd", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_links_are_handed_to_the_system(string address, bool isOpened)
+    {
+        using var game = AtHome(level: 5);
+        Settings.Current = Settings.Current with { PrivacyPolicyUrl = address };
+
+        game.Tap("SettingTab").Tap("OpenUrl1");
+
+        Assert.Equal(isOpened ? [$"Link: {address}"] : [], Links(game));
+    }
+
+    [Fact]
+    public void The_support_address_stays_one_address_in_the_mail()
+    {
+        using var game = AtHome(level: 5);
+        Settings.Current = Settings.Current with { SupportEmail = "help@example.com?cc=spy@example.com&subject=Hi#" };
+
+        game.Tap("SettingTab").Tap("SendEmail");
+
+        Assert.StartsWith(
+            "Link: mailto:help@example.com%3Fcc%3Dspy@example.com%26subject%3DHi%23?subject=Pelora&body=%0A", Links(game).Single());
     }
 
     [Fact]
@@ -72,4 +120,7 @@ public sealed class SettingsTests
         Assert.False(SoundManager.IsMusicEnabled);
         Assert.Equal([UIKey.GameView, UIKey.GiveUpView], game.OpenViews);
     }
+
+    private static List<string> Links(TestGame game) =>
+        [.. game.Logged.Select(line => $"{line}").Where(line => line.Contains("Link: ")).Select(line => line[line.IndexOf("Link: ")..])];
 }

@@ -9,6 +9,9 @@ public sealed class Level
     public const int MaxWidth = 9;
     public const int MaxHeight = 10;
 
+    /// <summary>The most moves, and the most that a goal asks for: the board's counters show three digits.</summary>
+    public const int MostCount = 999;
+
     /// <summary>The ends of a portal are numbered on a grid this wide, whatever the level's own width.</summary>
     public const int PortalGridWidth = 9;
 

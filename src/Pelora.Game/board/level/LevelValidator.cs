@@ -47,6 +47,10 @@ public static class LevelValidator
             yield return $"it has {level.tiles.Count} cells in place of {level.CellCount}";
         if (level.limit < 1)
             yield return "it has no moves";
+        if (level.limit > Level.MostCount)
+            yield return $"it has {level.limit} moves, and the board counts no more than {Level.MostCount}";
+        foreach (var goal in level.goals.Where(goal => goal is not (null or NoGoal) && goal.amount is < 0 or > Level.MostCount))
+            yield return $"a goal asks for {goal.amount} {goal.Kind}, and the board counts from 0 to {Level.MostCount}";
 
         IEnumerable<object?>[] lists =
             [level.tiles, level.goals, level.ElementConfigs, level.biologys, level.moveGrids, level.specialConfigs];

@@ -171,7 +171,14 @@ public static partial class LocalData
             TakeBackDayTurn();
         }
 
-        if (Name.Length == 0)
+        // A name from a copied or edited saved game, or from the cloud, keeps to the rules of one typed in the name dialog.
+        if (PlayerName.Tidy(Name) is var name && name != Name)
+        {
+            Log.Warning($"The saved name of {Name.Length} characters cannot be shown as it is, and is now '{name}'");
+            Name = name;
+        }
+
+        if (PlayerName.IsBlank(Name))
         {
             Name = $"User{GlobalUtil.Now.Ticks % DefaultNames:D5}";
         }

@@ -19,7 +19,7 @@ internal sealed class DeployItem(Manager editor)
         8,
         Form.Row(
             Form.Caption("Moves", 84),
-            Form.Number("StepNum", () => Level.limit, moves => Level.limit = moves),
+            Form.Number("StepNum", () => Level.limit, moves => Level.limit = moves, most: Level.MostCount),
             Ui.Box().Size(Form.Width - 84 - 92 - 330 - 3 * Form.Gap, 0),
             Form.Chip("Bonus level: always won", 330, () => IsBonus, ToggleBonus)),
         Form.Caption("Random candies are", Form.Width).Size(Form.Width, 30),

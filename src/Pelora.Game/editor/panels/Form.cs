@@ -63,12 +63,17 @@ internal static class Form
         Ui.Image("editor/slot").Size(84).At(0, 18).With(Ui.Icon(art, 66)),
         Text(caption).Size(width - 8, 30).OneLine().At(0, -44)).Named(caption);
 
-    public static TextField Number(string name, Func<int> get, Action<int> set, float width = 92, int least = 0) =>
-        Field(name, width, () => $"{get()}", text =>
+    /// <param name="most">The largest number; the field takes no more digits than it has.</param>
+    public static TextField Number(string name, Func<int> get, Action<int> set, float width = 92, int least = 0, int most = int.MaxValue)
+    {
+        var field = Field(name, width, () => $"{get()}", text =>
         {
-            if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least)
+            if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most)
                 set(number);
         });
+        field.MaxLength = Math.Min(field.MaxLength, $"{most}".Length);
+        return field;
+    }
 
     public static TextField Seconds(string name, Func<float> get, Action<float> set) =>
         Field(name, 100, () => get().ToString(CultureInfo.InvariantCulture), text =>

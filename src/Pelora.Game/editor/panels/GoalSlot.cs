@@ -49,7 +49,7 @@ internal sealed class GoalSlot(Manager editor, int slot)
         Form.List("Type", 250, [.. GoalTypes.Select(type => type.Caption)], () => GoalType, ChooseType),
         Form.List("Kind", 240, [.. Collectables.Select(entry => entry.Caption)], () => PlaceIn(Collectables), ChooseCollectable)
             .When(() => GoalType == Collect).Bound(NameUnlisted),
-        Form.Number("Amount", () => Goal.amount, amount => Goal.amount = amount, 110).When(() => HasCountToType),
+        Form.Number("Amount", () => Goal.amount, amount => Goal.amount = amount, 110, most: Level.MostCount).When(() => HasCountToType),
         Form.Text("").When(() => CountsItself).Bound(count => count.Text = $"  Cells: {Goal.amount}"),
         Form.Text("  No exit takes them.").When(() => Goal.Kind is CollectableType.Watermelon))
         .AsRow(Form.Gap).Padded(6, 0).Packed(Anchors.Left);

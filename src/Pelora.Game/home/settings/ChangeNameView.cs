@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pelora.Game;
 
 /// <summary>Lets the player choose a name that is short enough and fit to show to others.</summary>
@@ -12,8 +10,8 @@ public sealed class ChangeNameView : BaseView
 
     public void OnClickOK()
     {
-        var name = WithoutDirectionControls(input.Text);
-        if (IsBlank(name))
+        var name = PlayerName.Tidy(input.Text);
+        if (PlayerName.IsBlank(name))
         {
             Tell("2015017");
         }
@@ -42,25 +40,14 @@ public sealed class ChangeNameView : BaseView
             view.input = Kit.TextField("2015011", onChanged: view.Trim).Named("Name").At(0, -52),
             Kit.Button(Tone.Green, "2015008", view.OnClickOK, width: 320).At(0, -190));
 
-    private static bool Fits(string name) => GlobalUtil.GetStrByteLen(name) <= NAME_LIMIT_LEN;
-
-    /// <summary>Spaces and characters of no width, such as the joiners, show nothing at all.</summary>
-    private static bool IsBlank(string name) =>
-        name.All(character => char.IsWhiteSpace(character) || char.GetUnicodeCategory(character) is UnicodeCategory.Format);
-
-    /// <summary>The embeddings, overrides and isolates would turn the text that follows the name around, wherever it is shown.</summary>
-    private static string WithoutDirectionControls(string name) =>
-        string.Concat(name.Where(character => character is not (>= '\u202A' and <= '\u202E') and not (>= '\u2066' and <= '\u2069')));
-
     private static void Tell(string textId) => TipView.Show(LanguageManager.GetText(textId));
 
-    // Whole characters go, so that no half of an emoji and no stray accent is ever saved.
     private void Trim(string name)
     {
-        if (!Fits(name))
+        if (!PlayerName.Fits(name))
         {
             Tell("2015016");
-            input.Text = StringInfo.ParseCombiningCharacters(name).Select(end => name[..end]).Last(Fits);
+            input.Text = PlayerName.Cut(name);
         }
     }
 }

@@ -8,7 +8,10 @@ internal static class SupportMail
     private const string Subject = "Pelora";
     private const int BlankLines = 6;
 
-    public static string Link() => $"mailto:{Settings.Current.SupportEmail}?subject={Subject}&body={Uri.EscapeDataString(Body())}";
+    public static string Link() => $"mailto:{Address()}?subject={Subject}&body={Uri.EscapeDataString(Body())}";
+
+    // A '?', '&' or '#' in the address of the settings would add fields of its own and cut off the subject and the body.
+    private static string Address() => Uri.EscapeDataString(Settings.Current.SupportEmail).Replace("%40", "@");
 
     private static string Body()
     {
