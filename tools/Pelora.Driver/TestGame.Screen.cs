@@ -57,6 +57,13 @@ public sealed partial class TestGame
         ? throw new GameFailure(string.Join('\n', labels.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")))
         : this;
 
+    /// <summary>Fails if a text of a help page lies across a text of the view beneath it that a player can still read.</summary>
+    public TestGame CheckHelpPagesClear() =>
+        Scene.FindAll<HelpPageMark>().SelectMany(page => WidgetProbe.TextsOverLegibleTexts(page.Node)).ToList() is { Count: > 0 } crossings
+            ? throw new GameFailure(string.Join('\n', crossings.Select(pair =>
+                $"\"{pair.Over.Text}\" lies across \"{pair.Beneath.Text}\" of {pair.Beneath.Node.Path}, which can still be read.")))
+            : this;
+
     private static string Describe(Node node) =>
         node.Get<Control>() is not null && TextsOf(node).FirstOrDefault() is { } text ? $"{node.Name} ({text})" : node.Name;
 

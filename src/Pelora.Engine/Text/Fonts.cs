@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Pelora.Engine;
@@ -13,7 +15,9 @@ public enum FontWeight
 }
 
 /// <summary>One character of one typeface, with its advance at a font size of 1.</summary>
-internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
+/// <param name="InColour">Whether the typeface paints the letter in colours of its own, as an emoji font does.</param>
+/// <param name="Missing">Whether no font has the letter, so that an empty box stands in for it.</param>
+internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance, bool InColour = false, bool Missing = false);
 
 /// <summary>Finds a glyph for every character: in the packaged typeface if it has one, otherwise in a font of the system.</summary>
 public static class Fonts
@@ -27,8 +31,11 @@ public static class Fonts
     [ProcessWide]
     private static readonly Dictionary<FontWeight, SKTypeface> Packaged = [];
 
+    // The tables in which a font keeps pictures or colour layers in place of plain outlines.
+    private static readonly uint[] ColourTables = [Tag("CBDT"), Tag("sbix"), Tag("COLR"), Tag("SVG ")];
+
     [ProcessWide]
-    private static readonly Dictionary<(string Family, int Weight), SKTypeface> SystemFaces = [];
+    private static readonly Dictionary<(string Family, int Weight), StandIn> SystemFaces = [];
 
     [ProcessWide]
     private static readonly Dictionary<(int Character, FontWeight Weight, string Language), Glyph> Glyphs = [];
@@ -47,7 +54,12 @@ public static class Fonts
             glyph = Measure(PackagedFace(weight), character);
             if (glyph.Id == 0 && SystemFace(character) is { } standIn)
             {
-                glyph = Measure(standIn, character);
+                glyph = Measure(standIn.Typeface, character) with { InColour = standIn.InColour };
+            }
+
+            if (glyph.Id == 0 && IsSeen(character))
+            {
+                glyph = glyph with { Missing = true };
             }
 
             Glyphs[key] = glyph;
@@ -85,7 +97,7 @@ public static class Fonts
         return typeface;
     }
 
-    private static SKTypeface? SystemFace(int character)
+    private static StandIn? SystemFace(int character)
     {
         var match = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Language], character);
         if (match is null)
@@ -95,7 +107,22 @@ public static class Fonts
 
         // The system may answer each question with a new object, and a font of thousands of glyphs should be opened once.
         var key = (match.FamilyName, match.FontWeight);
-        SystemFaces.TryAdd(key, match);
-        return SystemFaces[key];
+        if (!SystemFaces.TryGetValue(key, out var standIn))
+        {
+            SystemFaces[key] = standIn = new StandIn(match, match.GetTableTags().Any(ColourTables.Contains));
+        }
+
+        return standIn;
     }
+
+    /// <summary>Whether a character is drawn at all: joiners, marks, selectors and spaces that no font has are left out unseen.</summary>
+    private static bool IsSeen(int character) => Rune.TryCreate(character, out var rune) && Rune.GetUnicodeCategory(rune) is not (
+        UnicodeCategory.Control or UnicodeCategory.Format
+        or UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+        or UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+
+    private static uint Tag(string name) => (uint)((name[0] << 24) | (name[1] << 16) | (name[2] << 8) | name[3]);
+
+    /// <summary>A font of the system that has a character the packaged typeface lacks.</summary>
+    private sealed record StandIn(SKTypeface Typeface, bool InColour);
 }

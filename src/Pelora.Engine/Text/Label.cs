@@ -97,6 +97,16 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>Where the letters lie within the box.</summary>
+    internal Rect TextBounds
+    {
+        get
+        {
+            var text = TextBox;
+            return new Rect(text.Min * UnitsPerPoint, text.Size * UnitsPerPoint);
+        }
+    }
+
     protected internal override bool KeepsTreeOrder => Node.IsInterface;
 
     private Rect Box => (Node as Widget)?.Rect ?? default;

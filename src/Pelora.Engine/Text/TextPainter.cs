@@ -4,6 +4,7 @@ namespace Pelora.Engine;
 
 /// <summary>
 /// Paints a laid-out text into an image: all shadows, then all outlines, then the letters, so that none covers a neighbour.
+/// A letter in colour, such as an emoji, keeps its own colours and has no outline or shadow; one that no font has is an empty box.
 /// </summary>
 internal sealed class TextPainter : IDisposable
 {
@@ -11,6 +12,10 @@ internal sealed class TextPainter : IDisposable
 
     // Accents and tails reach outside a line's box by up to this share of the font size.
     private const float Overhang = 0.3f;
+
+    // The box for a letter that no font has stands as tall as a capital, inside the letter's advance, drawn with this pen.
+    private const float BoxInset = 0.1f;
+    private const float BoxPen = 0.08f;
 
     private readonly TextLayout layout;
     private readonly TextLook look;
@@ -42,7 +47,11 @@ internal sealed class TextPainter : IDisposable
 
     public void Dispose()
     {
-        runs.ForEach(run => run.Glyphs.Dispose());
+        runs.ForEach(run =>
+        {
+            run.Glyphs?.Dispose();
+            run.Boxes?.Dispose();
+        });
         paint.Dispose();
     }
 
@@ -78,14 +87,14 @@ internal sealed class TextPainter : IDisposable
         canvas.SaveLayer(paint);
         paint.Color = color.ToSkia().WithAlpha(byte.MaxValue);
         paint.StrokeWidth = PenWidth;
-        foreach (var run in runs)
+        foreach (var run in runs.Where(run => !run.InColour))
         {
             paint.Style = SKPaintStyle.Fill;
-            canvas.DrawText(run.Glyphs, 0, drop, paint);
+            Draw(canvas, run, drop);
             if (PenWidth > 0)
             {
                 paint.Style = SKPaintStyle.Stroke;
-                canvas.DrawText(run.Glyphs, 0, drop, paint);
+                Draw(canvas, run, drop);
             }
         }
 
@@ -97,11 +106,28 @@ internal sealed class TextPainter : IDisposable
         paint.Style = SKPaintStyle.Fill;
         foreach (var run in runs)
         {
-            using var blend = run.Color is null && look.Gradient is { } gradient ? Blend(gradient, run.Baseline) : null;
-            paint.Color = blend is null ? (run.Color ?? look.Color).ToSkia() : SKColors.White;
+            var color = (run.Color ?? look.Color).ToSkia();
+            using var blend = !run.InColour && run.Color is null && look.Gradient is { } gradient ? Blend(gradient, run.Baseline) : null;
+
+            // A letter in colour only fades with the text.
+            paint.Color = run.InColour ? SKColors.White.WithAlpha(color.Alpha) : blend is null ? color : SKColors.White;
             paint.Shader = blend;
-            canvas.DrawText(run.Glyphs, 0, 0, paint);
+            Draw(canvas, run, 0);
         }
+    }
+
+    private void Draw(SKCanvas canvas, Run run, float drop)
+    {
+        if (run.Glyphs is { } glyphs)
+        {
+            canvas.DrawText(glyphs, 0, drop, paint);
+            return;
+        }
+
+        canvas.Save();
+        canvas.Translate(0, drop);
+        canvas.DrawPath(run.Boxes, paint);
+        canvas.Restore();
     }
 
     private SKShader Blend(TextGradient gradient, float baseline) => SKShader.CreateLinearGradient(
@@ -128,7 +154,8 @@ internal sealed class TextPainter : IDisposable
         }
     }
 
-    private static bool LookAlike(Letter a, Letter b) => a.Glyph.Typeface == b.Glyph.Typeface && a.Color == b.Color;
+    private static bool LookAlike(Letter a, Letter b) =>
+        a.Glyph.Typeface == b.Glyph.Typeface && a.Glyph.Missing == b.Glyph.Missing && a.Color == b.Color;
 
     private Run MakeRun(int start, int count, ref Vec2 pen)
     {
@@ -143,7 +170,13 @@ internal sealed class TextPainter : IDisposable
             pen.X += advance;
         }
 
-        using var font = Fonts.Create(layout.Letters[start].Glyph.Typeface, layout.FontSize);
+        var first = layout.Letters[start];
+        if (first.Glyph.Missing)
+        {
+            return new Run(null, Boxes(start, places), first.Color, places[0].TY, InColour: false);
+        }
+
+        using var font = Fonts.Create(first.Glyph.Typeface, layout.FontSize);
         using var builder = new SKTextBlobBuilder();
         if (look.ArcRadius == 0)
         {
@@ -154,7 +187,27 @@ internal sealed class TextPainter : IDisposable
             builder.AddRotationScaleRun(ids, font, places);
         }
 
-        return new Run(builder.Build()!, layout.Letters[start].Color, places[0].TY);
+        return new Run(builder.Build()!, null, first.Color, places[0].TY, first.Glyph.InColour);
+    }
+
+    /// <summary>An empty box in the place of each letter, where the letters' glyphs would stand.</summary>
+    private SKPath Boxes(int start, SKRotationScaleMatrix[] places)
+    {
+        using var builder = new SKPathBuilder();
+        float size = layout.FontSize;
+        for (int i = 0; i < places.Length; i++)
+        {
+            var place = places[i];
+            var matrix = new SKMatrix(place.SCos, -place.SSin, place.TX, place.SSin, place.SCos, place.TY, 0, 0, 1);
+            var outer = new SKRect(BoxInset * size, -Fonts.CapHeight * size, (layout.Letters[start + i].Glyph.Advance - BoxInset) * size, 0);
+            var inner = SKRect.Inflate(outer, -BoxPen * size, -BoxPen * size);
+
+            // The inner edge runs the other way round, which leaves the box empty.
+            builder.AddPoly(matrix.MapPoints([new(outer.Left, outer.Top), new(outer.Right, outer.Top), new(outer.Right, outer.Bottom), new(outer.Left, outer.Bottom)]));
+            builder.AddPoly(matrix.MapPoints([new(inner.Left, inner.Top), new(inner.Left, inner.Bottom), new(inner.Right, inner.Bottom), new(inner.Right, inner.Top)]));
+        }
+
+        return builder.Detach();
     }
 
     private SKRotationScaleMatrix PlaceOnArc(Vec2 pen, float advance)
@@ -167,6 +220,6 @@ internal sealed class TextPainter : IDisposable
         return new SKRotationScaleMatrix(cos, sin, foot.X - (cos * advance / 2), foot.Y - (sin * advance / 2));
     }
 
-    /// <summary>Neighbouring letters of one typeface and colour.</summary>
-    private readonly record struct Run(SKTextBlob Glyphs, Color? Color, float Baseline);
+    /// <summary>Neighbouring letters of one typeface and colour: glyphs, or the boxes of letters that no font has.</summary>
+    private readonly record struct Run(SKTextBlob? Glyphs, SKPath? Boxes, Color? Color, float Baseline, bool InColour);
 }

@@ -36,6 +36,50 @@ public static class WidgetProbe
     /// <summary>The active labels whose text does not fit their box.</summary>
     public static List<Label> Overflowing() => Scene.FindAll<Label>().FindAll(label => label.Enabled && label.Overflows);
 
+    /// <summary>
+    /// Each text of an overlay, such as a help page, that lies across a text beneath it which a player can still read: one that no blur
+    /// drawn between them hides, and that the plain fills between them, such as masks, leave at more than <see cref="LegibleShare"/>
+    /// of its brightness.
+    /// </summary>
+    public static List<(Label Over, Label Beneath)> TextsOverLegibleTexts(Node overlay)
+    {
+        var items = Renderer.Sort().ToArray();
+        var texts = items.Index().Where(found => found.Item.Drawable is Label { Text.Length: > 0 } label && found.Item.Alpha * label.Alpha > 0).ToList();
+        return [.. from under in texts
+            where !under.Item.Drawable.Node.IsWithin(overlay)
+            from over in texts
+            where over.Index > under.Index && over.Item.Drawable.Node.IsWithin(overlay)
+            let crossing = TextArea(under.Item).Intersect(TextArea(over.Item))
+            where crossing is { Width: > 0, Height: > 0 }
+                && ShareSeen(items.AsSpan(under.Index + 1, over.Index - under.Index - 1), crossing) * under.Item.Alpha * under.Item.Drawable.Alpha > LegibleShare
+            select ((Label)over.Item.Drawable, (Label)under.Item.Drawable)];
+    }
+
+    /// <summary>White type on black, shown at a twentieth of its brightness, is no longer read as text.</summary>
+    public const float LegibleShare = 0.05f;
+
+    private static Rect TextArea(DrawItem item) => item.ToSurface.ToSkia().MapRect(((Label)item.Drawable).TextBounds.ToSkia()).ToRect();
+
+    /// <summary>How much of the brightness of what is beneath these drawings they let through over an area.</summary>
+    private static float ShareSeen(ReadOnlySpan<DrawItem> between, Rect area)
+    {
+        float share = 1;
+        foreach (var item in between)
+        {
+            if (item.Drawable is BlurredBackdrop)
+            {
+                return 0;
+            }
+
+            if (item.Drawable is Image { IsPlain: true } fill && item.SurfaceBounds.Intersect(item.Clip ?? item.SurfaceBounds).Intersect(area) == area)
+            {
+                share *= 1 - (fill.Alpha * item.Alpha);
+            }
+        }
+
+        return share;
+    }
+
     private static DrawItem[] HitAreas() => Array.FindAll(Renderer.Sort().ToArray(), item => item.Drawable is HitArea);
 
     private static Vec2? PointReaching(Func<Widget, bool> isWanted, Node node, DrawItem[] areas) => areas

@@ -46,7 +46,7 @@ internal static class GalleryVerb
         var staged = Try(entry, () =>
         {
             entry.Stage(game);
-            game.Wait(entry.SettleSeconds).CheckTextsFit();
+            game.Wait(entry.SettleSeconds).CheckTextsFit().CheckHelpPagesClear();
         });
         return staged & Try(entry, () => entry.Photograph(file)) & Try(entry, game.Dispose);
     }

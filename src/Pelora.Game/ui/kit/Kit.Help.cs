@@ -21,13 +21,20 @@ public static partial class Kit
     private const float HelpSide = 170;
     private const float HelpStepSeconds = 0.3f;
 
+    // Over a view's mask, this leaves what is beneath at a twenty-fifth of its brightness. It fades in with the mask.
+    private const float HelpShade = 0.8f;
+    private const float HelpShadeSeconds = 0.3f;
+
     /// <summary>
     /// A whole view that explains something in two to four steps, which zigzag down the mask and appear in turn. A tap anywhere closes it.
     /// </summary>
     /// <param name="info">The id of a line under the title, or empty.</param>
     public static Widget HelpPage(string title, string info, Action onClose, params HelpStep[] steps)
     {
-        var page = Ui.Screen(Headline(title, 60).At(0, 545).Entering(0), Title(info, 28).Size(680, 80).At(0, 455).Entering(0.1f));
+        var page = Ui.Screen(
+            GameData.isLowPhone ? Shade() : null,
+            Headline(title, 60).At(0, 545).Entering(0),
+            Title(info, 28).Size(680, 80).At(0, 455).Entering(0.1f));
         float pitch = (HelpTop - HelpBottom) / steps.Length;
         float scale = steps.Length > 3 ? 0.86f : 1;
         foreach (var (index, step) in steps.Index())
@@ -43,7 +50,19 @@ public static partial class Kit
             }
         }
 
+        page.Add<HelpPageMark>();
         return page.With(ContinuePrompt().At(0, -570).Entering((steps.Length + 1) * HelpStepSeconds), TapAnywhere(onClose));
+    }
+
+    /// <summary>
+    /// The page's texts lie over the view that opened it, whose own texts must not be read across them: the view manager blurs what is
+    /// beneath a help page, and where a phone is spared blurs, the page darkens it further instead.
+    /// </summary>
+    private static Image Shade()
+    {
+        var shade = Ui.Fill(Color.Black.WithAlpha(0)).Stretch();
+        shade.FadeTo(HelpShade, HelpShadeSeconds);
+        return shade;
     }
 
     private static Widget HelpCard(HelpStep step, int number)
@@ -58,3 +77,6 @@ public static partial class Kit
             step.Caption.Size(360, 100).At(0, -160));
     }
 }
+
+/// <summary>Marks the root of a help page, so that checks can tell its texts from those of the view beneath.</summary>
+public sealed class HelpPageMark : Component;

@@ -66,7 +66,8 @@ public sealed partial class UIManager
         windows.Add(view);
         Stack(view);
 
-        if (request.Has(Dressing.Blur) && !GameData.isLowPhone)
+        // A help page writes over what is beneath, so that must be blurred for its own texts not to be read across the page's.
+        if ((request.Has(Dressing.Blur) || view.Node.Get<HelpPageMark>() is not null) && !GameData.isLowPhone)
         {
             // Beneath the mask's black, so that the picture blurs and darkens in one fade.
             view.blurPanel = Ui.Screen().Named("Panel").With(new BlurredBackdrop());
