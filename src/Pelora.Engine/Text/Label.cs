@@ -82,6 +82,17 @@ public class Label : Graphic
 
     public int LineCount => Layout.Lines.Count;
 
+    /// <summary>What each line shows, without its markup.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var shown = Layout;
+            return [.. shown.Lines.Select(line => string.Concat(
+                shown.Letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))))];
+        }
+    }
+
     /// <summary>Whether the text spills out of its box, or has a word cut in two, even at its smallest.</summary>
     public bool Overflows => !Layout.Fits;
 
