@@ -90,4 +90,20 @@ public sealed class DisplayTests
 
         Assert.Equal((left, bought), (LocalData.diamond, ItemUtil.GetItemCount(Stage.Hammer)));
     }
+
+    [Theory]
+    [InlineData(false, false, "Drop control: off")]
+    [InlineData(true, false, "Drop control: on")]
+    [InlineData(true, true, "Drop control: on (in use)")]
+    public void The_developer_s_drop_control_reads_as_one_switch_and_says_when_the_level_uses_it(bool on, bool inUse, string caption)
+    {
+        using var game = Stage.Playing(Stage.Level(3));
+        var view = game.View<GameView>();
+        view.With(DeveloperTools.Create(view.Node.GetChild(0), view.Node.GetChild(1)));
+        (GameData.ControlDrop, game.Board.OpenControlDrop) = (on, inUse);
+
+        game.Tap("ToggleTools").Step(2);
+
+        Assert.Contains(caption, game.Texts);
+    }
 }

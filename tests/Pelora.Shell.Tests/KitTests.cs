@@ -41,6 +41,38 @@ public sealed class KitTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("受け取り済み")]
+    [InlineData("Abgeholt")]
+    [InlineData("12,345,678")]
+    public void A_counter_keeps_its_text_on_one_line_and_grows_wider_for_it_as_far_as_it_may(string text)
+    {
+        var number = Kit.Number(30);
+        var counter = Kit.Counter("kit/star", number, 170, widest: 220);
+        Canvas.With(counter);
+
+        number.Text = text;
+        game.Step(2);
+
+        Assert.Equal((1, false), (number.LineCount, number.Overflows));
+        Assert.InRange(counter.Widget.Width, 170, 220);
+    }
+
+    [Theory]
+    [InlineData("In bag: 115", "In bag: 115")]
+    [InlineData("En la bolsa: 15", "15")]
+    [InlineData("Dans le sac : 115", "115")]
+    public void A_picture_s_words_give_way_to_its_number_where_they_would_take_type_far_below_its_size(string text, string shown)
+    {
+        var line = Kit.IconLabel("aquarium/tool-store", Kit.Number(34), 204, 52);
+        Canvas.With(line);
+
+        line.Say(text, shortForm: text.Split(' ')[^1]);
+        game.Step(2);
+
+        Assert.Equal((shown, 1), (line.Label.Text, line.Label.LineCount));
+    }
+
     [Fact]
     public void A_tip_bubble_stays_inside_the_window_until_the_next_press()
     {

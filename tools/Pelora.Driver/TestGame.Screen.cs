@@ -53,9 +53,14 @@ public sealed partial class TestGame
             is Widget widget ? ScreenRect(widget) : throw new GameFailure($"Nothing called {name} is on the screen.");
     }
 
-    public TestGame CheckTextsFit() => WidgetProbe.Overflowing() is { Count: > 0 } labels
-        ? throw new GameFailure(string.Join('\n', labels.Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")))
-        : this;
+    /// <summary>Fails on a text that spills out of its box, one asked for one line that takes more, or a number alone on a line.</summary>
+    public TestGame CheckTextsFit()
+    {
+        var faults = WidgetProbe.Overflowing().Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")
+            .Concat(WidgetProbe.Misbroken().Select(label => $"\"{string.Join(" / ", label.Lines)}\" is badly broken in {label.Node.Path}."))
+            .ToList();
+        return faults.Count > 0 ? throw new GameFailure(string.Join('\n', faults)) : this;
+    }
 
     /// <summary>Fails if a text of a help page lies across a text of the view beneath it that a player can still read.</summary>
     public TestGame CheckHelpPagesClear() =>

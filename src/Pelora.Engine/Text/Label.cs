@@ -67,6 +67,9 @@ public class Label : Graphic
     /// <summary>Whether the text would fit a box of this size, shrinking as far as it may.</summary>
     public bool FitsIn(Vec2 box) => LayoutIn(box).Fits;
 
+    /// <summary>Whether the text would fit a box of this size, shrinking as far as it may, on as many lines as it would take there.</summary>
+    public bool FitsIn(Vec2 box, int lines) => LayoutIn(box) is { Fits: true } layout && layout.Lines.Count <= lines;
+
     /// <summary>
     /// The least room that the text can take in a box of this width, at its smallest size with no limit on its height; at a width
     /// of 0, on one line.
@@ -81,6 +84,17 @@ public class Label : Graphic
     public float ShownFontSize => Layout.FontSize;
 
     public int LineCount => Layout.Lines.Count;
+
+    /// <summary>What each line shows, without its markup.</summary>
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            var shown = Layout;
+            return [.. shown.Lines.Select(line => string.Concat(
+                shown.Letters[line.Start..line.End].Select(letter => char.ConvertFromUtf32(letter.Character))))];
+        }
+    }
 
     /// <summary>Whether the text spills out of its box, or has a word cut in two, even at its smallest.</summary>
     public bool Overflows => !Layout.Fits;

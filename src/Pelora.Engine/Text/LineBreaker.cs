@@ -3,9 +3,15 @@ namespace Pelora.Engine;
 /// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, and their width at a font size of 1.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width);
 
-/// <summary>Divides a text into lines: at spaces and hyphens, and between the characters of scripts that use no spaces.</summary>
+/// <summary>
+/// Divides a text into lines: at spaces and hyphens, and between the characters of scripts that use no spaces. A number that ends
+/// a text keeps to the line of the word before it, unless that word has the line to itself.
+/// </summary>
 internal static class LineBreaker
 {
+    // What a count, a price or a time may hold besides its digits.
+    private const string NumberMarks = "+-−×x.,:/%";
+
     private const string NeverFirst = "、。，．・：；？！）」』】》〉”’…ー々〜～ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;?!)]%";
     private const string NeverLast = "（「『【《〈“‘([";
 
@@ -19,6 +25,7 @@ internal static class LineBreaker
         bool wordsWhole = true;
         int start = 0;
         int lastChance = 0;
+        int beforeNumber = 0;
         float width = 0;
         for (int i = 0; i < letters.Count; i++)
         {
@@ -32,14 +39,23 @@ internal static class LineBreaker
 
             if (i > start && MayBreakBetween(letters[i - 1].Character, character))
             {
-                lastChance = i;
+                // A number alone on the last line reads as if it belonged to nothing.
+                if (EndsInNumber(letters, i))
+                {
+                    beforeNumber = i;
+                }
+                else
+                {
+                    lastChance = i;
+                }
             }
 
             width += letters[i].Glyph.Advance;
             if (width > maxWidth + Slack && i > start && character != ' ')
             {
-                wordsWhole &= lastChance > start;
-                int end = lastChance > start ? lastChance : i;
+                int chance = lastChance > start ? lastChance : beforeNumber;
+                wordsWhole &= chance > start;
+                int end = chance > start ? chance : i;
                 lines.Add(Line(letters, start, end));
                 (start, width, i) = (end, 0, end - 1);
             }
@@ -63,6 +79,25 @@ internal static class LineBreaker
         }
 
         return new TextLine(start, end, width);
+    }
+
+    /// <summary>Whether the letters from <paramref name="start"/> to the end of their paragraph are a number.</summary>
+    private static bool EndsInNumber(List<Letter> letters, int start)
+    {
+        bool digits = false;
+        for (int i = start; i < letters.Count && letters[i].Character != '\n'; i++)
+        {
+            int character = letters[i].Character;
+            bool digit = character <= char.MaxValue && char.IsDigit((char)character);
+            if (!digit && !IsAmong(NumberMarks, character))
+            {
+                return false;
+            }
+
+            digits |= digit;
+        }
+
+        return digits;
     }
 
     private static bool MayBreakBetween(int before, int after)

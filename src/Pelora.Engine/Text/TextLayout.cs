@@ -23,11 +23,18 @@ internal readonly record struct TextRequest(
 
 /// <summary>
 /// A text broken into lines, at the largest allowed size at which it fits its box. A text that keeps to one line does so down
-/// to its smallest size, and only then wraps; one that may break words does so only when nothing else fits.
+/// to its smallest size, and only then wraps; one that may break words does so only when nothing else fits. A text of a few lines
+/// has them of about one length, so that no word is left alone on the last.
 /// </summary>
 internal sealed class TextLayout
 {
     private const float Slack = 0.01f;
+
+    // Longer texts read as running text, which fills its lines.
+    private const int MostBalancedLines = 3;
+
+    // How close, in font sizes, the search for the narrowest width comes to it.
+    private const float BalanceTolerance = 0.01f;
 
     public TextLayout(TextRequest request)
     {
@@ -85,9 +92,35 @@ internal sealed class TextLayout
     private bool TrySize(float size, bool wrap, bool cutting)
     {
         var box = Request.Box;
-        bool wordsWhole = LineBreaker.Break(Letters, wrap && box.X > 0 ? box.X / size : float.PositiveInfinity, Lines);
+        float lineWidth = wrap && box.X > 0 ? box.X / size : float.PositiveInfinity;
+        bool wordsWhole = LineBreaker.Break(Letters, lineWidth, Lines);
         FontSize = size;
-        Size = new Vec2(Lines.Max(line => line.Width) * size, size + ((Lines.Count - 1) * LinePitch));
-        return (wordsWhole || cutting) && (box.X <= 0 || Size.X <= box.X + (Slack * size)) && (box.Y <= 0 || Size.Y <= box.Y + Slack);
+        Measure();
+        bool fits = (wordsWhole || cutting) && (box.X <= 0 || Size.X <= box.X + (Slack * size)) && (box.Y <= 0 || Size.Y <= box.Y + Slack);
+        if (fits && wordsWhole && float.IsFinite(lineWidth) && Lines.Count is > 1 and <= MostBalancedLines)
+        {
+            Balance(lineWidth);
+        }
+
+        return fits;
     }
+
+    /// <summary>Wraps again at the narrowest width that still gives as many lines, none of them with a word cut.</summary>
+    private void Balance(float lineWidth)
+    {
+        int count = Lines.Count;
+        var trial = new List<TextLine>(count);
+        var (narrow, wide) = (0f, lineWidth);
+        while (wide - narrow > BalanceTolerance)
+        {
+            float middle = (narrow + wide) / 2;
+            bool holds = LineBreaker.Break(Letters, middle, trial) && trial.Count <= count;
+            (narrow, wide) = holds ? (narrow, middle) : (middle, wide);
+        }
+
+        LineBreaker.Break(Letters, wide, Lines);
+        Measure();
+    }
+
+    private void Measure() => Size = new Vec2(Lines.Max(line => line.Width) * FontSize, FontSize + ((Lines.Count - 1) * LinePitch));
 }

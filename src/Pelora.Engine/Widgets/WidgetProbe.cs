@@ -80,6 +80,16 @@ public static class WidgetProbe
         return share;
     }
 
+    /// <summary>
+    /// The active labels asked for one line that take more, and those whose last line is a number alone. A typed name that no line
+    /// holds may take a second.
+    /// </summary>
+    public static List<Label> Misbroken() => Scene.FindAll<Label>().FindAll(label => label.Enabled && !string.IsNullOrEmpty(label.Text)
+        && ((!label.Wrap && !label.BreaksWords && label.LineCount > 1) || (label.LineCount > 1 && IsNumber(label.Lines[^1]))));
+
+    private static bool IsNumber(string line) =>
+        line.Any(char.IsDigit) && line.All(character => char.IsDigit(character) || char.IsPunctuation(character) || char.IsSymbol(character));
+
     private static DrawItem[] HitAreas() => Array.FindAll(Renderer.Sort().ToArray(), item => item.Drawable is HitArea);
 
     private static Vec2? PointReaching(Func<Widget, bool> isWanted, Node node, DrawItem[] areas) => areas

@@ -29,6 +29,46 @@ public sealed class LabelTests : WidgetStage
         Assert.Equal(3, label.LineCount);
     }
 
+    [Theory]
+    [InlineData("Dans le sac : 115", "Dans le sac :", "sac : 115")]
+    [InlineData("Nella borsa: 1,250", "Nella borsa:", "borsa: 1,250")]
+    [InlineData("Ready 12", "Ready", "12")]
+    public void A_number_that_ends_a_text_keeps_to_the_word_before_it_unless_that_word_fills_the_line(
+        string text, string roomFor, string lastLine)
+    {
+        var label = Ui.Label(text, 32);
+        label.BestFit = false;
+        label.Size(label.WidthOf(roomFor) + 1, 0);
+
+        Assert.Equal((2, lastLine), (label.LineCount, label.Lines[^1]));
+        Assert.False(label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("¡Tu progreso en el evento está en juego!", "¡Tu progreso en el evento está en", 2)]
+    [InlineData("特殊ピースをたくさん使ってクリアすると旗が集まる！", "特殊ピースをたくさん使ってクリアすると旗が集ま", 2)]
+    [InlineData("one two three four five six seven eight nine ten eleven", "one two three four five", 3)]
+    public void A_text_of_a_few_lines_has_them_of_about_one_length(string text, string roomFor, int lines)
+    {
+        var label = Ui.Label(text, 32);
+        label.BestFit = false;
+        label.Size(label.WidthOf(roomFor) + 1, 0);
+
+        var widths = label.Lines.Select(label.WidthOf).ToList();
+        Assert.Equal(lines, widths.Count);
+        Assert.True(widths.Min() > widths.Max() * 0.6f, string.Join(" / ", label.Lines));
+    }
+
+    [Fact]
+    public void Running_text_of_many_lines_fills_each_line_before_the_next()
+    {
+        var label = Ui.Label(string.Join(' ', Enumerable.Repeat("one two three", 5)) + " four", 32);
+        label.BestFit = false;
+        label.Size(label.WidthOf("one two three one two"), 0);
+
+        Assert.Equal(("one two three one two", true), (label.Lines[0], label.LineCount > 3));
+    }
+
     [Fact]
     public void A_text_shrinks_only_as_far_as_it_must_and_never_below_the_smallest_size()
     {

@@ -33,6 +33,19 @@ public sealed class SettingsTests
         Assert.Contains(LocalData.Name, TextsOn(UIKey.SettingView));
     }
 
+    [Theory]
+    [InlineData(Language.EN, "Version")]
+    [InlineData(Language.ES, "Versión")]
+    [InlineData(Language.Jp, "バージョン")]
+    public void The_foot_of_the_settings_names_the_version_in_the_player_s_language(Language language, string word)
+    {
+        using var game = TestGame.Fresh(new GameOptions { Language = language }).StartShell(level: 5);
+
+        game.EnterHome().SettleAtHome().Tap("SettingTab").Wait(1);
+
+        Assert.Contains($"{word} {Device.Current.AppVersion}", TextsOn(UIKey.SettingView));
+    }
+
     [Fact]
     public void A_very_long_paste_into_the_name_field_is_cut_at_once()
     {

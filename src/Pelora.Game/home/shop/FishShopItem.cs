@@ -85,7 +85,8 @@ public sealed class FishShopItem : WidgetComponent
             copies > 0 ? ("aquarium/tool-store", LanguageManager.Format("1002003", copies))
             : fishVo.IsFree ? (null, LanguageManager.GetText("1000007"))
             : (ItemNum.ArtOf(fishVo.CostId), $"{fishVo.CostNum}");
-        cost.SetIcon(icon).Label.OneLine().Text = line;
+        // The bag says what the count is where its words would not fit the card.
+        cost.SetIcon(icon).Say(line, copies > 0 ? $"{copies}" : line);
     }
 
     private void LoadFish()

@@ -40,9 +40,10 @@ public sealed class DeveloperTools : WidgetComponent
 
     private static string OnOff(bool isOn) => Text(isOn ? "开" : "关");
 
+    // The switch, and whether this level is steering its drops by it.
     private static string DropControlText() =>
         Text("控制掉落:") + OnOff(GameData.ControlDrop)
-        + (GameData.ControlDrop ? OnOff(GameLogic.Instance is { OpenControlDrop: true }) : "");
+        + (GameData.ControlDrop && GameLogic.Instance is { OpenControlDrop: true } ? Text("developer.inUse") : "");
 
     private static void AutoStartGame() => GameData.startAutoMouse ^= true;
 

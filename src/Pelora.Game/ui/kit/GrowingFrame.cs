@@ -2,8 +2,9 @@ namespace Pelora.Game;
 
 /// <summary>
 /// A frame that grows with the text stretched inside it, so that a long name, count or translation never spills out: wider, as far
-/// as the frame may go, and then taller for the lines that the text wraps into. A text that fits leaves the frame as it was drawn.
-/// The frame is one of fixed size, not stretched over its parent.
+/// as the frame may go, and then taller for the lines that the text wraps into. A text asked for one line grows the frame wider
+/// until it keeps to one, before it takes a second. A text that fits leaves the frame as it was drawn. The frame is one of fixed
+/// size, not stretched over its parent.
 /// </summary>
 public sealed class GrowingFrame : WidgetComponent
 {
@@ -36,7 +37,7 @@ public sealed class GrowingFrame : WidgetComponent
         // A stretched label is smaller than its frame by its margins.
         var margins = -label.Widget.SizeDelta;
         var size = drawn;
-        if (!label.FitsIn(size - margins))
+        if (!label.FitsIn(size - margins, label.Wrap ? int.MaxValue : 1))
         {
             size.X = Math.Clamp(label.LeastSize(0).X + margins.X, drawn.X, MathF.Max(widest, drawn.X));
         }

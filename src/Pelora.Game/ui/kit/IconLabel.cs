@@ -5,6 +5,9 @@ public sealed class IconLabel : WidgetComponent
 {
     private const float Gap = 6;
 
+    // Type shrunk below this share of its size looks smaller than its neighbours, not just tighter.
+    private const float LeastShare = 2 / 3f;
+
     public Image Icon { get; private init; } = null!;
 
     public TextEx Label { get; private init; } = null!;
@@ -16,6 +19,18 @@ public sealed class IconLabel : WidgetComponent
         float room = art is null ? 0 : Icon.Widget.Width + Gap;
         Label.Stretch(new Margins(room, 0, 0, 0));
         Enabled = art is not null;
+        return this;
+    }
+
+    /// <summary>
+    /// Shows a text on one line; where that would take type far below its size, the short form instead, such as the number alone
+    /// beside a picture that says the rest.
+    /// </summary>
+    public IconLabel Say(string text, string shortForm)
+    {
+        Label.OneLine();
+        bool roomy = Label.WidthOf(text) * LeastShare <= Label.Widget.Width && Label.FontSize * LeastShare <= Label.Widget.Height;
+        Label.Text = roomy ? text : shortForm;
         return this;
     }
 

@@ -23,9 +23,12 @@ public static partial class Kit
     public static Image Pill(TextEx label, float width = 140, float widest = 0) =>
         GrowingFrame.Around(Sliced("kit/pill", width, 40).With(label.Stretch(10, 2)), label, widest);
 
-    /// <summary>A balance: a number on a paper pill with its picture at the left end; it may grow to <paramref name="widest"/>.</summary>
+    /// <summary>
+    /// A balance: a number, or a word in its place, on one line of a paper pill with its picture at the left end; it may grow to
+    /// <paramref name="widest"/>.
+    /// </summary>
     public static Image Counter(string art, TextEx number, float width = 210, float widest = 0) => GrowingFrame.Around(
-        Sliced("kit/pill-paper", width, 60).With(number.Stretch(48, 4, 22, 8), Icon(art, 72).Anchored(Anchors.Left).At(8, 2)),
+        Sliced("kit/pill-paper", width, 60).With(number.OneLine().Stretch(48, 4, 22, 8), Icon(art, 72).Anchored(Anchors.Left).At(8, 2)),
         number, widest);
 
     /// <summary>An item's picture with its amount.</summary>
