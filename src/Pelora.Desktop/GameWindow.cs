@@ -42,6 +42,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             throw new StartupException("there is no display to open a window on.");
 
         display = Display.Open("Pelora", SizeThatFitsTheScreen());
+        XErrors.Follow(display.Window);
         draw = Draw;
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
         Renderer.RasterisingPerFrame = RasterisingPerFrame;
@@ -120,6 +121,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         (Renderer.RasterisingPerFrame, Renderer.WindowSurface, Renderer.BeforeCopyingCanvas, Scene.Changed) = (null, null, null, null);
+        XErrors.Forget();
         display.Dispose();
         SDL_Quit();
     }
