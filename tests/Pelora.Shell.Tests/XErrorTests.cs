@@ -25,14 +25,17 @@ public sealed partial class XErrorTests
                 // The window takes the clipboard once it next speaks to the server.
                 window.Show();
                 AskAndClose(display);
-                for (var frame = 0; frame < 30; frame++)
+
+                // The server's error comes back whenever the window next speaks to it, which a busy machine may put off.
+                var waited = Stopwatch.StartNew();
+                while (!Warned(game) && waited.Elapsed < TimeSpan.FromSeconds(10))
                 {
                     window.Show();
                     Thread.Sleep(10);
                 }
             }
 
-            Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("was gone when the game answered"));
+            Assert.True(Warned(game));
         }
         finally
         {
@@ -44,6 +47,9 @@ public sealed partial class XErrorTests
                 SetEnv("DISPLAY", displayBefore, 1);
         }
     }
+
+    private static bool Warned(TestGame game) =>
+        game.Logged.Any(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("was gone when the game answered"));
 
     /// <summary>Asks the owner of the clipboard for its text and closes the window that is to receive it, before any answer.</summary>
     private static void AskAndClose(string display)
