@@ -40,8 +40,11 @@ internal static class Program
             using var log = new LogFile(data.Path);
             using var window = new GameWindow();
             using var speaker = new Speaker();
-            using var signals = new QuitSignals();
             start(data.Path);
+
+            // Listened for only once the engine has booted, as booting empties the queue that the first signal posts its quit to. Until
+            // then a signal ends the game as it ends any program, at once.
+            using var signals = new QuitSignals();
             window.Run();
             Loop.Shutdown();
             return 0;

@@ -6,7 +6,7 @@ namespace Pelora.Desktop;
 /// What a terminal, or the system shutting down, asks of the game: the first signal quits in good order at the next step, and saves;
 /// a second one, while the game is still held up by something slow, ends it at once, as a second Ctrl+C does elsewhere.
 /// </summary>
-internal sealed class QuitSignals : IDisposable
+internal sealed partial class QuitSignals : IDisposable
 {
     // What a shell reports for a program that one of these signals has ended.
     private static readonly Dictionary<PosixSignal, int> ExitCodes = new()
@@ -23,7 +23,7 @@ internal sealed class QuitSignals : IDisposable
     /// <param name="endAtOnce">Ends the program with the exit code; a test may watch in its place.</param>
     public QuitSignals(Action<int>? endAtOnce = null)
     {
-        this.endAtOnce = endAtOnce ?? Environment.Exit;
+        this.endAtOnce = endAtOnce ?? (OperatingSystem.IsWindows() ? Environment.Exit : EndAtOnce);
         registrations = [.. ExitCodes.Keys.Select(signal => PosixSignalRegistration.Create(signal, Handle))];
     }
 
@@ -41,4 +41,13 @@ internal sealed class QuitSignals : IDisposable
         else
             endAtOnce(ExitCodes[signal.Signal]);
     }
+
+    /// <summary>
+    /// Ends the process without the clean-ups that the C library runs on the way out. Those tear down every library, the window's among
+    /// them, while the main thread may still be inside one, closing the window or drawing: it then crashes on what was freed under it.
+    /// Every save is whole at the end of its step and the log writes each line as it comes, so nothing is lost. Windows stops the other
+    /// threads before its clean-ups.
+    /// </summary>
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void EndAtOnce(int exitCode);
 }
