@@ -33,6 +33,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public GameWindow()
     {
+        ShaderCache.TurnOffWhereNoRoom();
         Allocator.SetUp();
         SDL_SetAppMetadata("Pelora", Device.Current.AppVersion, "pelora");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

@@ -49,7 +49,7 @@ internal sealed class LogFile : IDisposable
         lock (writing)
         {
             WriteRepeats();
-            logger.Dispose();
+            Close(logger);
         }
     }
 
@@ -68,7 +68,7 @@ internal sealed class LogFile : IDisposable
             WriteLine(entry);
             if (new FileInfo(path).Length >= BytesPerFile)
             {
-                logger.Dispose();
+                Close(logger);
                 logger = Open();
             }
         }
@@ -88,6 +88,21 @@ internal sealed class LogFile : IDisposable
         }
 
         return new LoggerConfiguration().WriteTo.File(path).CreateLogger();
+    }
+
+    /// <summary>
+    /// Closing writes out what the file has not taken yet. On a full disk that fails, and the lines are lost: the game goes on, or ends
+    /// with its own reason, rather than fail on its log.
+    /// </summary>
+    private static void Close(Logger logger)
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+        }
     }
 
     private void WriteRepeats()

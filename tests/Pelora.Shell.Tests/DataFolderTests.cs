@@ -31,6 +31,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Every write to this device fails as it does on a disk with no room left.
+        File.CreateSymbolicLink(Path.Combine(folder, "pelora.log"), "/dev/full");
+        var log = new LogFile(folder);
+        Log.Info("The first frame is shown");
+        Log.Error("The game could not be saved");
+
+        log.Dispose();
+    }
+
+    [Fact]
     public void The_log_being_written_is_always_pelora_log_and_one_full_log_is_kept_beside_it()
     {
         var line = new string('w', 1000);

@@ -10,10 +10,10 @@ public sealed partial class QuitSignalTests
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     /// <summary>
-    /// Run as a program, this assembly listens for quit signals as the game does, while its main thread stays busy, as the game's is while
-    /// it closes the window. The C library would abort it on the way out if it ran its clean-ups, which free what the libraries hold.
+    /// Listens for quit signals as the game does, while the main thread stays busy, as the game's is while it closes the window. The C
+    /// library would abort the program on the way out if it ran its clean-ups, which free what the libraries hold.
     /// </summary>
-    private static void Main()
+    internal static void ListenWhileBusy()
     {
         var libc = NativeLibrary.Load("libc.so.6");
         RunAtExit(NativeLibrary.GetExport(libc, "abort"), 0, 0);

@@ -66,7 +66,7 @@ public sealed partial class XErrorTests
     }
 
     /// <summary>Starts an X server on a display that no other is using, and tells its name.</summary>
-    private static Process StartServer(string xvfb, out string display)
+    internal static Process StartServer(string xvfb, out string display)
     {
         var server = Process.Start(new ProcessStartInfo(xvfb, ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "800x600x24"])
         {
@@ -79,7 +79,7 @@ public sealed partial class XErrorTests
         return server;
     }
 
-    private static string? FindOnPath(string program) =>
+    internal static string? FindOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(folder => Path.Combine(folder, program)).FirstOrDefault(File.Exists);
 
     // The game reads the display's name from the process's own environment, as the X library does.
