@@ -63,10 +63,17 @@ internal sealed class LogFile : IDisposable
                 return;
             }
 
+            // A log deleted under the game, by a cleaner or with the whole data folder, is begun again where a reader looks for it.
+            if (!File.Exists(path))
+            {
+                Close(logger);
+                logger = Open();
+            }
+
             WriteRepeats();
             last = entry;
             WriteLine(entry);
-            if (new FileInfo(path).Length >= BytesPerFile)
+            if (new FileInfo(path) is { Exists: true, Length: >= BytesPerFile })
             {
                 Close(logger);
                 logger = Open();

@@ -31,6 +31,33 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_log_deleted_under_the_game_is_begun_again_and_one_that_cannot_be_is_done_without()
+    {
+        var log = Path.Combine(folder, "pelora.log");
+        string[] Lines() => File.ReadAllLines(log).Select(line => line[(line.IndexOf(']') + 2)..]).ToArray();
+
+        using (new LogFile(folder))
+        {
+            Log.Info("The first frame is shown");
+            File.Delete(log);
+            Log.Info("The store is ready");
+            Assert.Equal(["The store is ready"], Lines());
+
+            Directory.Delete(folder, recursive: true);
+            Log.Warning("The saved game was deleted while the game ran");
+            Assert.Equal(["The saved game was deleted while the game ran"], Lines());
+
+            // A file where the folder was: there is nowhere to write.
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "");
+            Log.Info("The game quits");
+        }
+
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+    }
+
+    [Fact]
     public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
     {
         if (!OperatingSystem.IsLinux())
