@@ -94,6 +94,13 @@ internal sealed class LogFile : IDisposable
             // The log goes on growing in the same file rather than be lost.
         }
 
+        if (SmallFile.IsPipe(path))
+        {
+            // Opened, it would hold the game until something reads from it.
+            Console.Error.WriteLine($"Pelora: '{path}' is a pipe, so the log is not written to it");
+            return new LoggerConfiguration().CreateLogger();
+        }
+
         return new LoggerConfiguration().WriteTo.File(path).CreateLogger();
     }
 

@@ -23,6 +23,22 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_in_the_place_of_the_events_file_holds_nothing_up()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        FireBaseManager.Instance.Init();
+        using (var pipe = StandingPipe.At(Path.Combine(game.DataFolder, "analytics.jsonl"), TimeSpan.FromSeconds(3)))
+        {
+            FireBaseManager.Instance.PutEvent("Counted", "Value", 3);
+            Assert.False(pipe.HeldSomeone);
+        }
+
+        Assert.Equal(["Counted Value=3"], CloudEvents);
+    }
+
+    [Fact]
     public void Small_revenues_are_reported_once_they_add_up_to_a_cent()
     {
         FireBaseManager.Instance.Init();

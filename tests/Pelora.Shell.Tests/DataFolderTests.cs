@@ -58,6 +58,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_in_the_place_of_the_log_holds_nothing_up()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var pipe = StandingPipe.At(Path.Combine(folder, "pelora.log"), TimeSpan.FromSeconds(3));
+        using (new LogFile(folder))
+            Log.Info("The first frame is shown");
+
+        Assert.False(pipe.HeldSomeone);
+    }
+
+    [Fact]
     public void A_log_on_a_full_disk_loses_its_lines_and_nothing_else()
     {
         if (!OperatingSystem.IsLinux())

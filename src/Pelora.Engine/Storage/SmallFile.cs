@@ -37,6 +37,19 @@ public static partial class SmallFile
         return text.ReadToEnd();
     }
 
+    /// <summary>
+    /// Whether a pipe stands at the path. Opening one to write to it waits until someone opens it to read, so a file that the game
+    /// writes as it goes is not opened where a pipe stands.
+    /// </summary>
+    public static bool IsPipe(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        Span<byte> status = stackalloc byte[StatusBytes];
+        return Status(InWorkingFolder, path, 0, TypeOnly, status) == 0 && (BitConverter.ToUInt16(status[ModeOffset..]) & TypeMask) == PipeType;
+    }
+
     private static SafeFileHandle OpenOrdinaryFile(string path)
     {
         if (!OperatingSystem.IsLinux())
@@ -68,6 +81,8 @@ public static partial class SmallFile
     private const int ModeOffset = 28;
     private const int TypeMask = 0xF000;
     private const int OrdinaryType = 0x8000;
+    private const int PipeType = 0x1000;
+    private const int InWorkingFolder = -100;
 
     [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Open(string path, int flags);

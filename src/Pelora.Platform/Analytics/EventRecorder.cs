@@ -40,6 +40,8 @@ public abstract class EventRecorder : LocalService
 
     private static void Append(string file, string line)
     {
+        if (SmallFile.IsPipe(file))
+            throw new IOException($"{file} is a pipe, so no event is written to it");
         if (new FileInfo(file) is { Exists: true, Length: > FileLimitBytes })
         {
             File.Move(file, file + ".old", overwrite: true);
