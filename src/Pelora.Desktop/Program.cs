@@ -32,12 +32,14 @@ internal static class Program
     }
 
     /// <param name="start">Boots the engine on the data folder and sets up the first scene.</param>
-    private static int Play(string folder, Action<string> start)
+    internal static int Play(string folder, Action<string> start)
     {
         try
         {
             using var data = new DataFolder(folder);
             using var log = new LogFile(data.Path);
+            if (!Resources.IsReadable)
+                throw new StartupException($"the game's content in '{Resources.PackagePath}' is missing or damaged: install the game again.");
             using var window = new GameWindow();
             using var speaker = new Speaker();
             start(data.Path);

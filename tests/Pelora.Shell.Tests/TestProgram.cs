@@ -1,3 +1,5 @@
+using Pelora.Desktop;
+
 namespace Pelora.Shell.Tests;
 
 /// <summary>Some tests run this assembly as a program of their own, to see how a whole process ends.</summary>
@@ -5,9 +7,19 @@ internal static class TestProgram
 {
     private static void Main(string[] arguments)
     {
-        if (arguments is ["window"])
-            ShaderCacheTests.PlayAFewSeconds();
-        else
-            QuitSignalTests.ListenWhileBusy();
+        switch (arguments)
+        {
+            case ["window"]:
+                ShaderCacheTests.PlayAFewSeconds();
+                break;
+            case ["content", var package, var data]:
+                // The game as it starts from the command line, with its content package somewhere else.
+                AppContext.SetData("Pelora.ContentPath", package);
+                Environment.ExitCode = Program.Play(data, _ => { });
+                break;
+            default:
+                QuitSignalTests.ListenWhileBusy();
+                break;
+        }
     }
 }

@@ -49,10 +49,24 @@ public static class Resources
             Log.Warning($"Missing resource '{path}'");
     }
 
+    /// <summary>Where the package is looked for. Tests and tools are told where the build left it, instead of each having a copy.</summary>
+    public static string PackagePath => AppContext.GetData("Pelora.ContentPath") as string ?? Path.Combine(AppContext.BaseDirectory, PackageName);
+
+    /// <summary>Whether the package is there and can be read; without it the game has nothing to show.</summary>
+    public static bool IsReadable => Package.Value is not null;
+
     private static ZipArchive? OpenPackage()
     {
-        // Tests and tools are told where the build left the package, instead of each having a copy.
-        var file = AppContext.GetData("Pelora.ContentPath") as string ?? Path.Combine(AppContext.BaseDirectory, PackageName);
-        return File.Exists(file) ? ZipFile.OpenRead(file) : null;
+        var file = PackagePath;
+        try
+        {
+            return File.Exists(file) ? ZipFile.OpenRead(file) : null;
+        }
+        catch (Exception damage) when (damage is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            // As a copy cut short by a full disk or a download that broke off leaves it.
+            Log.Warning($"The content package '{file}' cannot be read", damage);
+            return null;
+        }
     }
 }
