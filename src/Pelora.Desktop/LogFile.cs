@@ -63,8 +63,8 @@ internal sealed class LogFile : IDisposable
                 return;
             }
 
-            // A log deleted under the game, by a cleaner or with the whole data folder, is begun again where a reader looks for it.
-            if (!File.Exists(path))
+            // A full log is moved aside and begun again, as is one deleted under the game, by a cleaner or with the whole data folder.
+            if (new FileInfo(path) is not { Exists: true, Length: < BytesPerFile })
             {
                 Close(logger);
                 logger = Open();
@@ -73,11 +73,6 @@ internal sealed class LogFile : IDisposable
             WriteRepeats();
             last = entry;
             WriteLine(entry);
-            if (new FileInfo(path) is { Exists: true, Length: >= BytesPerFile })
-            {
-                Close(logger);
-                logger = Open();
-            }
         }
     }
 
