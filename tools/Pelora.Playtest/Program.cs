@@ -9,4 +9,13 @@ foreach (var (_, method) in Declared.With<VerbAttribute>())
     root.Subcommands.Add(method.CreateDelegate<Func<Command>>()());
 }
 
-return root.Parse(args).Invoke();
+// A verb refuses what it cannot use by throwing a GameFailure, whose message alone is the reason.
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure)
+{
+    Console.Error.WriteLine(Failures.Describe(failure));
+    return 1;
+}

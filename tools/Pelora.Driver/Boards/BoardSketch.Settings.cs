@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelora.Driver;
 
 // The lines of a sketch that are not its grid. They are read in order, after the grid.
@@ -11,23 +13,30 @@ public sealed partial class BoardSketch
     private void ReadSetting(string name, string[] words)
     {
         var cells = CellsIn(words);
-        int Number(int position) => int.Parse(words[position]);
+        string Word(int position) => position < words.Length
+            ? words[position]
+            : throw new GameFailure($"The line \"{name}: {string.Join(' ', words)}\" lacks a word.");
+        int Number(int position) => int.TryParse(Word(position), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new GameFailure(FormattableString.Invariant(
+                $"\"{name}:\" takes a whole number up to {int.MaxValue:N0}, not \"{Word(position)}\"."));
+        int FirstCell() => cells is [var first, ..] ? first : throw new GameFailure($"\"{name}:\" needs a cell.");
 
         switch (name)
         {
             case "level": level.id = Number(0); break;
             case "moves": (level.limit, level.limitType) = (Number(0), Option(words, LimitType.Moves)); break;
             case "colors": level.availableColors = [.. words.Select(ColorNamed)]; break;
-            case "goal": level.goals[level.goals.FindIndex(goal => goal is NoGoal)] = Goal.Of(KindNamed(words[0]), Number(1)); break;
-            case "flow": cells.ForEach(index => level.tiles[index].direct = (Direct)KindNamed(words[0])); break;
+            case "goal": level.goals[FreeGoal()] = Goal.Of(KindNamed(Word(0)), Number(1)); break;
+            case "flow": cells.ForEach(index => level.tiles[index].direct = (Direct)KindNamed(Word(0))); break;
             case "refill": AddEntrances(words is ["all"] ? StreamHeads() : cells); break;
-            case "script": level.entranceDropConfigs[PointOf(cells[0])] = [.. words[1..].Select(ColorNamed)]; break;
-            case "quota": AddQuota(KindNamed(words[0]), sum: Number(1), most: Number(2), least: Number(3), chance: Number(4), cells); break;
+            case "script": level.entranceDropConfigs[PointOf(FirstCell())] = [.. words[1..].Select(ColorNamed)]; break;
+            case "quota": AddQuota(KindNamed(Word(0)), sum: Number(1), most: Number(2), least: Number(3), chance: Number(4), cells); break;
             case "belt": level.specialConfigs.Add(new ZhuanZhuanLeConfig { path = cells }); break;
             case "current": level.specialConfigs.Add(new OceanEffectConfig { path = cells }); break;
             case "lane": level.specialConfigs.Add(new SwimmingConfig { path = cells }); break;
             case "wall": level.specialConfigs.Add(new BriksConfig { path = cells }); break;
-            case "sail": level.sailings.Add(new Sailing { color = ColorNamed(words[0]), num = Number(1), list = cells }); break;
+            case "sail": level.sailings.Add(new Sailing { color = ColorNamed(Word(0)), num = Number(1), list = cells }); break;
             case "pool": level.tileBackgrounds.Add(new Background { list = cells }); break;
             case "creature": AddCreature(words, cells); break;
             case "moving": AddMovingCell(words, cells); break;
@@ -40,6 +49,10 @@ public sealed partial class BoardSketch
             default: throw new GameFailure($"A sketch has no setting \"{name}\".");
         }
     }
+
+    private int FreeGoal() => level.goals.FindIndex(goal => goal is NoGoal) is >= 0 and var free
+        ? free
+        : throw new GameFailure($"A level has room for {level.goals.Count} goals.");
 
     private Vec2 PointOf(int index) => new(level.CellOf(index).X, level.CellOf(index).Y);
 

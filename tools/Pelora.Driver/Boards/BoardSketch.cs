@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Pelora.Driver;
 
 /// <summary>
@@ -205,10 +208,29 @@ public sealed partial class BoardSketch
         [
             .. from word in words
                where word.Contains(':')
-               let numbers = Array.ConvertAll(word.Split(':', '-'), int.Parse)
-               from y in Span(numbers[1], numbers[^1])
-               from x in Span(numbers[0], numbers[^2])
+               let corners = CornersOf(word)
+               from y in Span(corners.From.Y, corners.To.Y)
+               from x in Span(corners.From.X, corners.To.X)
                select level.IndexOf(x, y),
         ];
     }
+
+    /// <summary>The two corners of a rectangle of cells, which are one and the same for a single cell.</summary>
+    private ((int X, int Y) From, (int X, int Y) To) CornersOf(string word)
+    {
+        var cell = CellWords().Match(word);
+        if (!cell.Success)
+            throw new GameFailure($"\"{word}\" is no cell: write column:row, or column:row-column:row for a rectangle.");
+
+        // A number too long for an int lies off any board.
+        int Number(string axis, Index which) =>
+            int.TryParse(cell.Groups[axis].Captures[which].Value, CultureInfo.InvariantCulture, out var number) ? number : int.MaxValue;
+        (int X, int Y) from = (Number("x", 0), Number("y", 0)), to = (Number("x", ^1), Number("y", ^1));
+        return level.Contains(from.X, from.Y) && level.Contains(to.X, to.Y)
+            ? (from, to)
+            : throw new GameFailure($"The cell {word} does not lie on the board of {level.width} × {level.height}.");
+    }
+
+    [GeneratedRegex(@"^(?<x>\d+):(?<y>\d+)(-(?<x>\d+):(?<y>\d+))?$")]
+    private static partial Regex CellWords();
 }

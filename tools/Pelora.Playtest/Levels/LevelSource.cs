@@ -18,8 +18,10 @@ internal sealed partial record LevelSource(string Name, int? Number)
         if (Range().Match(word) is not { Success: true } range)
             return Directory.Exists(word) ? InFolder(word) : [new LevelSource(word, null)];
 
-        var (first, last) = (int.Parse(range.Groups["first"].Value), int.Parse(word.Split('-')[^1]));
-        return Enumerable.Range(first, Math.Max(0, last - first + 1)).Select(Numbered);
+        var (first, last) = (PackagedNumber(range.Groups["first"].Value), PackagedNumber(word.Split('-')[^1]));
+        return first <= last
+            ? Enumerable.Range(first, last - first + 1).Select(Numbered)
+            : throw new GameFailure($"The range {word} runs backwards: write {last}-{first}.");
     }
 
     public TestGame Start(TestGame game) => Number is { } number ? game.StartLevel(number) : game.StartLevel(TestGame.ReadLevel(Name));
@@ -29,6 +31,14 @@ internal sealed partial record LevelSource(string Name, int? Number)
         .Select(level => new GalleryEntry("levels/" + Path.GetFileNameWithoutExtension(level.Name), game => level.Start(game)));
 
     private static LevelSource Numbered(int number) => new($"{number}", number);
+
+    private static int PackagedNumber(string word)
+    {
+        var packaged = LevelFile.Packaged.ToList();
+        return int.TryParse(word, out var number) && packaged.Contains(number)
+            ? number
+            : throw new GameFailure($"There is no level {word}: the packaged levels run from {packaged[0]} to {packaged[^1]}.");
+    }
 
     private static IEnumerable<LevelSource> InFolder(string folder) =>
         Directory.GetFiles(folder).Order(StringComparer.Ordinal).Select(file => new LevelSource(file, null));

@@ -41,8 +41,9 @@ internal static class LevelsVerb
 
     private static List<(LevelSource Level, int Attempt)> Plan(ParseResult given)
     {
+        var runs = given.GetValue(Runs) is >= 1 and var count ? count : throw new GameFailure("--runs must be at least 1.");
         var levels = given.GetValue(Levels) is [_, ..] words ? words.SelectMany(LevelSource.Named) : LevelSource.Packaged;
-        return [.. from level in levels.Distinct() from attempt in Enumerable.Range(0, given.GetValue(Runs)) select (level, attempt)];
+        return [.. from level in levels.Distinct() from attempt in Enumerable.Range(0, runs) select (level, attempt)];
     }
 
     private static int JobsFor(ParseResult given, int runs) => Math.Max(1, Math.Min(given.GetValue(Jobs), runs));

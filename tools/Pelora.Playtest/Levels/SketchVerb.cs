@@ -15,18 +15,9 @@ internal static class SketchVerb
         return command;
     }
 
-    private static int Run(string sketch, FileInfo output)
+    private static void Run(string sketch, FileInfo output)
     {
-        try
-        {
-            var level = BoardSketch.Parse(sketch == "-" ? Console.In.ReadToEnd() : File.ReadAllText(sketch));
-            File.WriteAllText(output.FullName, JsonForm.WriteBrief(level) + "\n");
-            return 0;
-        }
-        catch (Exception failure)
-        {
-            Console.Error.WriteLine(Failures.Describe(failure));
-            return 1;
-        }
+        var level = BoardSketch.Parse(sketch == "-" ? Console.In.ReadToEnd() : File.ReadAllText(sketch));
+        File.WriteAllText(output.FullName, JsonForm.WriteBrief(level) + "\n");
     }
 }

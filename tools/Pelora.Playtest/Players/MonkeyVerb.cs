@@ -33,6 +33,10 @@ internal static class MonkeyVerb
 
     private static int Run(ParseResult given)
     {
+        var minutes = given.GetValue(Minutes) is > 0 and var count && count < TimeSpan.MaxValue.TotalMinutes
+            ? TimeSpan.FromMinutes(count)
+            : throw new GameFailure(FormattableString.Invariant(
+                $"--minutes must lie above 0 and below {TimeSpan.MaxValue.TotalMinutes:N0}."));
         var options = given.GameOptions() with { AsksForConsent = true };
         using var game = TestGame.Fresh(options);
         using var window = given.GetValue(InWindow) ? new GameWindow() : null;
@@ -41,7 +45,7 @@ internal static class MonkeyVerb
         try
         {
             var monkey = new Monkey(game, options.Seed, given.GetValue(Level)) { Trace = given.GetValue(Trace) ? Console.WriteLine : null };
-            monkey.Play(TimeSpan.FromMinutes(given.GetValue(Minutes)));
+            monkey.Play(minutes);
             Console.WriteLine($"Reached level {LocalData.gameLevel}, and saw {string.Join(' ', monkey.Seen)}");
             return 0;
         }

@@ -18,6 +18,11 @@ internal static class RunVerb
 
     private static int Run(string file, GameOptions options)
     {
+        if (Directory.Exists(file))
+        {
+            throw new GameFailure($"{file} is a folder, not a script.");
+        }
+
         var place = file;
         try
         {
