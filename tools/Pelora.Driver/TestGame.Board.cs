@@ -41,10 +41,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Reads a level file, or a sketch if the file is no JSON.</summary>
-    /// <param name="passedOver">Gets the values of a level file that were of the wrong kind and left as they would be by default.</param>
-    public static Level ReadLevel(string file, ICollection<string>? passedOver = null) => file.EndsWith(".json")
-        ? JsonForm.Read<Level>(File.ReadAllText(file), passedOver)
-        : BoardSketch.Parse(File.ReadAllText(file));
+    public static Level ReadLevel(string file) =>
+        file.EndsWith(".json") ? JsonForm.Read<Level>(File.ReadAllText(file)) : BoardSketch.Parse(File.ReadAllText(file));
 
     /// <summary>In a fresh game: goes straight to a level, as a player who has just reached it and has seen every tutorial.</summary>
     public TestGame StartLevel(int number, bool shuffles = true, Action? prepare = null)

@@ -28,18 +28,17 @@ internal sealed partial record LevelSource(string Name, int? Number)
     /// <summary>
     /// The level of a file or sketch, as the board takes it. One that cannot be read or that the board would refuse stops here with the
     /// reason, since the game would put the packaged level of its number in its place, and so would play another than the one named.
-    /// A value of a kind that the game does not know is refused too: the level would be played with a default in its place.
     /// </summary>
     /// <exception cref="GameFailure">The file is refused.</exception>
     public static Level Read(string file)
     {
         // Whether a kind of piece exists is asked of its template, before any game may have been started.
         Templates.Register(typeof(PeloraGame).Assembly);
-        var passedOver = new List<string>();
         try
         {
-            var level = TestGame.ReadLevel(file, passedOver);
-            var fault = passedOver is [var first, ..] ? $"the game does not know the value {first}" : LevelFile.FindFault(level);
+            string? fault = null;
+            var text = File.ReadAllText(file);
+            var level = file.EndsWith(".json") ? LevelFile.ReadExactly(text, out fault) : BoardSketch.Parse(text);
             return fault == null ? level : throw new GameFailure($"{file} is refused: {fault.TrimEnd('.')}.");
         }
         catch (JsonException damage)
