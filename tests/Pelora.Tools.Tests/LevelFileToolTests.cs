@@ -8,6 +8,11 @@ public sealed class LevelFileToolTests : IDisposable
 {
     private const int Number = 5;
 
+    /// <summary>Lists within lists, deeper than a level file is read.</summary>
+    private const string Nested =
+        "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[" +
+        "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pelora-levels-");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -47,6 +52,7 @@ public sealed class LevelFileToolTests : IDisposable
     [InlineData("{ \"tiles\": [{ \"$type\": \"Banana\" }] }", "\"Banana\" is not a kind of LevelTile.")]
     [InlineData("{ \"limit\": NaN }", "'N' is an invalid start of a value.")]
     [InlineData("\0\u0001\u0002", "'0x00' is an invalid start of a value.")]
+    [InlineData("{ \"tiles\": " + Nested + " }", "The maximum configured depth of 64 has been exceeded.")]
     public void A_level_file_that_is_no_level_at_all_is_refused_in_one_line(string text, string reason)
     {
         var file = Path.Combine(folder.FullName, "damaged.json");
@@ -57,15 +63,6 @@ public sealed class LevelFileToolTests : IDisposable
         Assert.StartsWith($"{file} is no level file: ", refusal);
         Assert.Contains(reason, refusal);
         Assert.DoesNotContain('\n', refusal);
-    }
-
-    [Fact]
-    public void A_level_file_nested_past_the_reader_is_refused_in_one_line()
-    {
-        var file = Path.Combine(folder.FullName, "deep.json");
-        File.WriteAllText(file, $"{{ \"tiles\": {new string('[', 70)}{new string(']', 70)} }}");
-
-        Assert.Contains("maximum configured depth of 64", LevelSource.FindRefusal([new LevelSource(file, null)]));
     }
 
     private string CopyOfPackaged(Action<JsonObject> change)
