@@ -46,21 +46,22 @@ public sealed class LevelFileToolTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", "The input does not contain any JSON tokens")]
-    [InlineData("null", "The document is not a Level.")]
-    [InlineData("[]", "The document is not a Level.")]
-    [InlineData("{ \"tiles\": [{ \"$type\": \"Banana\" }] }", "\"Banana\" is not a kind of LevelTile.")]
-    [InlineData("{ \"limit\": NaN }", "'N' is an invalid start of a value.")]
-    [InlineData("\0\u0001\u0002", "'0x00' is an invalid start of a value.")]
-    [InlineData("{ \"tiles\": " + Nested + " }", "The maximum configured depth of 64 has been exceeded.")]
-    public void A_level_file_that_is_no_level_at_all_is_refused_in_one_line(string text, string reason)
+    [InlineData("damaged.json", "", "The input does not contain any JSON tokens")]
+    [InlineData("damaged.json", "null", "The document is not a Level.")]
+    [InlineData("damaged.json", "[]", "The document is not a Level.")]
+    [InlineData("damaged.json", "{ \"tiles\": [{ \"$type\": \"Banana\" }] }", "\"Banana\" is not a kind of LevelTile.")]
+    [InlineData("damaged.json", "{ \"limit\": NaN }", "'N' is an invalid start of a value.")]
+    [InlineData("damaged.json", "\0\u0001\u0002", "'0x00' is an invalid start of a value.")]
+    [InlineData("damaged.json", "{ \"tiles\": " + Nested + " }", "The maximum configured depth of 64 has been exceeded.")]
+    [InlineData("damaged.txt", "R G B\nmoves: lots", "The input string 'lots' was not in a correct format.")]
+    public void A_level_file_that_is_no_level_at_all_is_refused_in_one_line(string name, string text, string reason)
     {
-        var file = Path.Combine(folder.FullName, "damaged.json");
+        var file = Path.Combine(folder.FullName, name);
         File.WriteAllText(file, text);
 
         var refusal = LevelSource.FindRefusal([new LevelSource(file, null)]) ?? "";
 
-        Assert.StartsWith($"{file} is no level file: ", refusal);
+        Assert.StartsWith($"{file} is no ", refusal);
         Assert.Contains(reason, refusal);
         Assert.DoesNotContain('\n', refusal);
     }

@@ -45,6 +45,10 @@ internal sealed partial record LevelSource(string Name, int? Number)
         {
             throw new GameFailure($"{file} is no level file: {damage.Message}");
         }
+        catch (Exception damage) when (damage is FormatException or OverflowException)
+        {
+            throw new GameFailure($"{file} is no sketch of a level: {damage.Message}");
+        }
     }
 
     /// <summary>Why one of the levels cannot be played, or null. Only files are asked: the packaged levels were checked as they were built.</summary>
