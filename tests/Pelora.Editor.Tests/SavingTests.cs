@@ -8,6 +8,11 @@ public class SavingTests
 {
     private const int Unused = 900;
 
+    /// <summary>Lists within lists, deeper than a level file is read.</summary>
+    private const string Nested =
+        "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[" +
+        "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     private static string SavedFile => FileUtils.DevicePath(LevelFile.PathOf(Unused));
 
     [Fact]
@@ -174,16 +179,25 @@ public class SavingTests
         Assert.Equal((before, SceneManager.EditorScene), (File.ReadAllText(SavedFile), Scene.Current));
     }
 
-    [Fact]
-    public void A_damaged_file_is_reported_and_left_alone()
+    [Theory]
+    [InlineData("{ \"tiles\": [")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{ \"tiles\": [{ \"$type\": \"Banana\" }] }")]
+    [InlineData("{ \"limit\": NaN }")]
+    [InlineData("\0\u0001\u00ff\ufffe")]
+    [InlineData("{ \"tiles\": " + Nested + " }")]
+    public void A_damaged_file_is_reported_and_left_alone(string text)
     {
         using var game = TestGame.Fresh();
         Directory.CreateDirectory(Path.GetDirectoryName(SavedFile)!);
-        File.WriteAllText(SavedFile, "{ \"tiles\": [");
+        File.WriteAllText(SavedFile, text);
 
         game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView);
 
-        Assert.Equal("{ \"tiles\": [", File.ReadAllText(SavedFile));
+        Assert.Contains(game.Texts, line => line.StartsWith("This is a new board, because", StringComparison.Ordinal));
+        Assert.Equal(text, File.ReadAllText(SavedFile));
     }
 
     [Fact]

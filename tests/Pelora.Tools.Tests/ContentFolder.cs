@@ -9,6 +9,8 @@ internal sealed class ContentFolder : IDisposable
 
     public ContentFolder() => Speaking("");
 
+    public string Root => root.FullName;
+
     public ContentFolder With(string path, string text)
     {
         var file = Path.Combine(root.FullName, path);

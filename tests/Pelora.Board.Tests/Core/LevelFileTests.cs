@@ -4,6 +4,11 @@ namespace Pelora.Board.Tests;
 
 public sealed class LevelFileTests
 {
+    /// <summary>Lists within lists, deeper than a level file is read.</summary>
+    private const string Nested =
+        "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[" +
+        "]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]";
+
     private const string EveryClassOfEntry = """
         R+Ice2+Moss1+in  StarFish_Red(3)       *+to1               Cherry+out            #+hat        Box2+Leafs1
         LightHouse(5)    Lobster(>)            Yulei_Red(4,>)      .                     Duck(5:1)    .+from1+^
@@ -109,6 +114,12 @@ public sealed class LevelFileTests
     [Theory]
     [InlineData("kelp")]
     [InlineData("[12]")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{ \"tiles\": [{ \"$type\": \"Banana\" }] }")]
+    [InlineData("{ \"id\": 12, \"limit\": NaN }")]
+    [InlineData("\0\u0001\u00ff\ufffe")]
+    [InlineData("{ \"tiles\": " + Nested + " }")]
     [InlineData("""{ "id": 12, "width": "nine", "height": 8, "goals": "many" }""")]
     public void A_damaged_level_file_in_the_data_folder_gives_way_to_the_shipped_level_and_is_kept(string text)
     {

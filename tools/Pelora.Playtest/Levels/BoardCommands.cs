@@ -22,7 +22,7 @@ internal static class BoardCommands
     }
 
     [Command("level")]
-    private static void Level(Session session, string file) => Level(session, session.Game.Install(TestGame.ReadLevel(file)));
+    private static void Level(Session session, string file) => Level(session, session.Game.Install(LevelSource.Read(file)));
 
     [Command("swap")]
     private static void Swap(Session session, int column, int row, int toColumn, int toRow) =>

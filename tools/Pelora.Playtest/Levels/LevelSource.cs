@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Pelora.Playtest;
@@ -24,7 +25,48 @@ internal sealed partial record LevelSource(string Name, int? Number)
             : throw new GameFailure($"The range {word} runs backwards: write {last}-{first}.");
     }
 
-    public TestGame Start(TestGame game) => Number is { } number ? game.StartLevel(number) : game.StartLevel(TestGame.ReadLevel(Name));
+    public TestGame Start(TestGame game) => Number is { } number ? game.StartLevel(number) : game.StartLevel(Read(Name));
+
+    /// <summary>
+    /// The level of a file or sketch, as the board takes it. One that cannot be read or that the board would refuse stops here with the
+    /// reason, since the game would put the packaged level of its number in its place, and so would play another than the one named.
+    /// </summary>
+    /// <exception cref="GameFailure">The file is refused.</exception>
+    public static Level Read(string file)
+    {
+        // Whether a kind of piece exists is asked of its template, before any game may have been started.
+        Templates.Register(typeof(PeloraGame).Assembly);
+        try
+        {
+            string? fault = null;
+            var text = File.ReadAllText(file);
+            var level = file.EndsWith(".json") ? LevelFile.ReadExactly(text, out fault) : BoardSketch.Parse(text);
+            return fault == null ? level : throw new GameFailure($"{file} is refused: {fault.TrimEnd('.')}.");
+        }
+        catch (JsonException damage)
+        {
+            throw new GameFailure($"{file} is no level file: {damage.Message}");
+        }
+        catch (Exception damage) when (damage is FormatException or OverflowException)
+        {
+            throw new GameFailure($"{file} is no sketch of a level: {damage.Message}");
+        }
+    }
+
+    /// <summary>Why one of the levels cannot be played, or null. Only files are asked: the packaged levels were checked as they were built.</summary>
+    public static string? FindRefusal(IEnumerable<LevelSource> levels)
+    {
+        try
+        {
+            foreach (var level in levels.Distinct().Where(level => level.Number == null))
+                Read(level.Name);
+            return null;
+        }
+        catch (Exception refusal) when (refusal is GameFailure or IOException or UnauthorizedAccessException)
+        {
+            return refusal.Message;
+        }
+    }
 
     [GalleryEntries]
     private static IEnumerable<GalleryEntry> Gallery() => Packaged.Concat(Showcases)

@@ -63,6 +63,12 @@ internal static class LevelsVerb
     {
         LastLevelCheck.Warn();
         var plan = Plan(given);
+        if (LevelSource.FindRefusal(plan.Select(entry => entry.Level)) is { } refused)
+        {
+            Console.Error.WriteLine(refused);
+            return 1;
+        }
+
         var repeatFlags = string.Concat(new[] { Hasty, ToTheEnd }.Where(given.GetValue).Select(flag => $" {flag.Name}"));
         List<BotRun> runs = [];
         void Record(BotRun run)

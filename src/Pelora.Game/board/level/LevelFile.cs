@@ -48,6 +48,19 @@ public static class LevelFile
         }
     }
 
+    /// <summary>
+    /// The level of a file, and why the board would refuse it. Here a value of a kind that the game does not know is a fault as well,
+    /// where play keeps its default in its place: a level that is packaged or named to a tool must be played as it is written.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no level.</exception>
+    public static Level ReadExactly(string text, out string? fault)
+    {
+        var passedOver = new List<string>();
+        var level = JsonForm.Read<Level>(text, passedOver);
+        fault = passedOver is [var first, ..] ? $"the game does not know the value {first}" : FindFault(level);
+        return level;
+    }
+
     /// <summary>The level that comes with the game, where a file in the data folder hides it; otherwise null.</summary>
     private static Level? Shipped(int number)
     {
