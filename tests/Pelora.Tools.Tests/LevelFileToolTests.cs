@@ -53,7 +53,7 @@ public sealed class LevelFileToolTests : IDisposable
     [InlineData("damaged.json", "{ \"limit\": NaN }", "'N' is an invalid start of a value.")]
     [InlineData("damaged.json", "\0\u0001\u0002", "'0x00' is an invalid start of a value.")]
     [InlineData("damaged.json", "{ \"tiles\": " + Nested + " }", "The maximum configured depth of 64 has been exceeded.")]
-    [InlineData("damaged.txt", "R G B\nmoves: lots", "The input string 'lots' was not in a correct format.")]
+    [InlineData("damaged.txt", "R G B\nmoves: lots", "\"moves:\" takes a whole number up to 2,147,483,647, not \"lots\".")]
     public void A_level_file_that_is_no_level_at_all_is_refused_in_one_line(string name, string text, string reason)
     {
         var file = Path.Combine(folder.FullName, name);

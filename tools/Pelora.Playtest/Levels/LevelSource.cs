@@ -47,7 +47,7 @@ internal sealed partial record LevelSource(string Name, int? Number)
         {
             throw new GameFailure($"{file} is no level file: {damage.Message}");
         }
-        catch (Exception damage) when (damage is FormatException or OverflowException)
+        catch (Exception damage) when (damage is FormatException or OverflowException || damage is GameFailure && !file.EndsWith(".json"))
         {
             throw new GameFailure($"{file} is no sketch of a level: {damage.Message}");
         }
