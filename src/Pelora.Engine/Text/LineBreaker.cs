@@ -17,7 +17,7 @@ internal enum BreakChance : byte
     /// </summary>
     InPhrase,
 
-    /// <summary>Before a number: only where the word before it has the line to itself.</summary>
+    /// <summary>Before a number that ends a text, or follows a space: only where the word before it has the line to itself.</summary>
     BeforeNumber,
 
     /// <summary>Between words and phrases.</summary>
@@ -57,7 +57,7 @@ internal static class LineBreaker
 
             bool inPhrase = phraseStarts is not null && !IsSpacing(before, after) && !phraseStarts[i];
             chances[i] = inPhrase || FollowsNumber(letters, i) ? BreakChance.InPhrase
-                : BeginsNumber(letters, i) ? BreakChance.BeforeNumber
+                : KeepsToWordBefore(letters, i) ? BreakChance.BeforeNumber
                 : BreakChance.Free;
         }
 
@@ -233,16 +233,21 @@ internal static class LineBreaker
         return Array.ConvertAll(offsets, starts.Contains);
     }
 
-    /// <summary>Whether a number, standing apart from any word after it, begins at <paramref name="start"/>.</summary>
-    private static bool BeginsNumber(List<Letter> letters, int start)
+    /// <summary>
+    /// Whether a number begins at <paramref name="start"/> that should rather stay on the line of the word before it: one after a
+    /// space, as in "Stufe 7", and one that ends its paragraph.
+    /// </summary>
+    private static bool KeepsToWordBefore(List<Letter> letters, int start)
     {
-        int i = start;
-        for (; i < letters.Count && IsNumberPart(letters[i].Character); i++)
+        int end = start;
+        for (; end < letters.Count && IsNumberPart(letters[end].Character); end++)
         {
         }
 
-        return letters.Skip(start).Take(i - start).Any(letter => IsDigit(letter.Character))
-            && (i == letters.Count || letters[i].Character is ' ' or '\n' || IsUnspaced(letters[i].Character));
+        bool last = end == letters.Count || letters[end].Character == '\n';
+        bool apart = last || letters[end].Character == ' ' || IsUnspaced(letters[end].Character);
+        return apart && (last || letters[start - 1].Character == ' ')
+            && letters.Skip(start).Take(end - start).Any(letter => IsDigit(letter.Character));
     }
 
     /// <summary>Whether a number, standing apart from any word before it, comes just before <paramref name="at"/>.</summary>
