@@ -53,7 +53,10 @@ public sealed partial class TestGame
             is Widget widget ? ScreenRect(widget) : throw new GameFailure($"Nothing called {name} is on the screen.");
     }
 
-    /// <summary>Fails on a text that spills out of its box, one asked for one line that takes more, or a number alone on a line.</summary>
+    /// <summary>
+    /// Fails on a text that spills out of its box, one asked for one line that takes more, a number alone on a line or parted from its
+    /// word, or a phrase of Chinese or Japanese broken where a line would hold it whole.
+    /// </summary>
     public TestGame CheckTextsFit()
     {
         var faults = WidgetProbe.Overflowing().Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")

@@ -96,6 +96,12 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Whether a line begins inside a phrase of Chinese or Japanese, or just after a number, where a line would have held the
+    /// phrase, or the number and its word, whole.
+    /// </summary>
+    public bool BreaksAPhrase => Layout.BreaksAPhrase;
+
     /// <summary>Whether the text spills out of its box, or has a word cut in two, even at its smallest.</summary>
     public bool Overflows => !Layout.Fits;
 

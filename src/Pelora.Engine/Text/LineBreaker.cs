@@ -1,11 +1,32 @@
+using System.Text;
+
 namespace Pelora.Engine;
 
 /// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>, and their width at a font size of 1.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width);
 
+/// <summary>How freely a line may begin at a letter.</summary>
+internal enum BreakChance : byte
+{
+    /// <summary>Never, as inside a word.</summary>
+    None,
+
+    /// <summary>
+    /// Inside a phrase of Chinese or Japanese, or after a number, which belongs to the word it counts: only where that phrase is
+    /// too long for a line at any size.
+    /// </summary>
+    InPhrase,
+
+    /// <summary>Before a number that ends a text, or follows a space: only where the word before it has the line to itself.</summary>
+    BeforeNumber,
+
+    /// <summary>Between words and phrases.</summary>
+    Free,
+}
+
 /// <summary>
-/// Divides a text into lines: at spaces and hyphens, and between the characters of scripts that use no spaces. A number that ends
-/// a text keeps to the line of the word before it, unless that word has the line to itself.
+/// Divides a text into lines: at spaces and hyphens, and between the phrases of scripts that use no spaces. A number keeps to the
+/// word after it, which it counts, and to the line of the word before it, unless that word has the line to itself.
 /// </summary>
 internal static class LineBreaker
 {
@@ -18,14 +39,43 @@ internal static class LineBreaker
     // A box made exactly as wide as its text must hold it, whatever the rounding.
     private const float Slack = 0.001f;
 
-    /// <summary>Fills <paramref name="lines"/>, and answers false if a word was too long for a line and had to be cut.</summary>
-    public static bool Break(List<Letter> letters, float maxWidth, List<TextLine> lines)
+    // Beyond three lines a text reads as running text, and its lines are not weighed against each other.
+    private const int MostRegroupedLines = 3;
+
+    /// <summary>Where a line may begin in these letters, written in this language.</summary>
+    public static BreakChance[] Chances(List<Letter> letters, string language)
+    {
+        var chances = new BreakChance[letters.Count];
+        var phraseStarts = PhraseStarts(letters, language);
+        for (int i = 1; i < letters.Count; i++)
+        {
+            var (before, after) = (letters[i - 1].Character, letters[i].Character);
+            if (before == '\n' || !MayBreakBetween(before, after))
+            {
+                continue;
+            }
+
+            bool inPhrase = phraseStarts is not null && !IsSpacing(before, after) && !phraseStarts[i];
+            chances[i] = inPhrase || FollowsNumber(letters, i) ? BreakChance.InPhrase
+                : KeepsToWordBefore(letters, i) ? BreakChance.BeforeNumber
+                : BreakChance.Free;
+        }
+
+        return chances;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="lines"/>, and answers false if a word, or a phrase no wider than <paramref name="widestWhole"/>, was
+    /// too long for a line and had to be cut.
+    /// </summary>
+    public static bool Break(List<Letter> letters, BreakChance[] chances, float maxWidth, float widestWhole, List<TextLine> lines)
     {
         lines.Clear();
         bool wordsWhole = true;
         int start = 0;
-        int lastChance = 0;
+        int free = 0;
         int beforeNumber = 0;
+        int inPhrase = 0;
         float width = 0;
         for (int i = 0; i < letters.Count; i++)
         {
@@ -37,25 +87,27 @@ internal static class LineBreaker
                 continue;
             }
 
-            if (i > start && MayBreakBetween(letters[i - 1].Character, character))
+            if (i > start)
             {
-                // A number alone on the last line reads as if it belonged to nothing.
-                if (EndsInNumber(letters, i))
+                switch (chances[i])
                 {
-                    beforeNumber = i;
-                }
-                else
-                {
-                    lastChance = i;
+                    case BreakChance.Free:
+                        free = i;
+                        break;
+                    case BreakChance.BeforeNumber:
+                        beforeNumber = i;
+                        break;
+                    case BreakChance.InPhrase:
+                        inPhrase = i;
+                        break;
                 }
             }
 
             width += letters[i].Glyph.Advance;
             if (width > maxWidth + Slack && i > start && character != ' ')
             {
-                int chance = lastChance > start ? lastChance : beforeNumber;
-                wordsWhole &= chance > start;
-                int end = chance > start ? chance : i;
+                int end = free > start ? free : beforeNumber > start ? beforeNumber : inPhrase > start ? inPhrase : i;
+                wordsWhole &= end == free || end == beforeNumber || (end == inPhrase && PhraseWidth(letters, chances, end) > widestWhole);
                 lines.Add(Line(letters, start, end));
                 (start, width, i) = (end, 0, end - 1);
             }
@@ -63,6 +115,68 @@ internal static class LineBreaker
 
         lines.Add(Line(letters, start, letters.Count));
         return wordsWhole;
+    }
+
+    /// <summary>Whether a line of these begins inside a phrase that a line of this width would hold whole.</summary>
+    public static bool BreaksAPhrase(List<Letter> letters, BreakChance[] chances, List<TextLine> lines, float maxWidth) =>
+        lines.Skip(1).Any(line => line.Start < letters.Count && chances[line.Start] == BreakChance.InPhrase
+            && PhraseWidth(letters, chances, line.Start) <= maxWidth + Slack);
+
+    /// <summary>
+    /// Breaks a text of two or three lines elsewhere, into as many lines no wider than <paramref name="maxWidth"/>, if that leaves
+    /// fewer words alone on a line; of those breaks, the one with the narrowest widest line.
+    /// </summary>
+    public static void Regroup(List<Letter> letters, BreakChance[] chances, float maxWidth, List<TextLine> lines)
+    {
+        if (lines.Count is < 2 or > MostRegroupedLines || letters.Exists(letter => letter.Character == '\n' || IsUnspaced(letter.Character)))
+        {
+            return;
+        }
+
+        int lone = LoneWords(letters, lines);
+        // Only between words: a line that ends in a hyphen is no better than a word alone.
+        var places = Enumerable.Range(1, letters.Count - 1)
+            .Where(i => letters[i - 1].Character == ' ' && chances[i] is BreakChance.Free or BreakChance.BeforeNumber)
+            .ToList();
+        var best = (Lone: lone, Widest: float.PositiveInfinity, Lines: (List<TextLine>?)null);
+        foreach (var ends in Combinations(places, lines.Count - 1))
+        {
+            var trial = Enumerable.Range(0, ends.Count + 1)
+                .Select(k => Line(letters, k == 0 ? 0 : ends[k - 1], k == ends.Count ? letters.Count : ends[k]))
+                .ToList();
+            var (trialLone, widest) = (LoneWords(letters, trial), trial.Max(line => line.Width));
+            bool better = trialLone < best.Lone || (trialLone == best.Lone && widest < best.Widest);
+            if (widest <= maxWidth + Slack && trialLone < lone && better)
+            {
+                best = (trialLone, widest, trial);
+            }
+        }
+
+        if (best.Lines is not null)
+        {
+            lines.Clear();
+            lines.AddRange(best.Lines);
+        }
+    }
+
+    private static int LoneWords(List<Letter> letters, List<TextLine> lines) =>
+        lines.Count(line => !letters.GetRange(line.Start, line.End - line.Start).Exists(letter => letter.Character == ' '));
+
+    private static IEnumerable<List<int>> Combinations(List<int> places, int count, int from = 0)
+    {
+        if (count == 0)
+        {
+            yield return [];
+            yield break;
+        }
+
+        for (int i = from; i <= places.Count - count; i++)
+        {
+            foreach (var rest in Combinations(places, count - 1, i + 1))
+            {
+                yield return [places[i], .. rest];
+            }
+        }
     }
 
     private static TextLine Line(List<Letter> letters, int start, int end)
@@ -81,23 +195,77 @@ internal static class LineBreaker
         return new TextLine(start, end, width);
     }
 
-    /// <summary>Whether the letters from <paramref name="start"/> to the end of their paragraph are a number.</summary>
-    private static bool EndsInNumber(List<Letter> letters, int start)
+    /// <summary>The width of the phrase that holds the letter at <paramref name="at"/>, from one free chance to the next.</summary>
+    private static float PhraseWidth(List<Letter> letters, BreakChance[] chances, int at)
     {
-        bool digits = false;
-        for (int i = start; i < letters.Count && letters[i].Character != '\n'; i++)
+        int start = at;
+        while (start > 0 && letters[start - 1].Character != '\n' && chances[start] is not (BreakChance.Free or BreakChance.BeforeNumber))
         {
-            int character = letters[i].Character;
-            bool digit = character <= char.MaxValue && char.IsDigit((char)character);
-            if (!digit && !IsAmong(NumberMarks, character))
-            {
-                return false;
-            }
-
-            digits |= digit;
+            start--;
         }
 
-        return digits;
+        int end = at + 1;
+        while (end < letters.Count && letters[end].Character != '\n' && chances[end] is not (BreakChance.Free or BreakChance.BeforeNumber))
+        {
+            end++;
+        }
+
+        return Line(letters, start, end).Width;
+    }
+
+    /// <summary>For each letter, whether a phrase begins there; nothing where the language breaks between any two characters.</summary>
+    private static bool[]? PhraseStarts(List<Letter> letters, string language)
+    {
+        if (!Phrases.Apply(language) || !letters.Exists(letter => IsUnspaced(letter.Character)))
+        {
+            return null;
+        }
+
+        var text = new StringBuilder(letters.Count);
+        var offsets = new int[letters.Count];
+        for (int i = 0; i < letters.Count; i++)
+        {
+            offsets[i] = text.Length;
+            text.Append(char.ConvertFromUtf32(letters[i].Character));
+        }
+
+        var starts = Phrases.Starts(text.ToString(), language);
+        return Array.ConvertAll(offsets, starts.Contains);
+    }
+
+    /// <summary>
+    /// Whether a number begins at <paramref name="start"/> that should rather stay on the line of the word before it: one after a
+    /// space, as in "Stufe 7", and one that ends its paragraph.
+    /// </summary>
+    private static bool KeepsToWordBefore(List<Letter> letters, int start)
+    {
+        int end = start;
+        for (; end < letters.Count && IsNumberPart(letters[end].Character); end++)
+        {
+        }
+
+        bool last = end == letters.Count || letters[end].Character == '\n';
+        bool apart = last || letters[end].Character == ' ' || IsUnspaced(letters[end].Character);
+        return apart && (last || letters[start - 1].Character == ' ')
+            && letters.Skip(start).Take(end - start).Any(letter => IsDigit(letter.Character));
+    }
+
+    /// <summary>Whether a number, standing apart from any word before it, comes just before <paramref name="at"/>.</summary>
+    private static bool FollowsNumber(List<Letter> letters, int at)
+    {
+        int i = at;
+        while (i > 0 && letters[i - 1].Character == ' ')
+        {
+            i--;
+        }
+
+        bool digits = false;
+        for (; i > 0 && IsNumberPart(letters[i - 1].Character); i--)
+        {
+            digits |= IsDigit(letters[i - 1].Character);
+        }
+
+        return digits && (i == 0 || letters[i - 1].Character is ' ' or '\n' || IsUnspaced(letters[i - 1].Character));
     }
 
     private static bool MayBreakBetween(int before, int after)
@@ -107,9 +275,15 @@ internal static class LineBreaker
             return false;
         }
 
-        bool afterHyphen = before == '-' && after is not (>= '0' and <= '9');
-        return before == ' ' || afterHyphen || IsUnspaced(before) || IsUnspaced(after);
+        return IsSpacing(before, after) || IsUnspaced(before) || IsUnspaced(after);
     }
+
+    /// <summary>Whether a break here is one that a text written with spaces makes: after a space, or a hyphen between words.</summary>
+    private static bool IsSpacing(int before, int after) => before == ' ' || (before == '-' && !IsDigit(after));
+
+    private static bool IsNumberPart(int character) => IsDigit(character) || IsAmong(NumberMarks, character);
+
+    private static bool IsDigit(int character) => character <= char.MaxValue && char.IsDigit((char)character);
 
     private static bool IsAmong(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
 

@@ -40,6 +40,7 @@ internal sealed class TextLayout
     {
         Request = request;
         Letters = Markup.Read(request.Text, request.Weight, request.Markup);
+        Chances = LineBreaker.Chances(Letters, request.Language);
 
         Fits = (!request.Wrap && Shrink(wrap: false, cutting: false))
             || Shrink(wrap: true, cutting: false)
@@ -67,6 +68,15 @@ internal sealed class TextLayout
 
     public float LinePitch => FontSize * Request.LineSpacing;
 
+    /// <summary>Whether a line begins inside a phrase, or just after a number, that a line of the box would hold whole.</summary>
+    public bool BreaksAPhrase => Request.Box.X > 0
+        && LineBreaker.BreaksAPhrase(Letters, Chances, Lines, (Request.Box.X / FontSize) + Slack);
+
+    private BreakChance[] Chances { get; }
+
+    /// <summary>A phrase wider than this, at a font size of 1, is too long for a line of the box at any size, and may break inside.</summary>
+    private float WidestWhole => Request.Box.X > 0 ? Request.Box.X / Request.MinFontSize : float.PositiveInfinity;
+
     /// <summary>Where a line starts on its baseline, from the top left corner of the text, y down.</summary>
     public Vec2 LineOrigin(int line, TextAlign align) => new(
         (Size.X - (Lines[line].Width * FontSize)) * (int)align / 2,
@@ -93,7 +103,7 @@ internal sealed class TextLayout
     {
         var box = Request.Box;
         float lineWidth = wrap && box.X > 0 ? box.X / size : float.PositiveInfinity;
-        bool wordsWhole = LineBreaker.Break(Letters, lineWidth, Lines);
+        bool wordsWhole = LineBreaker.Break(Letters, Chances, lineWidth, WidestWhole, Lines);
         FontSize = size;
         Measure();
         bool fits = (wordsWhole || cutting) && (box.X <= 0 || Size.X <= box.X + (Slack * size)) && (box.Y <= 0 || Size.Y <= box.Y + Slack);
@@ -114,11 +124,12 @@ internal sealed class TextLayout
         while (wide - narrow > BalanceTolerance)
         {
             float middle = (narrow + wide) / 2;
-            bool holds = LineBreaker.Break(Letters, middle, trial) && trial.Count <= count;
+            bool holds = LineBreaker.Break(Letters, Chances, middle, WidestWhole, trial) && trial.Count <= count;
             (narrow, wide) = holds ? (narrow, middle) : (middle, wide);
         }
 
-        LineBreaker.Break(Letters, wide, Lines);
+        LineBreaker.Break(Letters, Chances, wide, WidestWhole, Lines);
+        LineBreaker.Regroup(Letters, Chances, lineWidth, Lines);
         Measure();
     }
 

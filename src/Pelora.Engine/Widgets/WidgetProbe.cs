@@ -81,11 +81,13 @@ public static class WidgetProbe
     }
 
     /// <summary>
-    /// The active labels asked for one line that take more, and those whose last line is a number alone. A typed name that no line
-    /// holds may take a second.
+    /// The active labels asked for one line that take more, those whose last line is a number alone, and those that break a phrase
+    /// of Chinese or Japanese, or a number from its word, where a line would hold them whole. A typed name that no line holds may
+    /// take a second, and break anywhere.
     /// </summary>
     public static List<Label> Misbroken() => Scene.FindAll<Label>().FindAll(label => label.Enabled && !string.IsNullOrEmpty(label.Text)
-        && ((!label.Wrap && !label.BreaksWords && label.LineCount > 1) || (label.LineCount > 1 && IsNumber(label.Lines[^1]))));
+        && ((!label.Wrap && !label.BreaksWords && label.LineCount > 1) || (label.LineCount > 1 && IsNumber(label.Lines[^1]))
+            || (!label.BreaksWords && label.BreaksAPhrase)));
 
     private static bool IsNumber(string line) =>
         line.Any(char.IsDigit) && line.All(character => char.IsDigit(character) || char.IsPunctuation(character) || char.IsSymbol(character));

@@ -30,6 +30,54 @@ public sealed class LabelTests : WidgetStage
     }
 
     [Theory]
+    [InlineData("ja", "このアクアリウムの中身", "このアクアリウムの / 中身")]
+    [InlineData("ja", "カードをめくってお宝を見つけよう！", "カードをめくって / お宝を見つけよう！")]
+    [InlineData("ja", "ライフ上限がずっとUP！", "ライフ上限が / ずっとUP！")]
+    [InlineData("ja", "接続できませんでした。そのままなので", "接続できませんでした。 / そのままなので")]
+    [InlineData("ja", "持ちネタはひとつだけ。3本のしましまで披露します。", "持ちネタはひとつだけ。 / 3本のしましまで披露します。")]
+    [InlineData("zh-Hans", "你的钻石不够啦。商店里还有很多哦！", "你的钻石不够啦。 / 商店里还有很多哦！")]
+    [InlineData("zh-Hant", "要把這些收進背包嗎？之後可以從商店重新擺放。", "要把這些收進背包嗎？之後 / 可以從商店重新擺放。")]
+    public void Chinese_and_Japanese_lines_break_between_phrases(string language, string text, string lines)
+    {
+        Fonts.Language = language;
+        var label = Show(Ui.Label(text, 32));
+        label.BestFit = false;
+        label.Size(lines.Split(" / ").Max(label.WidthOf) + 1, 0);
+
+        Assert.Equal((lines, false), (string.Join(" / ", label.Lines), label.Overflows));
+        Assert.Empty(WidgetProbe.Misbroken());
+    }
+
+    [Fact]
+    public void A_phrase_too_long_for_a_line_at_any_size_breaks_inside_and_one_that_fits_smaller_shrinks()
+    {
+        Fonts.Language = "ja";
+        var label = Show(Ui.Label("アクアリウム", 40));
+        label.MinFontSize = 30;
+        label.Size(label.WidthOf("アクア") + 1, 0);
+        Assert.Equal(("アクア / リウム", 40f, false), (string.Join(" / ", label.Lines), label.ShownFontSize, label.Overflows));
+
+        label.Size(label.WidthOf("アクアリウム") * 0.85f, 0);
+        Assert.Equal((1, true), (label.LineCount, label.ShownFontSize < 40));
+    }
+
+    [Theory]
+    [InlineData("Unlimited lives for 2 hours", 180, "Unlimited / lives for / 2 hours")]
+    [InlineData("Vies illimitées pendant 2 heures", 180, "Vies illimitées / pendant / 2 heures")]
+    [InlineData("Wait 15 minutes for a new life", 180, "Wait / 15 minutes / for a new life")]
+    [InlineData("Atteins la marche 7 pour tourner la roue", 340, "Atteins la marche 7 pour / tourner la roue")]
+    [InlineData("Watch a video for a life", 180, "Watch a / video for / a life")]
+    public void A_number_keeps_to_the_word_it_counts_and_no_word_is_left_alone_where_another_break_avoids_it(
+        string text, float width, string lines)
+    {
+        var label = Show(Ui.Label(text, 26).Weighted(FontWeight.Bold).Size(width, 0));
+        label.BestFit = false;
+
+        Assert.Equal((lines, false), (string.Join(" / ", label.Lines), label.Overflows));
+        Assert.Empty(WidgetProbe.Misbroken());
+    }
+
+    [Theory]
     [InlineData("Dans le sac : 115", "Dans le sac :", "sac : 115")]
     [InlineData("Nella borsa: 1,250", "Nella borsa:", "borsa: 1,250")]
     [InlineData("Ready 12", "Ready", "12")]
