@@ -59,9 +59,20 @@ public sealed class TypeSet : Component
     }
 
     // Measuring lays every text out at several sizes, so it is done again only once a text, or which of them are shown, has changed.
+    // Looking costs nothing else, as it is done at every step.
     protected override void LateUpdate()
     {
-        if (!Shown.Select(member => member.Label.Text).SequenceEqual(measured))
+        int shown = 0;
+        foreach (var (label, _) in members)
+        {
+            if (label.Node.ActiveInScene && (shown >= measured.Length || measured[shown++] != label.Text))
+            {
+                Fit();
+                return;
+            }
+        }
+
+        if (shown != measured.Length)
         {
             Fit();
         }
