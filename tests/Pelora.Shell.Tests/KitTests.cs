@@ -73,6 +73,40 @@ public sealed class KitTests : IDisposable
         Assert.Equal((shown, 1), (line.Label.Text, line.Label.LineCount));
     }
 
+    [Theory]
+    [InlineData(Language.EN, 999, "999")]
+    [InlineData(Language.EN, 12_345, "12K")]
+    [InlineData(Language.EN, 99_999_999, "99M")]
+    [InlineData(Language.EN, 1_000_000, "1M")]
+    [InlineData(Language.EN, int.MaxValue, "2.1B")]
+    [InlineData(Language.FR, int.MaxValue, "2,1\u00a0Md")]
+    [InlineData(Language.DE, 99_999_999, "99\u00a0Mio.")]
+    [InlineData(Language.DE, int.MaxValue, "2,1\u00a0Mrd.")]
+    [InlineData(Language.Jp, 99_999_999, "9999万")]
+    [InlineData(Language.Jp, int.MaxValue, "21億")]
+    [InlineData(Language.CN_SI, int.MaxValue, "21亿")]
+    [InlineData(Language.CN_TR, 150_000, "15萬")]
+    public void A_balance_too_long_for_its_counter_is_cut_to_the_units_of_the_language(Language language, int amount, string shown)
+    {
+        LanguageManager.language = language;
+
+        Assert.Equal(shown, Amounts.Short(amount));
+    }
+
+    [Theory]
+    [InlineData(2050, "2050")]
+    [InlineData(int.MaxValue, "2.1B")]
+    public void A_counter_too_narrow_for_a_balance_shows_its_short_form(int amount, string shown)
+    {
+        var number = Kit.Number(30);
+        Canvas.With(Kit.Counter("kit/star", number, 170));
+
+        Amounts.Show(number, amount);
+        game.Step(2);
+
+        Assert.Equal((shown, false), (number.Text, number.Overflows));
+    }
+
     [Fact]
     public void A_tip_bubble_stays_inside_the_window_until_the_next_press()
     {

@@ -53,6 +53,37 @@ public sealed class TextFitTests
         game.Wait(2).CheckTextsFit();
     }
 
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.FR)]
+    public void A_long_name_in_the_level_start_s_race_keeps_clear_of_the_panel_s_rim(Language language)
+    {
+        // The panel's face lies this far inside its edges: its lower rim is the thicker.
+        const float Side = 6, Bottom = 17, Clearance = 8;
+        using var game = TestGame.Fresh(new GameOptions { Language = language });
+        Race(game, WideName, () => StartGameView.ShowNextLevel(), level: 60);
+        game.Wait(2);
+        var panel = Scene.Top.GetInChildren<RacePanel>()!.Widget;
+        var face = panel.Rect;
+
+        var names = panel.GetAllInChildren<Label>().Where(label => label.Text == WideName).ToList();
+
+        Assert.Equal(2, names.Count);
+        Assert.All(names, name =>
+        {
+            // Where the letters lie, in the panel's own units: a label centres them in its box.
+            var ink = Rect.Around(Vec2.Zero, new Vec2(
+                (name.Lines.Max(name.WidthOf) * name.ShownFontSize / name.FontSize) + (TextOutline.StandardWidth * name.ShownFontSize),
+                name.LineCount * name.ShownFontSize * name.LineSpacing));
+            var (min, max) = (InPanel(name, ink.Min), InPanel(name, ink.Max));
+            Assert.InRange(min.X, face.X + Side + Clearance, float.MaxValue);
+            Assert.InRange(max.X, float.MinValue, face.Max.X - Side - Clearance);
+            Assert.InRange(min.Y, face.Y + Bottom + Clearance, float.MaxValue);
+        });
+
+        Vec2 InPanel(Label name, Vec2 point) => panel.SurfaceToLocal(name.Widget.LocalToSurface(name.Widget.Rect.Center + point));
+    }
+
     private static void Open(TestGame game, string key)
     {
         UIManager.UI.OpenView(key, UIlayer.Layer3, Dressing.Dialog);

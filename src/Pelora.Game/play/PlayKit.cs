@@ -22,15 +22,35 @@ internal static class PlayKit
         .With(Kit.Outlined(size: size * 0.44f).Saying($"+{moves}").At(size * 0.3f, -size * 0.28f));
 
     // Diamonds can arrive from a shop opened on top, by ways that send no message.
-    private sealed class Balance(TextEx number) : Component
+    private sealed class Balance(TextEx number) : WidgetComponent
     {
         private int? shown;
+        private Widget? covered;
+
+        // Over the home screen the dialog's balance stands in the place of the home's own counter, which would otherwise show through
+        // the mask just beside it, its plus and badge and all.
+        protected override void OnEnabled()
+        {
+            var home = UIManager.UI.GetView<MainView>(UIKey.MainView)?.DiamondCounter;
+            if (home is not null)
+            {
+                Node.WorldPosition = home.WorldPosition;
+                Widget.Width = home.Width;
+
+                // Under a second such dialog the first has already hidden it, and shows it again when it goes.
+                covered = home.Active ? home.Hidden() : null;
+            }
+
+            shown = null;
+        }
+
+        protected override void OnDisabled() => covered?.Shown();
 
         protected override void LateUpdate()
         {
             if (shown != LocalData.diamond)
             {
-                number.Text = $"{shown = LocalData.diamond}";
+                Amounts.Show(number, (shown = LocalData.diamond).Value);
             }
         }
     }

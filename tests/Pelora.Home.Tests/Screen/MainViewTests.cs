@@ -113,6 +113,26 @@ public sealed class MainViewTests
     }
 
     [Fact]
+    public void The_daily_task_s_bubble_drifts_only_below_the_season_s_panel_and_the_time_beneath_it()
+    {
+        const int Places = 300;
+        using var game = HomeScreen.Player(45);
+        TestGame.JoinEvents();
+        game.EnterHome().SettleAtHome();
+        var bubble = Scene.Top.GetInChildren<DailyTaskIcon>()!;
+        var season = TestGame.ScreenRect(Scene.Top.GetInChildren<ProgressRewardPanel>()!.Node.GetInChildren<CountdownLabel>()!.Widget);
+
+        // Each start takes a place at random within the bubble's range.
+        float highest = Enumerable.Range(0, Places).Max(_ =>
+        {
+            ((IDailyTaskIcon)bubble).Init((Widget)bubble.Node.Parent!);
+            return TestGame.ScreenRect(bubble.Widget).Max.Y;
+        });
+
+        Assert.True(highest < season.Y, $"The bubble rises to {highest}, over the season's time, which ends at {season.Y}.");
+    }
+
+    [Fact]
     public void A_tab_opens_once_and_loses_its_red_point_and_the_home_tab_leads_back_to_play()
     {
         using var game = HomeScreen.Player(3);

@@ -3,7 +3,10 @@ namespace Pelora.Game;
 /// <summary>The bubble that carries the daily task to and fro across the home screen, and glows once the task is met.</summary>
 public sealed class DailyTaskIcon : WidgetComponent, IDailyTaskIcon
 {
-    private const float SideMargin = 64, TopMargin = 280, BottomMargin = 200;
+    private const float SideMargin = 64, BottomMargin = 200;
+
+    /// <summary>From the top of the window to the bubble's middle at its highest: below the season's panel and the time under it.</summary>
+    private const float TopMargin = 362;
     private const float Speed = 640f / 30;
 
     private static readonly Color RunningInk = Color.Hex(0xc91913), MetInk = Color.Hex(0x00600a);

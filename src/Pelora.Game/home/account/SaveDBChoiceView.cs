@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelora.Game;
 
 /// <summary>Shows the device's save beside the cloud's, and has the player keep one of them.</summary>
@@ -46,7 +48,21 @@ public sealed class SaveDBChoiceView : BaseView
             Balance(ItemId.Shell, shells).At(10, -192),
             Kit.Button(Tone.Green, "2009015", keep, ColumnWidth - 36, 96).At(0, -304));
 
-    private static Image Balance(int itemId, object amount) => Kit.Counter(ItemNum.ArtOf(itemId), Kit.Number(30).Saying($"{amount}"));
+    private static Image Balance(int itemId, object amount)
+    {
+        var number = Kit.Number(30);
+        var counter = Kit.Counter(ItemNum.ArtOf(itemId), number);
+        if (amount is int or long)
+        {
+            Amounts.Show(number, Convert.ToInt64(amount, CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            number.Text = $"{amount}";
+        }
+
+        return counter;
+    }
 
     private static void Confirm(string question, Action onOk) =>
         CommonView.Show(LanguageManager.GetText("2009016"), LanguageManager.GetText(question), showCancle: true, onOk);

@@ -6,12 +6,13 @@ public sealed partial class MainView
     private const float HeartFlightSeconds = 0.5f;
     private const string LivesFullText = "1001017";
 
-    /// <summary>The diamond count makes room for the badge of the free diamonds.</summary>
-    private static readonly Vec2 Diamond_Pos_Def = new(3, 3), Diamond_Pos_Free = new(20, 3);
+    /// <summary>The diamond count makes room for the badge of the free diamonds, whose left edge this is.</summary>
+    private const float BadgeLeft = 24;
 
     private TextEx numLivesText = null!;
     private TextEx timeToNextLifeText = null!;
     private TextEx diamondNum = null!;
+    private ButtonEx diamondCounter = null!;
     private TextEx goldCoinNum = null!;
     private Image timeMax = null!;
     private Image goGoldFree = null!;
@@ -22,6 +23,9 @@ public sealed partial class MainView
     private Purse shells = null!;
     private Purse diamonds = null!;
     private Purse gold = null!;
+
+    /// <summary>The diamond counter, while the home screen shows it; null behind a full page.</summary>
+    public Widget? DiamondCounter => IsAway || !Node.ActiveInScene ? null : diamondCounter.Widget;
 
     private static bool HasFreeDiamonds =>
         LocalData.iFreeGoldCnt == GlobalUtil.Free_Gold_Total
@@ -55,7 +59,9 @@ public sealed partial class MainView
     {
         bool isDue = AdsManager.Instance.IsRewardAdLoaded() && HasFreeDiamonds;
         goGoldFree.Shown(isDue);
-        diamondNum.At(isDue ? Diamond_Pos_Def : Diamond_Pos_Free);
+        var room = isDue ? NumberRoom with { Width = BadgeLeft - NumberRoom.X } : NumberRoom;
+        diamondNum.Size(room.Width, room.Height).At(room.Center);
+        diamonds.Refresh();
     }
 
     /// <summary>Whatever has been gained flies in from the middle of the screen, each currency from a place of its own.</summary>

@@ -6,6 +6,9 @@ public sealed partial class MainView
     public const float BarHeight = 132;
 
     private const float CounterWidth = 206;
+
+    /// <summary>Between a counter's picture and its plus.</summary>
+    private static readonly Rect NumberRoom = new(-55, -20, 106, 46);
     private const float StarBarY = 498;
     private const float ProgressPanelY = 408;
     private const float ColumnX = 318;
@@ -41,15 +44,14 @@ public sealed partial class MainView
             icon.Anchored(Anchors.Left).At(8, 2),
             Kit.Icon("kit/plus", 54).Anchored(Anchors.Right).At(-22, 1));
 
-    private static TextEx CounterText() => Kit.Number(30).Size(106, 46).OneLine().At(-2, 3);
+    private static TextEx CounterText() => Kit.Number(30).Size(NumberRoom.Width, NumberRoom.Height).OneLine().At(NumberRoom.Center);
 
     private Widget Counters() => Ui.Screen(
         Counter(UIFlyPos.HeartPlace, heartTarget = Kit.Icon("home/heart", 80).With(
             numLivesText = Kit.Outlined("", 34, Tone.Red).At(0, 3),
             timeMax = Kit.Icon("kit/infinity", 52).At(0, 3)), timeToNextLifeText = CounterText(), BuyLives),
         Counter(UIFlyPos.GoldPlace, coinTarget = Kit.Icon("common/coin", 76), goldCoinNum = CounterText(), BuyGoldCoin),
-        Counter(UIFlyPos.DiamondPlace, diamondTarget = Kit.Icon("common/diamond", 76),
-                Ui.Box(diamondNum = CounterText()).At(-22, 0), BuyDiamond)
+        diamondCounter = Counter(UIFlyPos.DiamondPlace, diamondTarget = Kit.Icon("common/diamond", 76), diamondNum = CounterText(), BuyDiamond)
             .With(goGoldFree = Kit.Icon("kit/video", 46).Turned(-10).At(44, -20).Pulsing()));
 
     private Widget Stars() => Ui.Box(

@@ -33,7 +33,13 @@ public sealed class Purse : Component
         return Ui.Box(Ui.Box().Add(purse.lightPool), Ui.Box().Add(purse.icons)).Add(purse);
     }
 
-    public void Refresh() => number?.Text = $"{currency.ShownValue()}";
+    public void Refresh()
+    {
+        if (number is not null)
+        {
+            Amounts.Show(number, currency.ShownValue());
+        }
+    }
 
     public void CatchUp() => Add(Unshown);
 

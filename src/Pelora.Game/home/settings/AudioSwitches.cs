@@ -11,6 +11,9 @@ internal static class AudioSwitches
     public static Widget Music(string eventPrefix) =>
         Row(nameof(Music), "settings/music", "settings.music", SoundManager.IsMusicEnabled, SoundManager.Instance.ToggleMusic, eventPrefix);
 
+    /// <summary>Keeps the names of the switches on a card at one size, where one of them would otherwise shrink alone.</summary>
+    public static T Alike<T>(T card) where T : IHasNode => card.Alike(card.Node.GetAllInChildren<Label>(includeInactive: true));
+
     private static Widget Row(string name, string art, string textId, bool isOn, Action flip, string eventPrefix)
     {
         var control = Kit.Switch(turnedOn =>

@@ -6,14 +6,17 @@ public sealed partial class SettingView
     private const float HalfButton = 322;
     private const float LowButton = 84;
 
+    // The switches take as much of their card as its rounded corners leave, for the longer names of sound and music.
+    private const float SwitchWidth = 330, SwitchHeight = 80, SwitchX = 170;
+
     [Template(UIManager.TemplateFolder + UIKey.SettingView)]
     private static Node Build(SettingView view) =>
         Kit.Page(title: "1006000", "kit/deep", onClose: null,
             Kit.RisingBubbles(),
             view.Profile().At(0, 418).Entering(0, 0.3f),
-            Kit.Card(CardWidth, 116).At(0, 270).Entering(0.04f, 0.3f).With(
-                AudioSwitches.Sound("SetUp_Normal_").At(-178, 3),
-                AudioSwitches.Music("SetUp_Normal_").At(178, 3)),
+            AudioSwitches.Alike(Kit.Card(CardWidth, 116).At(0, 270).Entering(0.04f, 0.3f).With(
+                AudioSwitches.Sound("SetUp_Normal_").Size(SwitchWidth, SwitchHeight).At(-SwitchX, 3),
+                AudioSwitches.Music("SetUp_Normal_").Size(SwitchWidth, SwitchHeight).At(SwitchX, 3))),
             view.CloudSave().At(0, 64).Entering(0.08f, 0.3f),
             Ui.Grid(columns: 2, new Vec2(HalfButton + 20, LowButton), gap: 12,
                 Choice(Tone.Blue, "settings/globe", "1006005", view.OnChangeLanguage),
@@ -22,7 +25,7 @@ public sealed partial class SettingView
                 Choice(Tone.Red, "settings/bin", "2024000", view.OpenDeleteAccount),
                 view.privateBtn = Choice(Tone.Blue, "services/shield", "1007004", view.OpenPrivate).Node,
                 Choice(Tone.Purple, "kit/gear", "developer.title", view.OnOenGMView).Shown(Device.Current.IsDeveloper))
-                .Pivot(0.5f, 1).At(0, -92).Entering(0.12f, 0.3f),
+                .Pivot(0.5f, 1).At(0, -92).Entering(0.12f, 0.3f).ButtonsAlike(),
             Link("1007002", view.OpenUrl1).At(-176, -408),
             Link("1007003", view.OpenUrl2).At(176, -408),
             Kit.Plain("", 22, Ink.Foam).Saying(LanguageManager.Format("settings.version", Device.Current.AppVersion)).At(0, -456));
@@ -48,5 +51,5 @@ public sealed partial class SettingView
                 userId = Kit.Number(26).Verbatim().OneLine().Aligned(TextAlign.Left).Stretch(18, 2, 64, 2),
                 Kit.Icon("settings/copy", 44).Anchored(Anchors.Right).At(-36, 0)).Node).At(80, 56),
         loginBtn = Kit.Button(Tone.Green, "2009000", OnLoginAccount, HalfButton, LowButton).At(-168, -70),
-        Kit.Button(Tone.Orange, "2009023", OnSaveData, HalfButton, LowButton).At(168, -70));
+        Kit.Button(Tone.Orange, "2009023", OnSaveData, HalfButton, LowButton).At(168, -70)).ButtonsAlike();
 }

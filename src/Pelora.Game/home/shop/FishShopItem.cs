@@ -5,6 +5,9 @@ public sealed class FishShopItem : WidgetComponent
 {
     internal static readonly Vec2 CardSize = new(236, 268);
 
+    private const float HintFontSize = 22;
+    private static readonly Vec2 HintBox = new(208, 62);
+
     private Image background = null!;
     private FishStand fishRoot = null!;
     private Node fishObj = null!;
@@ -16,7 +19,11 @@ public sealed class FishShopItem : WidgetComponent
     private TextEx desc = null!;
     private FishVo fishVo = null!;
 
-    public void SetData(FishVo row)
+    /// <summary>One size of type for what unlocks each of these cards, so that the locked cards of a shelf read alike.</summary>
+    public static float HintSizeFor(IEnumerable<FishVo> rows) =>
+        TypeSet.SizeFor(new Label { FontSize = HintFontSize }, rows.Where(row => !row.IsUnlocked).Select(UnlockHint), HintBox);
+
+    public void SetData(FishVo row, float hintSize)
     {
         fishVo = row;
         bool isUnlock = row.IsUnlocked;
@@ -34,6 +41,7 @@ public sealed class FishShopItem : WidgetComponent
         }
         else
         {
+            desc.FontSize = hintSize;
             desc.Text = UnlockHint(row);
         }
 
@@ -64,7 +72,7 @@ public sealed class FishShopItem : WidgetComponent
             item.fishObj = Ui.Box(item.fishRoot = FishStand.Create(0.45f), item.bubbleLockBg = Kit.Icon("kit/air-bubble", 184)).At(0, 32),
             item.lockObj = Kit.Icon("kit/lock", 64).At(76, -26),
             item.cost = Kit.IconLabel(null, Kit.Number(34), 204, 52).At(0, -92),
-            item.desc = Kit.Outlined(size: 22).Size(208, 62).At(0, -92),
+            item.desc = Kit.Outlined(size: HintFontSize).Size(HintBox.X, HintBox.Y).At(0, -92),
             item.newObj = NewTag.Create().At(-62, 112),
             item.buyRewardObj = BonusTag.Create().At(58, 108));
         Ui.Button(item.background, item.BuyFish);

@@ -15,6 +15,7 @@ public sealed partial class FishShopView : TabPage
     private TextEx? lockTxt;
     private ScrollList scrollList = null!;
     private List<FishVo> fishVos = [];
+    private float hintSize;
 
     public FishType currType { get; private set; }
 
@@ -101,6 +102,7 @@ public sealed partial class FishShopView : TabPage
         }
 
         fishVos = [.. FishCFG.items.Values.Where(row => row.Type == (int)currType && row.IsListed)];
+        hintSize = FishShopItem.HintSizeFor(fishVos);
         scrollList.ChildCount = fishVos.Count;
         ResetScrollList();
         scrollList.ReBuild(backTop: false);
@@ -114,7 +116,7 @@ public sealed partial class FishShopView : TabPage
         area.Position = new Vec2(0, startsAtTop ? 0 : MathF.Min((offers / Columns - RowsAbove) * RowPitch, area.Range.Y));
     }
 
-    private void OnItemRender(int index, Node card) => card.Get<FishShopItem>()!.SetData(fishVos[index]);
+    private void OnItemRender(int index, Node card) => card.Get<FishShopItem>()!.SetData(fishVos[index], hintSize);
 
     /// <summary>A skipped tutorial lets go of the list, and takes its free offer with it.</summary>
     private void OnPassGuide(object?[] data)

@@ -118,5 +118,5 @@ public sealed partial class PayShopView : BaseView
         Analytics.PutEvent("Shop_Buy_BuySuccess", "Value", productId);
     }
 
-    private void UpdateDiamond(object?[] data) => txtDiamond.Text = $"{LocalData.diamond}";
+    private void UpdateDiamond(object?[] data) => Amounts.Show(txtDiamond, LocalData.diamond);
 }

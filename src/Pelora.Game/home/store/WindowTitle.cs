@@ -49,7 +49,7 @@ public sealed class WindowTitle : WidgetComponent
     {
         foreach (var (itemId, amount) in amounts)
         {
-            amount.Text = $"{ItemUtil.GetItemCount(itemId)}";
+            Amounts.Show(amount, ItemUtil.GetItemCount(itemId));
         }
     }
 }

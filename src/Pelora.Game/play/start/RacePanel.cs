@@ -6,6 +6,7 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
     private const string TimeUpText = "2028013";
     private const float LeadShare = 0.7f;
     private const float BarWidth = 300;
+    private const float RacerX = 226;
 
     private static bool CanJoin => !LocalData.OneOnOneIsGaming && DataUtil.IsOneOnOneOpen();
 
@@ -46,10 +47,11 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
         Kit.Title(size: 27).Verbatim().Saying(text).Size(250, 120).At(-24, -12),
         Kit.Button(Tone.Green, buttonText, action, 190, 88).At(206, -10));
 
+    // A long name takes two lines, which keep clear of the panel's thick lower rim and of its side.
     private static Widget Racer(string avatar, string name, bool isLeading) => Ui.Box(
-        Kit.Icon($"Texture/HeadIcon/head_{avatar}", 108).At(0, 12),
-        Kit.Title(size: 22).Verbatim().OneLine().Saying(name).Size(150, 46).At(0, -65),
-        isLeading ? Kit.Icon("play/crown", 70).At(-34, 76).Turned(18).Glinting() : null);
+        Kit.Icon($"Texture/HeadIcon/head_{avatar}", 108).At(0, 26),
+        Kit.Title(size: 22).Verbatim().OneLine().Saying(name).Size(140, 46).At(0, -54),
+        isLeading ? Kit.Icon("play/crown", 70).At(-34, 90).Turned(18).Glinting() : null);
 
     private Widget Standings(int mine, int theirs)
     {
@@ -57,8 +59,8 @@ public sealed class RacePanel(Action leaveDialog) : WidgetComponent
         var clock = Kit.Countdown(200).At(0, -56);
         clock.Count(() => Race.TimeLeft, TimeUpText);
         return Ui.Screen(
-            Racer(LocalData.IconID, LocalData.Name, mine > theirs).At(-232, 0),
-            Racer($"{LocalData.OneOnOneOtherIcon}", LocalData.OneOnOneOtherName, theirs > mine).At(232, 0),
+            Racer(LocalData.IconID, LocalData.Name, mine > theirs).At(-RacerX, 0),
+            Racer($"{LocalData.OneOnOneOtherIcon}", LocalData.OneOnOneOtherName, theirs > mine).At(RacerX, 0),
             Kit.Sliced("kit/bar-track", BarWidth + 12, 56).At(0, 8).With(
                 Kit.Sliced("kit/bar-green", split, 44).At((split - BarWidth) / 2, 0),
                 Kit.Sliced("kit/bar-red", BarWidth - split, 44).At(split / 2, 0),

@@ -14,6 +14,9 @@ public class ButtonEx : Button
     /// <summary>The text of a standard button.</summary>
     public TextEx Caption => line?.Label ?? throw new InvalidOperationException($"The button '{Node.Path}' has no caption.");
 
+    /// <summary>Whether it is a standard button, with a caption; a picture or a card made tappable has none.</summary>
+    public bool HasCaption => line is not null;
+
     /// <summary>The picture beside the caption, or on a round button.</summary>
     public Image Icon => line?.Icon ?? picture ?? Face;
 

@@ -36,6 +36,13 @@ public static partial class Kit
     /// <summary>"Tap to continue", breathing at the foot of the screen.</summary>
     public static TextEx ContinuePrompt() => Title("1001020", 34).At(0, -540).Pulsing();
 
+    /// <summary>Keeps these labels in one size of type, so that they read as a set: the cards of a grid, the captions of a row.</summary>
+    public static T Alike<T>(this T holder, IEnumerable<Label> labels) where T : IHasNode => TypeSet.Around(holder, labels);
+
+    /// <summary>Gives the buttons within one size of caption, the largest at which the longest fits, so that they read as one column.</summary>
+    public static T ButtonsAlike<T>(this T holder) where T : IHasNode => holder.Alike(
+        holder.Node.GetAllInChildren<ButtonEx>(includeInactive: true).Where(button => button.HasCaption).Select(button => button.Caption));
+
     /// <summary>Type without an outline, as wide as its text.</summary>
     public static TextEx Plain(string textId, float size, Color color) =>
         new Widget("Text").Add(new TextEx { FontSize = size, Color = color, TextId = textId });
