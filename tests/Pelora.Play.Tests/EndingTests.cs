@@ -87,6 +87,23 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void Leave_level_tapped_twice_in_one_go_opens_the_give_up_dialog_and_leaves_it_open()
+    {
+        using var game = Stage.Playing(Stage.Level(9));
+        var leave = game.Tap("Settings").RunUntilOpen(UIKey.SettingGameView).Wait(1).PointOn("OnExitButtonPressed");
+
+        // The window hands over both taps at once, and "Keep playing" lies under the same point.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Input.FeedPress(leave);
+            Input.FeedRelease(leave);
+        }
+
+        game.RunUntil(() => Input.IsIdle).Wait(1);
+        Assert.Equal([UIKey.GameView, UIKey.GiveUpView], game.OpenViews);
+    }
+
+    [Fact]
     public void Each_continue_is_charged_once_and_the_next_costs_more_and_brings_boosters()
     {
         using var game = OutOfMoves(_ => LocalData.diamond = 1000);
