@@ -103,6 +103,23 @@ public sealed class EndingTests
         Assert.Equal([UIKey.GameView, UIKey.GiveUpView], game.OpenViews);
     }
 
+    [Theory]
+    [InlineData(true, false, "play.keepsLife", 5)]
+    [InlineData(false, true, "1004017", 4)]
+    [InlineData(false, false, "1004004", 4)]
+    public void The_give_up_dialog_says_what_giving_up_does_to_the_lives(bool unlimitedAtStart, bool unlimitedNow, string saying, int lives)
+    {
+        var unlimited = TimeSpan.FromSeconds(60);
+        using var game = Stage.Playing(Stage.Level(9), _ => LocalData.livesTime = unlimitedAtStart ? GlobalUtil.Now + unlimited : default);
+        LocalData.livesTime = unlimitedNow ? GlobalUtil.Now + unlimited : default;
+
+        game.Back().RunUntilOpen(UIKey.GiveUpView).Wait(0.5);
+        Assert.Contains(LanguageManager.GetText(saying), game.Texts);
+
+        game.Tap("OnExitButtonPressed").Wait(0.5).Tap("OnExitButtonPressed").RunUntilOpen(UIKey.StartGameView);
+        Assert.Equal(lives, LocalData.lives);
+    }
+
     [Fact]
     public void Each_continue_is_charged_once_and_the_next_costs_more_and_brings_boosters()
     {
