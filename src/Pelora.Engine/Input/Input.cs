@@ -1,7 +1,7 @@
 namespace Pelora.Engine;
 
 /// <summary>The keys that the game knows. <see cref="Back"/> is Escape.</summary>
-public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste }
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste, SelectAll }
 
 /// <summary>
 /// The pointer and the keyboard as one step sees them. The host feeds events in at any rate; a press and its release are each seen for
