@@ -53,7 +53,8 @@ internal static unsafe class XErrors
     private static bool IsAboutAnotherWindow(ErrorEvent* error) =>
         error->ErrorCode == BadWindow && error->RequestCode is (ChangeProperty or SendEvent) && error->ResourceId != window;
 
-    private static bool IsAboutTheGameWindow(ErrorEvent* error) => error->ErrorCode is BadWindow or BadDrawable && error->ResourceId == window;
+    private static bool IsAboutTheGameWindow(ErrorEvent* error) =>
+        error->ErrorCode is BadWindow or BadDrawable && error->ResourceId == window;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int Report(nint display, ErrorEvent* error)

@@ -183,7 +183,8 @@ public sealed partial class XErrorTests
     private static partial int DestroyWindow(nint display, nuint window);
 
     [LibraryImport(X11, EntryPoint = "XQueryTree")]
-    private static unsafe partial int QueryTree(nint display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+    private static unsafe partial int QueryTree(
+        nint display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
 
     [LibraryImport(X11, EntryPoint = "XFetchName")]
     private static unsafe partial int FetchName(nint display, nuint window, out byte* name);

@@ -91,7 +91,8 @@ public static class Pointer
     /// nothing. Presses that come in together are seen a step apart, so a quick second tap would otherwise press whatever the first
     /// one opened under the finger.
     /// </summary>
-    private static Widget? AimedAt(HitArea? area) => area is { RunningSince: var shown } && shown > Input.PressCameAfter ? null : area?.Widget;
+    private static Widget? AimedAt(HitArea? area) =>
+        area is { RunningSince: var shown } && shown > Input.PressCameAfter ? null : area?.Widget;
 
     private static void Move(PointerEvent pointer)
     {
