@@ -17,9 +17,13 @@ internal sealed unsafe partial class GameWindow
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
-        SDL_Keycode.SDLK_V when (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDL_Keycode.SDLK_V when IsShortcut(stroke) => Key.Paste,
+        SDL_Keycode.SDLK_A when IsShortcut(stroke) => Key.SelectAll,
         _ => null,
     };
+
+    // Control on most systems, Command on macOS.
+    private static bool IsShortcut(in SDL_KeyboardEvent stroke) => (stroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     private void ReadEvents()
     {

@@ -5,6 +5,15 @@ public sealed class EndingTests
     private static TestGame OutOfMoves(Action<TestGame>? prepare = null, int level = 9) =>
         Stage.Playing(Stage.Level(level, moves: 1), prepare).Wait(1.5).MatchReds().RunUntilOpen(UIKey.NoMovesView);
 
+    /// <summary>On the board, with unlimited lives when the level began or now, or neither.</summary>
+    private static TestGame WithUnlimitedLives(Level level, bool atStart, bool now)
+    {
+        var unlimited = TimeSpan.FromSeconds(60);
+        var game = Stage.Playing(level, _ => LocalData.livesTime = atStart ? GlobalUtil.Now + unlimited : default);
+        LocalData.livesTime = now ? GlobalUtil.Now + unlimited : default;
+        return game;
+    }
+
     private static TestGame SpendAllMoves(TestGame game)
     {
         (GameData.currentStep, GameData.gameStatus) = (0, GameData.GameStatus.Over);
@@ -84,6 +93,50 @@ public sealed class EndingTests
 
         Assert.False(game.IsOpen(UIKey.GiveUpView));
         game.RunUntilOpen(UIKey.LevelWinView, seconds: 60);
+    }
+
+    [Fact]
+    public void Leave_level_tapped_twice_in_one_go_opens_the_give_up_dialog_and_leaves_it_open()
+    {
+        using var game = Stage.Playing(Stage.Level(9));
+        var leave = game.Tap("Settings").RunUntilOpen(UIKey.SettingGameView).Wait(1).PointOn("OnExitButtonPressed");
+
+        // The window hands over both taps at once, and "Keep playing" lies under the same point.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Input.FeedPress(leave);
+            Input.FeedRelease(leave);
+        }
+
+        game.RunUntil(() => Input.IsIdle).Wait(1);
+        Assert.Equal([UIKey.GameView, UIKey.GiveUpView], game.OpenViews);
+    }
+
+    [Theory]
+    [InlineData(true, false, "play.keepsLife", 5)]
+    [InlineData(false, true, "1004017", 4)]
+    [InlineData(false, false, "1004004", 4)]
+    public void The_give_up_dialog_says_what_giving_up_does_to_the_lives(bool unlimitedAtStart, bool unlimitedNow, string saying, int lives)
+    {
+        using var game = WithUnlimitedLives(Stage.Level(9), unlimitedAtStart, unlimitedNow);
+
+        game.Back().RunUntilOpen(UIKey.GiveUpView).Wait(0.5);
+        Assert.Contains(LanguageManager.GetText(saying), game.Texts);
+
+        game.Tap("OnExitButtonPressed").Wait(0.5).Tap("OnExitButtonPressed").RunUntilOpen(UIKey.StartGameView);
+        Assert.Equal(lives, LocalData.lives);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_out_of_moves_dialog_marks_a_life_lost_only_when_leaving_loses_one(bool unlimitedAtStart, bool marked)
+    {
+        using var game = WithUnlimitedLives(Stage.Level(9, moves: 1), unlimitedAtStart, now: false);
+
+        game.Wait(1.5).MatchReds().RunUntilOpen(UIKey.NoMovesView).Wait(1);
+
+        Assert.Equal(marked, game.Texts.Contains("-1"));
     }
 
     [Fact]

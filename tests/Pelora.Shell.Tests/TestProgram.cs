@@ -12,6 +12,9 @@ internal static class TestProgram
             case ["window"]:
                 ShaderCacheTests.PlayAFewSeconds();
                 break;
+            case ["destroyed"]:
+                XErrorTests.PlayUntilTheWindowIsDestroyed();
+                break;
             case ["content", var package, var data]:
                 // The game as it starts from the command line, with its content package somewhere else.
                 AppContext.SetData("Pelora.ContentPath", package);

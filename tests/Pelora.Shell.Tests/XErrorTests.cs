@@ -48,6 +48,75 @@ public sealed partial class XErrorTests
         }
     }
 
+    [Fact]
+    public void The_window_destroyed_by_another_program_quits_the_game_in_order()
+    {
+        if (!OperatingSystem.IsLinux() || FindOnPath("Xvfb") is not { } xvfb)
+            return;
+
+        using var server = StartServer(xvfb, out var display);
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(XErrorTests).Assembly.Location, "destroyed"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            };
+            using var game = Process.Start(start)!;
+            var errors = new System.Text.StringBuilder();
+            game.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
+            game.BeginErrorReadLine();
+            var printed = game.StandardOutput.ReadToEnd();
+            game.WaitForExit();
+
+            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors}");
+            Assert.Equal("quit in order", printed.Trim());
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
+    }
+
+    /// <summary>Run as a program: destroys the game's window from another connection while the game plays, and says how it ended.</summary>
+    internal static void PlayUntilTheWindowIsDestroyed()
+    {
+        using var game = TestGame.Fresh();
+        using (var window = new GameWindow())
+        {
+            game.StartShell();
+            window.Show();
+            DestroyTheGameWindow(Environment.GetEnvironmentVariable("DISPLAY")!);
+            window.Run();
+            Loop.Shutdown();
+        }
+
+        Console.WriteLine(Loop.WantsToQuit ? "quit in order" : "went on");
+    }
+
+    /// <summary>Destroys the game's window, as a program that closes windows by force does.</summary>
+    private static unsafe void DestroyTheGameWindow(string display)
+    {
+        var connection = OpenDisplay(display);
+        Assert.NotEqual(0, connection);
+        QueryTree(connection, RootWindow(connection, DefaultScreen(connection)), out _, out _, out var children, out var count);
+        for (var i = 0; i < count; i++)
+        {
+            if (FetchName(connection, children[i], out var name) != 0)
+            {
+                if (Marshal.PtrToStringUTF8((nint)name) == "Pelora")
+                    DestroyWindow(connection, children[i]);
+                Free(name);
+            }
+        }
+
+        Free(children);
+        Sync(connection, 0);
+        CloseDisplay(connection);
+    }
+
     private static bool Warned(TestGame game) =>
         game.Logged.Any(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("was gone when the game answered"));
 
@@ -112,6 +181,16 @@ public sealed partial class XErrorTests
 
     [LibraryImport(X11, EntryPoint = "XDestroyWindow")]
     private static partial int DestroyWindow(nint display, nuint window);
+
+    [LibraryImport(X11, EntryPoint = "XQueryTree")]
+    private static unsafe partial int QueryTree(
+        nint display, nuint window, out nuint root, out nuint parent, out nuint* children, out uint count);
+
+    [LibraryImport(X11, EntryPoint = "XFetchName")]
+    private static unsafe partial int FetchName(nint display, nuint window, out byte* name);
+
+    [LibraryImport(X11, EntryPoint = "XFree")]
+    private static unsafe partial int Free(void* data);
 
     [LibraryImport(X11, EntryPoint = "XSync")]
     private static partial int Sync(nint display, int discard);

@@ -1,7 +1,7 @@
 namespace Pelora.Engine;
 
 /// <summary>The keys that the game knows. <see cref="Back"/> is Escape.</summary>
-public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste }
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste, SelectAll }
 
 /// <summary>
 /// The pointer and the keyboard as one step sees them. The host feeds events in at any rate; a press and its release are each seen for
@@ -9,7 +9,7 @@ public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, Paste 
 /// </summary>
 public static class Input
 {
-    private static readonly Queue<(Vec2 Point, bool? Down)> PointerEvents = [];
+    private static readonly Queue<(Vec2 Point, bool? Down, int Frame)> PointerEvents = [];
     private static readonly Queue<(Key? Key, string Text)> KeyEvents = [];
     private static float pendingWheel;
 
@@ -21,6 +21,11 @@ public static class Input
     public static bool PointerPressed { get; private set; }
 
     public static bool PointerReleased { get; private set; }
+
+    /// <summary>
+    /// The step after which the press being held came in from the device. Whatever was shown later, the player could not have aimed at.
+    /// </summary>
+    internal static int PressCameAfter { get; private set; }
 
     /// <summary>Notches turned in this step; positive is away from the user.</summary>
     public static float Wheel { get; private set; }
@@ -38,11 +43,11 @@ public static class Input
     /// <summary>Everything that was fed in has been seen.</summary>
     public static bool IsIdle => PointerEvents.Count == 0 && KeyEvents.Count == 0;
 
-    public static void FeedMove(Vec2 point) => PointerEvents.Enqueue((point, null));
+    public static void FeedMove(Vec2 point) => PointerEvents.Enqueue((point, null, Time.Frame));
 
-    public static void FeedPress(Vec2 point) => PointerEvents.Enqueue((point, true));
+    public static void FeedPress(Vec2 point) => PointerEvents.Enqueue((point, true, Time.Frame));
 
-    public static void FeedRelease(Vec2 point) => PointerEvents.Enqueue((point, false));
+    public static void FeedRelease(Vec2 point) => PointerEvents.Enqueue((point, false, Time.Frame));
 
     public static void FeedWheel(float notches) => pendingWheel += notches;
 
@@ -75,6 +80,8 @@ public static class Input
             {
                 PointerHeld = PointerPressed = !PointerHeld;
                 PointerReleased = !PointerHeld;
+                if (PointerPressed)
+                    PressCameAfter = next.Frame;
                 return;
             }
         }

@@ -31,6 +31,9 @@ public abstract class Component : IHasNode
 
     internal bool HasStarted { get; private set; }
 
+    /// <summary>The step in which it last began to run.</summary>
+    internal int RunningSince { get; private set; }
+
     internal int UpdateSlot = HookList.NoSlot;
     internal int LateUpdateSlot = HookList.NoSlot;
 
@@ -92,6 +95,8 @@ public abstract class Component : IHasNode
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        if (shouldRun)
+            RunningSince = Time.Frame;
         Lifecycle.Track(this);
         Call(shouldRun ? Hook.Enabled : Hook.Disabled);
     }

@@ -22,8 +22,9 @@ public sealed class LocalStore() : LocalService("store"), IStore
     private readonly LocalFile<List<Order>> orders = new(DataFile(OrdersFile), () => [], ReadableOrders, MostOrderBytes);
     private readonly Dictionary<string, StoreProduct> products = [];
 
-    // So that an order whose confirmation is on its way is not presented twice over one connection.
-    private readonly HashSet<Order> presented = [];
+    // The ids of the orders presented over this connection, so that an order whose confirmation is on its way, or that the file
+    // lists twice, is not presented again.
+    private readonly HashSet<string> presented = [];
 
     public event Action<Order>? PurchasePending;
 
@@ -161,16 +162,17 @@ public sealed class LocalStore() : LocalService("store"), IStore
 
     private void Present(Order order)
     {
-        if (orders.Value.Contains(order) && presented.Add(order))
+        if (orders.Value.Contains(order) && presented.Add(order.Id))
         {
             PurchasePending?.Invoke(order);
         }
     }
 
+    // Every copy of the order goes, or the next start would deliver it again.
     private void Finish(Order order)
     {
-        presented.Remove(order);
-        orders.Value.Remove(order);
+        presented.Remove(order.Id);
+        orders.Value.RemoveAll(listed => listed.Id == order.Id);
         orders.Save();
         PurchaseConfirmed?.Invoke(order);
     }

@@ -62,6 +62,23 @@ public sealed class ControlTests : WidgetStage
     }
 
     [Fact]
+    public void Select_all_lets_what_is_typed_pasted_or_deleted_take_the_whole_text_and_an_arrow_end_it_at_its_side()
+    {
+        var field = Show(Ui.TextField(Box(400, 60), Ui.Label("", 30), "Name", Heard.Add));
+        field.MaxLength = 7;
+        Device.Current.Clipboard = "pasted!!";
+
+        Game.Tap(Spot(0, 0)).Type("abc").Strike(Key.SelectAll).Type("x").Strike(Key.SelectAll).Strike(Key.Paste);
+        Game.Strike(Key.SelectAll).Strike(Key.Left).Strike(Key.Delete).Strike(Key.SelectAll).Strike(Key.Right).Strike(Key.Backspace);
+        Game.Strike(Key.SelectAll);
+        Assert.True(field.IsAllSelected);
+        Game.Strike(Key.Backspace).Strike(Key.SelectAll);
+
+        Assert.Equal(["abc", "x", "pasted!", "asted!", "asted", ""], Heard);
+        Assert.False(field.IsAllSelected);
+    }
+
+    [Fact]
     public void A_listener_may_trim_what_was_typed()
     {
         var field = Show(Ui.TextField(Box(400, 60), Ui.Label("", 30)));

@@ -60,6 +60,25 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
+    public void A_view_that_opens_takes_no_part_of_a_press_that_came_in_before_it()
+    {
+        var opener = Show(NamedButton("opener"));
+        var dialog = Show(NamedButton("dialog")).Hidden();
+        opener.Action += () => dialog.Shown();
+
+        // Two quick taps whose presses and releases all come in at once: the first opens the dialog, over the finger.
+        Input.FeedPress(Spot(0, 0));
+        Input.FeedRelease(Spot(0, 0));
+        Input.FeedPress(Spot(0, 0));
+        Input.FeedRelease(Spot(0, 0));
+        Game.RunUntil(() => Input.IsIdle);
+        Assert.Equal(["opener"], Heard);
+
+        Game.Tap(Spot(0, 0));
+        Assert.Equal(["opener", "dialog"], Heard);
+    }
+
+    [Fact]
     public void The_probe_finds_a_point_on_whatever_is_partly_uncovered_and_skips_the_rest()
     {
         Show(NamedButton("covered").At(0, 300));

@@ -250,6 +250,18 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void An_order_that_the_file_lists_twice_is_delivered_once_ever()
+    {
+        File.WriteAllText(Orders, """[{ "Id": "1", "ProductId": "pelora.11001" }, { "Id": "1", "ProductId": "pelora.11001" }]""");
+
+        game.Restart();
+        Assert.Equal((PackDiamonds, 0), (Gained, Store.Unconfirmed.Count));
+
+        game.Restart();
+        Assert.Equal(PackDiamonds, Gained);
+    }
+
+    [Fact]
     public void An_order_file_larger_than_any_store_writes_is_set_aside_unread()
     {
         var entries = Enumerable.Range(0, 300_000).Select(id => $$"""{ "Id": "{{id}}", "ProductId": "gone" },""");

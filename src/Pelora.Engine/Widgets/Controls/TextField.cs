@@ -9,8 +9,12 @@ public class TextField : Control
     private const float CaretWidth = 3;
     private const float Inset = 16;
 
+    /// <summary>How strongly the selection is tinted with the colour of the text.</summary>
+    private const float SelectionAlpha = 0.3f;
+
     private readonly Widget window = Ui.Box().Stretch(new Margins(Inset, 0)).Clipped();
     private readonly Image caretMark = Ui.Fill(Color.White).Anchored(Anchors.Left).Hidden();
+    private readonly Image selectionMark = Ui.Fill(Color.White).Anchored(Anchors.Left).Hidden();
     private string text = "";
     private bool isEditing;
     private float lastEditTime;
@@ -42,12 +46,15 @@ public class TextField : Control
         set => Change(value, value.Length);
     }
 
-    /// <summary>How many characters lie before the caret.</summary>
+    /// <summary>How many characters lie before the caret. Moving it ends the selection.</summary>
     public int Caret
     {
         get;
-        set => (field, lastEditTime) = (Math.Clamp(value, 0, text.Length), Time.UnscaledNow);
+        set => (field, lastEditTime, IsAllSelected) = (Math.Clamp(value, 0, text.Length), Time.UnscaledNow, false);
     }
+
+    /// <summary>The whole text is selected, so that what is typed next takes its place.</summary>
+    public bool IsAllSelected { get; private set; }
 
     public bool IsFocused => Pointer.Selected == this;
 
@@ -79,7 +86,10 @@ public class TextField : Control
         float left = spare >= 0 ? spare * (int)Caption.Align / 2 : MathF.Min(0, window.Width - CaretWidth - caretX);
         Caption.At(left - Caption.Bounds.X, 0);
         caretMark.At(left + caretX + (CaretWidth / 2), 0).Size(CaretWidth, Caption.FontSize).Tinted(Caption.Color);
-        caretMark.Shown(isEditing && (Time.UnscaledNow - lastEditTime) % BlinkSeconds < BlinkSeconds / 2);
+        caretMark.Shown(isEditing && !IsAllSelected && (Time.UnscaledNow - lastEditTime) % BlinkSeconds < BlinkSeconds / 2);
+        float textWidth = WidthBefore(text.Length);
+        selectionMark.At(left + (textWidth / 2), 0).Size(textWidth, Caption.FontSize).Tinted(Caption.Color.WithAlpha(SelectionAlpha));
+        selectionMark.Shown(isEditing && IsAllSelected);
     }
 
     protected override void OnDisabled()
@@ -92,7 +102,7 @@ public class TextField : Control
     {
         base.OnAttached();
         Caption.Markup = false;
-        Node.With(window.With(Placeholder.Stretch(), Caption.Anchored(Anchors.Left), caretMark));
+        Node.With(window.With(Placeholder.Stretch(), selectionMark, Caption.Anchored(Anchors.Left), caretMark));
     }
 
     private void SetEditing(bool editing)
@@ -106,12 +116,18 @@ public class TextField : Control
         Input.WantsText = Pointer.Selected is TextField;
         if (!editing)
         {
+            IsAllSelected = false;
             Finished?.Invoke(text);
         }
     }
 
     private void ReadKeyboard()
     {
+        if (IsAllSelected && ReadKeyboardOverSelection())
+        {
+            return;
+        }
+
         int before = Input.PressedKey is null ? Caret : StringInfo.ParseCombiningCharacters(text).LastOrDefault(index => index < Caret);
         int after = Caret + StringInfo.GetNextTextElementLength(text, Caret);
         switch (Input.PressedKey)
@@ -123,21 +139,50 @@ public class TextField : Control
             case Key.Home: Caret = 0; break;
             case Key.End: Caret = text.Length; break;
             case Key.Paste: Insert(Device.Current.Clipboard); break;
+            case Key.SelectAll: IsAllSelected = text.Length > 0; break;
             case Key.Enter: Pointer.Selected = null; break;
             case null when Input.TypedText.Length > 0: Insert(Input.TypedText); break;
         }
     }
 
+    /// <summary>
+    /// Deals with what acts on the selection as a whole, as on any desktop: an arrow ends it at its own end, and a deletion or what is
+    /// typed or pasted takes its place. Answers whether the key was dealt with.
+    /// </summary>
+    private bool ReadKeyboardOverSelection()
+    {
+        switch (Input.PressedKey)
+        {
+            case Key.Left: Caret = 0; return true;
+            case Key.Right: Caret = text.Length; return true;
+            case Key.Backspace or Key.Delete: Change("", 0); return true;
+            case Key.Paste: Replace(Device.Current.Clipboard); return true;
+            case null when Input.TypedText.Length > 0: Replace(Input.TypedText); return true;
+            default: return false;
+        }
+    }
+
+    private void Replace(string typed)
+    {
+        string allowed = Allowed(typed, MaxLength > 0 ? MaxLength : int.MaxValue);
+        if (allowed.Length > 0)
+        {
+            Change(allowed, allowed.Length);
+            Caret = allowed.Length;
+        }
+    }
+
     private void Insert(string typed)
     {
-        string allowed = string.Concat(typed.Where(character => !char.IsControl(character) && Accepts?.Invoke(character) != false));
-        int room = MaxLength > 0 ? Math.Max(0, MaxLength - text.Length) : int.MaxValue;
-        if (allowed.Length > room)
-        {
-            allowed = allowed[..(char.IsLowSurrogate(allowed[room]) && room > 0 ? room - 1 : room)];
-        }
-
+        string allowed = Allowed(typed, MaxLength > 0 ? Math.Max(0, MaxLength - text.Length) : int.MaxValue);
         Change(text.Insert(Caret, allowed), Caret + allowed.Length);
+    }
+
+    /// <summary>What can be entered of what was typed, in the room there is, without cutting a character in two.</summary>
+    private string Allowed(string typed, int room)
+    {
+        string allowed = string.Concat(typed.Where(character => !char.IsControl(character) && Accepts?.Invoke(character) != false));
+        return allowed.Length > room ? allowed[..(char.IsLowSurrogate(allowed[room]) && room > 0 ? room - 1 : room)] : allowed;
     }
 
     private void Change(string value, int caret)

@@ -32,13 +32,15 @@ public static class Pointer
     /// <summary>The topmost blocking widget at a point of the surface.</summary>
     public static Widget? WidgetAt(Vec2 point) => WidgetAt(point, Renderer.Sort());
 
-    internal static Widget? WidgetAt(Vec2 point, ReadOnlySpan<DrawItem> backToFront)
+    internal static Widget? WidgetAt(Vec2 point, ReadOnlySpan<DrawItem> backToFront) => HitAt(point, backToFront)?.Widget;
+
+    private static HitArea? HitAt(Vec2 point, ReadOnlySpan<DrawItem> backToFront)
     {
         for (int i = backToFront.Length - 1; i >= 0; i--)
         {
             if (backToFront[i].Drawable is HitArea area && backToFront[i].Contains(point))
             {
-                return area.Widget;
+                return area;
             }
         }
 
@@ -77,12 +79,20 @@ public static class Pointer
 
     private static void Press(PointerEvent pointer)
     {
-        var hit = mayDragFrom = WidgetAt(pointer.Position);
+        var hit = mayDragFrom = AimedAt(HitAt(pointer.Position, Renderer.Sort()));
         bool caughtAGlide = HandlersFrom<ScrollArea>(hit).Count(scroll => scroll.Catch()) > 0;
         pressed = caughtAGlide ? null : ReceiverOf(hit);
         Selected = HandlersOn<Control>(pressed).FirstOrDefault(control => control.Interactable);
         TellAll<IPointerDown>(pressed, handler => handler.OnPointerDown(pointer));
     }
+
+    /// <summary>
+    /// What a press lands on, unless that was shown after the press came in: then it was meant for what lay there before, and goes to
+    /// nothing. Presses that come in together are seen a step apart, so a quick second tap would otherwise press whatever the first
+    /// one opened under the finger.
+    /// </summary>
+    private static Widget? AimedAt(HitArea? area) =>
+        area is { RunningSince: var shown } && shown > Input.PressCameAfter ? null : area?.Widget;
 
     private static void Move(PointerEvent pointer)
     {

@@ -30,6 +30,12 @@ public sealed class LivesSystem : Singleton<LivesSystem>
 
     public static bool IsUnlimited => LocalData.livesTime > GlobalUtil.Now;
 
+    /// <summary>
+    /// Whether leaving the level now without a win costs a life: the one that it took when it started, which only a win gives back, and
+    /// not while lives are unlimited.
+    /// </summary>
+    public bool IsLifeAtStake => !lifeIsTime && !IsUnlimited;
+
     private static bool IsBelowCap => LocalData.lives < GlobalUtil.GetMaxLive();
 
     private static TimeSpan Interval => TimeSpan.FromSeconds(ParameterCFG.Int(Parameter.SecondsPerLife));
@@ -80,7 +86,7 @@ public sealed class LivesSystem : Singleton<LivesSystem>
     /// </summary>
     public void RevertLives(int startLives)
     {
-        if (!lifeIsTime && !IsUnlimited)
+        if (IsLifeAtStake)
         {
             LocalData.lives = Math.Max(startLives, LocalData.lives);
             CheckLives();

@@ -24,7 +24,7 @@ public sealed partial class NoMovesView
                 offersAd ? Offer(AdMoves, Kit.AdButton("1004009", view.AdsAddSteps, 250)).At(0, -504 - OfferHeight - OfferGap) : null)
                 .Anchored(Anchors.Top),
             view.loseHeart = PlayKit.LostLife(104).Anchored(Anchors.TopLeft).At(36, -36).Entering(0.2f, 0.2f)
-                .Shown(!LivesSystem.IsUnlimited),
+                .Shown(LivesSystem.Instance.IsLifeAtStake),
             offersPass ? PassOffer(view) : null);
         return Ui.Screen(view.frame.At(0, offersPass ? BattlePassBanner.Height / 2 - 20 : -20), PlayKit.DiamondBalance());
     }
