@@ -33,7 +33,7 @@ public sealed class GalleryOptionsTests
     [Theory]
     [InlineData("views/SettingView.png", "views/SettingView", true)]
     [InlineData("views/SettingView.png", "views/SettingView-signed-in", false)]
-    [InlineData("/tmp/pictures/views/SettingView.png", "views/SettingView", true)]
+    [InlineData("out/gallery/views/SettingView.png", "views/SettingView", true)]
     [InlineData("levels/7.png,views/Shop", "levels/7", true)]
     [InlineData("levels/7.png", "levels/17", false)]
     [InlineData("VIEWS/settingview.PNG", "views/SettingView", true)]
