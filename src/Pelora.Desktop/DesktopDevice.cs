@@ -16,9 +16,12 @@ internal sealed class DesktopDevice : Device
         set => SDL_SetClipboardText(value);
     }
 
-    protected override void Open(string address)
+    protected override bool Open(string address)
     {
-        if (!SDL_OpenURL(address))
-            Log.Warning($"Could not open '{address}': {SDL_GetError()}");
+        if (SDL_OpenURL(address))
+            return true;
+
+        Log.Warning($"Could not open '{address}': {SDL_GetError()}");
+        return false;
     }
 }

@@ -35,6 +35,18 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void The_task_writes_its_reward_lengths_as_every_other_reward_does()
+    {
+        using var game = WithTask(collected: 0);
+        LanguageManager.language = Language.FR;
+
+        var texts = game.Tap(Bubble).RunUntilOpen(UIKey.DailyTaskView).Texts;
+
+        Assert.Contains("15 min", texts);
+        Assert.DoesNotContain("15m", texts);
+    }
+
+    [Fact]
     public void Play_leads_to_the_next_level()
     {
         using var game = WithTask(collected: 0);

@@ -50,12 +50,23 @@ public sealed class RewardViewTests : IDisposable
         Assert.Equal(["closed", EventType.ShowCoinChange], heard);
     }
 
+    // A length of whole hours is written in hours, any other in minutes, and each language writes the two its own way.
     [Theory]
-    [InlineData(ItemId.Gold, 3, "x3")]
-    [InlineData(30005, 4, "60min")]
-    [InlineData(30005, 6, "1h")]
-    public void Timed_items_show_their_duration(int itemId, int amount, string expected) =>
+    [InlineData(Language.EN, ItemId.Gold, 3, "x3")]
+    [InlineData(Language.EN, 30005, 1, "15min")]
+    [InlineData(Language.EN, 30005, 4, "1h")]
+    [InlineData(Language.EN, 30005, 6, "90min")]
+    [InlineData(Language.Jp, 30005, 4, "1時間")]
+    [InlineData(Language.Jp, 30005, 2, "30分")]
+    [InlineData(Language.FR, 30005, 1, "15 min")]
+    [InlineData(Language.DE, 30005, 8, "2 h")]
+    [InlineData(Language.CN_SI, 30005, 1, "15分钟")]
+    public void Timed_items_show_their_duration(Language language, int itemId, int amount, string expected)
+    {
+        LanguageManager.language = language;
+
         Assert.Equal(expected, ItemNum.AmountOf(itemId, amount));
+    }
 
     [Fact]
     public void Every_item_has_its_pictures() =>

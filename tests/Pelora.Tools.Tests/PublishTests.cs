@@ -61,6 +61,14 @@ public sealed class PublishTests : IDisposable
         var version = Encoding.Unicode.GetString(Assert.Single(resources[WindowsResources.Version]));
         Assert.Matches($"ProductName\\0+Pelora\\0", version);
         Assert.Matches($"ProductVersion\\0+{Regex.Escape(Version)}\\0", version);
+        Assert.Matches("InternalName\\0+Pelora\\.exe\\0", version);
+        Assert.Matches("OriginalFilename\\0+Pelora\\.exe\\0", version);
+        Assert.Matches("LegalCopyright\\0+Copyright © \\d{4} Pelora\\0", version);
+
+        // A manifest names its program with a version of four parts.
+        var manifest = XDocument.Parse(Encoding.UTF8.GetString(Assert.Single(resources[WindowsResources.Manifest])).TrimStart('\uFEFF'));
+        var identity = manifest.Root!.Element(XName.Get("assemblyIdentity", "urn:schemas-microsoft-com:asm.v1"))!;
+        Assert.Equal(("Pelora", $"{Version}.0"), ((string?)identity.Attribute("name"), (string?)identity.Attribute("version")));
 
         Assert.Single(resources[WindowsResources.IconGroup]);
         var sides = resources[WindowsResources.Icon].Select(picture => TheIcon(picture).Width).ToList();
@@ -90,6 +98,10 @@ public sealed class PublishTests : IDisposable
         Assert.Equal(Version, plist["CFBundleVersion"]);
         Assert.Equal("true", plist["NSHighResolutionCapable"]);
 
+        // The Finder must not open the game on a system older than the one its runtime was built for.
+        var oldest = new Version(plist["LSMinimumSystemVersion"]);
+        Assert.True(oldest >= OldestSystem(Path.Combine(programs, "libcoreclr.dylib")), $"The game claims to run on macOS {oldest}.");
+
         var program = Path.Combine(programs, plist["CFBundleExecutable"]);
         Assert.Equal(MachOArm64, File.ReadAllBytes(program)[..MachOArm64.Length]);
         if (!OperatingSystem.IsWindows())
@@ -101,6 +113,26 @@ public sealed class PublishTests : IDisposable
 
     /// <summary>A 64-bit Mach-O program for Apple's own processors, whose header is little-endian.</summary>
     private static readonly byte[] MachOArm64 = [0xcf, 0xfa, 0xed, 0xfe, 0x0c, 0x00, 0x00, 0x01];
+
+    /// <summary>The oldest macOS that a 64-bit library for Apple's processors was built for, as its build version command says.</summary>
+    private static Version OldestSystem(string library)
+    {
+        const uint BuildVersion = 0x32;
+        const int HeaderBytes = 32;
+        var bytes = File.ReadAllBytes(library);
+        Assert.Equal(MachOArm64, bytes[..MachOArm64.Length]);
+        var commands = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(16));
+        for (int i = 0, at = HeaderBytes; i < commands; i++, at += BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(at + 4)))
+        {
+            if (BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(at)) == BuildVersion)
+            {
+                var packed = BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(at + 12));
+                return new Version((int)(packed >> 16), (int)((packed >> 8) & 0xff));
+            }
+        }
+
+        throw new InvalidDataException($"{library} does not say which systems it was built for.");
+    }
 
     /// <summary>The keys of the property list's one dictionary, each with its text, or the name of its element for true and false.</summary>
     private static Dictionary<string, string> Description(string path)

@@ -9,6 +9,7 @@ internal static class WindowsResources
     public const int Icon = 3;
     public const int IconGroup = 14;
     public const int Version = 16;
+    public const int Manifest = 24;
 
     private const uint IsDirectory = 0x8000_0000;
     private const int DirectoryBytes = 16;

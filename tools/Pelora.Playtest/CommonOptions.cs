@@ -15,7 +15,22 @@ internal static class CommonOptions
 
     private static readonly Option<DateTime?> Date = new("--date") { Description = "The time at the start, in UTC: 2027-03-10T12:00" };
 
-    private static readonly Option<Language?> Language = new("--language") { Description = "The player's language" };
+    private static readonly Option<Language?> Language = new("--language")
+    {
+        Description = "The player's language: " + LanguageCodes.Listed,
+        HelpName = "LANGUAGE",
+        CustomParser = given =>
+        {
+            string name = given.Tokens.Single().Value;
+            if (LanguageCodes.Find(name) is { } found)
+            {
+                return found;
+            }
+
+            given.AddError($"There is no language \"{name}\"; the game speaks {LanguageCodes.Listed}.");
+            return null;
+        },
+    };
 
     public static Command WithCommonOptions(this Command command)
     {

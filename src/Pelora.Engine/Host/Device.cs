@@ -58,17 +58,30 @@ public class Device
 
     public virtual string Clipboard { get; set; } = "";
 
+    /// <summary>Whether the system has a program for web and mail addresses; a window asks the system itself.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
     /// <summary>Hands a web or mail address to the system. An address of any other kind, such as a file's, is refused.</summary>
-    public void OpenLink(string address)
+    public LinkResult OpenLink(string address)
     {
-        if (IsWebOrMail(address))
-            Open(address);
-        else
+        if (!IsWebOrMail(address))
+        {
             Log.Warning($"The link '{address}' is not opened: only web and mail addresses are");
+            return LinkResult.Refused;
+        }
+
+        return Open(address) ? LinkResult.Opened : LinkResult.NoProgram;
     }
 
-    /// <summary>Opens an address that <see cref="OpenLink"/> has let through.</summary>
-    protected virtual void Open(string address) => Log.Info($"Link: {address}");
+    /// <summary>Opens an address that <see cref="OpenLink"/> has let through, and answers false if no program took it.</summary>
+    protected virtual bool Open(string address)
+    {
+        Log.Info($"Link: {address}");
+        if (!CanOpenLinks)
+            Log.Warning($"Could not open '{address}': there is no program for it");
+
+        return CanOpenLinks;
+    }
 
     // The system gives an address to whichever program claims its scheme, so a link from a settings file could otherwise show a
     // file or start a program.

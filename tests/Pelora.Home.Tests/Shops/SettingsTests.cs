@@ -78,6 +78,31 @@ public sealed class SettingsTests
         game.Tap("SettingTab").Tap("OpenUrl1");
 
         Assert.Equal(isOpened ? [$"Link: {address}"] : [], Links(game));
+        Assert.False(game.IsOpen(UIKey.LinkFailedView));
+    }
+
+    [Theory]
+    [InlineData("OpenUrl1", "https://example.com/privacy")]
+    [InlineData("OpenUrl2", "https://example.com/terms")]
+    [InlineData("SendEmail", "help@example.com")]
+    public void A_link_that_no_program_can_open_says_so_and_offers_its_address_to_copy(string link, string address)
+    {
+        using var game = AtHome(level: 5);
+        Settings.Current = Settings.Current with
+        {
+            PrivacyPolicyUrl = "https://example.com/privacy",
+            TermsOfUseUrl = "https://example.com/terms",
+            SupportEmail = "help@example.com",
+        };
+        Device.Current.CanOpenLinks = false;
+
+        game.Tap("SettingTab").Tap(link).RunUntilOpen(UIKey.LinkFailedView);
+        Assert.Contains(address, game.Texts);
+        Assert.Contains(game.Logged, line => $"{line}".Contains("Could not open", StringComparison.Ordinal));
+
+        game.Tap("OnClickCopy");
+        Assert.Equal(address, Device.Current.Clipboard);
+        Assert.Contains(LanguageManager.GetText("link.copied"), game.Wait(0.5).Texts);
     }
 
     [Fact]

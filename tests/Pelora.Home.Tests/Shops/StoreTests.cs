@@ -22,6 +22,24 @@ public sealed class StoreTests
         Assert.Contains("15000", TextsOn(nameof(WindowTitle)));
     }
 
+    // The starter bundle is 60% off and holds boosters and lives of an hour each.
+    [Theory]
+    [InlineData(Language.EN, "60%\nOFF", "1h")]
+    [InlineData(Language.FR, "-60 %", "1 h")]
+    [InlineData(Language.DE, "-60 %", "1 h")]
+    [InlineData(Language.Jp, "60%\nオフ", "1時間")]
+    [InlineData(Language.CN_SI, "-60%", "1小时")]
+    public void A_bundle_writes_its_discount_and_lengths_in_the_players_language(Language language, string flag, string length)
+    {
+        using var game = AtHome(level: 9);
+        LanguageManager.language = language;
+
+        var texts = game.Tap("FishTab").Tap("AddDiamond").Wait(1).Texts;
+
+        Assert.Contains(flag, texts);
+        Assert.Contains(length, texts);
+    }
+
     [Fact]
     public void Free_diamonds_need_a_whole_advertisement_a_pause_between_two_and_run_out()
     {

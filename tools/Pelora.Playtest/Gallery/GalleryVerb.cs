@@ -5,13 +5,15 @@ namespace Pelora.Playtest;
 /// <summary>"playtest gallery": photographs every view, level and picture, each in a game of its own.</summary>
 internal static class GalleryVerb
 {
+    private const string PictureExtension = ".png";
+
     [Verb]
     private static Command Declare()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pictures go" };
         var filter = new Argument<string>("filter")
         {
-            Description = "Only the pictures whose path holds this text, or one of several: views/Shop,art/kit",
+            Description = "Only the pictures whose path holds this text, or one of several: views/Shop,art/kit; or a picture's file: views/SettingView.png",
             DefaultValueFactory = _ => "",
         };
         var gallery = new Command("gallery", "Writes views/KEY.png, levels/N.png and art/FOLDER.png") { folder, filter };
@@ -23,12 +25,21 @@ internal static class GalleryVerb
     {
         var entries = Declared.With<GalleryEntriesAttribute>()
             .SelectMany(found => found.Method.CreateDelegate<Func<IEnumerable<GalleryEntry>>>()())
-            .Where(entry => filter.Split(',').Any(part => entry.Name.Contains(part, StringComparison.OrdinalIgnoreCase)))
+            .Where(entry => Matches(filter, entry.Name))
             .ToList();
-        var failures = entries.Count(entry => !TryPhotograph(entry, Path.Combine(folder.FullName, entry.Name + ".png"), options));
+        var failures = entries.Count(entry => !TryPhotograph(entry, Path.Combine(folder.FullName, entry.Name + PictureExtension), options));
         Console.WriteLine($"{entries.Count - failures} of {entries.Count} pictures are sound; see {folder.FullName}");
         return failures == 0 && entries.Count > 0 ? 0 : 1;
     }
+
+    /// <summary>
+    /// Whether a picture is among those asked for: a part of the filter picks the pictures whose path holds it, and a picture's
+    /// file, such as "views/SettingView.png" or the whole path that the gallery wrote, picks that picture alone.
+    /// </summary>
+    internal static bool Matches(string filter, string name) => filter.Split(',').Any(part =>
+        part.EndsWith(PictureExtension, StringComparison.OrdinalIgnoreCase)
+            ? $"/{part.Replace('\\', '/')}".EndsWith($"/{name}{PictureExtension}", StringComparison.OrdinalIgnoreCase)
+            : name.Contains(part, StringComparison.OrdinalIgnoreCase));
 
     [GalleryEntries]
     private static IEnumerable<GalleryEntry> Views() =>

@@ -1,3 +1,5 @@
+using Pelora.Platform;
+
 namespace Pelora.Playtest;
 
 /// <summary>The pages behind the home screen's tabs, the dialogs that they lead to, and the shop and the sale.</summary>
@@ -28,6 +30,8 @@ internal static class ShopsGallery
         Entry(UIKey.FishSaleView, game => PickFromBag(game).Tap("Sale")),
         Entry(UIKey.SettingView, game => game.Tap("SettingTab")),
         Entry(UIKey.SettingView + "-signed-in", game => SignIn(game).Tap("Continue")),
+        Entry(UIKey.LinkFailedView, game => WithoutBrowser(game).Tap("SettingTab").Tap("OpenUrl1")),
+        Entry(UIKey.LinkFailedView + "-mail", game => WithoutBrowser(game).Tap("SettingTab").Tap("SendEmail")),
         Entry(UIKey.ChangeNameView, game => game.Tap("SettingTab").Tap("OnClickChangeName")),
         Entry(UIKey.ChangeHeadIconView, game => game.Tap("SettingTab").Tap("OnClickChangeIcon").Tap("Head4")),
         Entry(UIKey.DeleteAccountView, game => game.Tap("SettingTab").Tap("OpenDeleteAccount")),
@@ -81,6 +85,18 @@ internal static class ShopsGallery
         SignIn(game).Tap("Continue").Wait(1);
         (LocalData.gameLevel, LocalData.goldCoin, LocalData.shell) = (12, 480, 0);
         game.Tap("OnSaveData");
+    }
+
+    /// <summary>Real addresses for the links of the settings, on a computer with no program to open them.</summary>
+    private static TestGame WithoutBrowser(TestGame game)
+    {
+        Settings.Current = Settings.Current with
+        {
+            PrivacyPolicyUrl = "https://example.com/pelora/privacy-policy",
+            SupportEmail = "support@example.com",
+        };
+        Device.Current.CanOpenLinks = false;
+        return game;
     }
 
     private static TestGame OpenShop(TestGame game)

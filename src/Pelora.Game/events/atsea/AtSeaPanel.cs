@@ -71,7 +71,7 @@ public sealed partial class AtSeaPanel : WidgetComponent
         foreach (var (stage, cell) in OceanChallengeCFG.items.Values.Zip(rewards))
         {
             if (stage.PrizeType == ItemPrize)
-                cell.SetDataInMinutes(ItemUtil.GetItemDatasByProductStr(stage.Reward)[0]);
+                cell.SetDataPerItem(ItemUtil.GetItemDatasByProductStr(stage.Reward)[0]);
             else if (stage.PrizeType == AnimalPrize)
                 cell.Show(FishModels.ArtOf(FishCFG.items[AnimalOf(stage)]));
             else if (stage.Icon.Length > 0)

@@ -55,5 +55,5 @@ public sealed class BattlePassPrize : WidgetComponent
     };
 
     private static ItemNum FirstOf(string reward) =>
-        Kit.Reward(116).At(0, 20).SetDataInMinutes(ItemUtil.GetItemDatasByProductStr(reward)[0]);
+        Kit.Reward(116).At(0, 20).SetDataPerItem(ItemUtil.GetItemDatasByProductStr(reward)[0]);
 }

@@ -115,7 +115,7 @@ public sealed partial class BattlePassView
         var fader = tranFlyReward.Node.GetOrAdd<GroupAlpha>();
         var start = Node.ToLocal(prize.Node.WorldPosition).XY + new Vec2(0, RewardRise);
         fader.Alpha = 1;
-        tranFlyReward.SetDataInMinutes(item).At(start).Scaled(0).Shown();
+        tranFlyReward.SetDataPerItem(item).At(start).Scaled(0).Shown();
         SoundManager.Play("CoinGetSound");
         seq = Tween.Sequence()
             .Append(tranFlyReward.ScaleTo(1.2f, Beat)).Append(tranFlyReward.ScaleTo(0.9f, Beat))

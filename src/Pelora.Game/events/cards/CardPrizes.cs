@@ -16,7 +16,7 @@ public static class CardPrizes
         }
         else
         {
-            cell.SetDataInMinutes(ItemUtil.GetItemDatasByProductStr(prize.Reward)[0]);
+            cell.SetDataPerItem(ItemUtil.GetItemDatasByProductStr(prize.Reward)[0]);
         }
     }
 }

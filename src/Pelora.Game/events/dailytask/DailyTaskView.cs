@@ -3,8 +3,6 @@ namespace Pelora.Game;
 /// <summary>The daily task, come ashore in a bottle: what to collect, how far along it is, and what it pays.</summary>
 public sealed class DailyTaskView : BaseView
 {
-    private const int MinutesPerHour = 60;
-
     private static readonly Clip Afloat = Clip.Loop("idle", 3.6f).Bob(5).Sway(3, phase: 0.25f)
         .Part("head").Sway(6, beats: 2).Part("flipper").Sway(14, beats: 3).Part("eyes").Blink();
 
@@ -12,14 +10,6 @@ public sealed class DailyTaskView : BaseView
     private ProgressBar imageSlider = null!;
     private RewardRow items = null!;
     private CountdownLabel txtTime = null!;
-
-    /// <summary>"x3" for a counted item; "60m" or "2h" for a timed one.</summary>
-    public static string AmountOf(ItemData item)
-    {
-        var row = ItemCFG.items[item.itemId];
-        int minutes = item.itemNum * row.Value;
-        return ItemUtil.IsInfiniteItem(row.Type) && minutes <= MinutesPerHour ? $"{minutes}m" : ItemNum.AmountOf(item.itemId, item.itemNum);
-    }
 
     protected override void OnEnabled()
     {
@@ -47,8 +37,7 @@ public sealed class DailyTaskView : BaseView
         var reward = ItemUtil.GetItemDatasByProductStr(task.Reward);
         icon.Sprite = Art.Load($"ItemIcon/{task.icon}");
         imageSlider.Set(LocalData.DailyTaskGoalNum, task.Num);
-        foreach (var (cell, item) in items.SetData(reward).Cells.Zip(reward))
-            cell.itemNum.Text = AmountOf(item);
+        items.SetData(reward);
     }
 
     private void UpdateTime()

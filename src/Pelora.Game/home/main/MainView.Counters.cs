@@ -102,7 +102,7 @@ public sealed partial class MainView
     {
         var start = data is [_, Vec3 from] ? from : Vec3.Zero;
         if (data is [int minutes, _])
-            Launch(FloatingText.Create($"-{minutes}min"), start);
+            Launch(FloatingText.Create($"-{Units.Duration(minutes)}"), start);
 
         var heart = Launch(Kit.Icon("home/heart", 110), start);
         heart.ScaleTo(1.2f, 0.1f).Then(() => heart.ScaleTo(0.6f, HeartFlightSeconds - 0.1f));

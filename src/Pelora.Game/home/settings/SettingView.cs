@@ -22,11 +22,11 @@ public sealed partial class SettingView : TabPage
         Analytics.PutEvent("SetUp_Normal_OffClick");
     }
 
-    public void OpenUrl1() => Device.Current.OpenLink(Settings.Current.PrivacyPolicyUrl);
+    public void OpenUrl1() => LinkFailedView.OpenPage(Settings.Current.PrivacyPolicyUrl);
 
-    public void OpenUrl2() => Device.Current.OpenLink(Settings.Current.TermsOfUseUrl);
+    public void OpenUrl2() => LinkFailedView.OpenPage(Settings.Current.TermsOfUseUrl);
 
-    public void SendEmail() => Device.Current.OpenLink(SupportMail.Link());
+    public void SendEmail() => LinkFailedView.OpenMail(SupportMail.Link(), Settings.Current.SupportEmail);
 
     public void OnGoodClick() => UIManager.UI.OpenView(UIKey.GameScoreView, UIlayer.Layer4, Dressing.Dialog);
 

@@ -8,6 +8,10 @@ public sealed partial class PayShopView
     private const int Pictures = 6;
     private const int GoldenStyle = 1;
 
+    // The box of a timed item's length, and how far it keeps from the right edge of its inset.
+    private const float TimeWidth = 100;
+    private const float TimeInset = 12;
+
     [Template(UIManager.TemplateFolder + UIKey.PayShopView)]
     private static Node Build(PayShopView view) =>
         Kit.Page(title: "2000000", "shop/grotto", onClose: view.Close,
@@ -25,7 +29,9 @@ public sealed partial class PayShopView
         var shown = items.ToList();
         var icons = shown.Select((item, index) => Kit.Icon(ItemNum.ArtOf(item.itemId), 72).At((index - (shown.Count - 1) / 2f) * 70, 0));
         string time = shown is [var first, ..] ? Offers.AmountOf(first) : "";
-        return Kit.Inset(width, 88).With(Ui.Box(icons).At(-26, 1), Kit.Outlined("", 26, tone).Saying(time).At(width / 2 - 34, -16)).Widget;
+        // The length ends at the corner of the last icon, and a long one in words shrinks rather than covering the icons before it.
+        var length = Kit.Outlined("", 26, tone).Size(TimeWidth, 36).OneLine().Aligned(TextAlign.Right).Saying(time);
+        return Kit.Inset(width, 88).With(Ui.Box(icons).At(-26, 1), length.At((width - TimeWidth) / 2 - TimeInset, -16)).Widget;
     }
 
     private Image PackCard(ProductVo vo, int index) => Kit.Card(CardWidth, 116).Named($"Product{vo.Id}").With(
@@ -49,7 +55,7 @@ public sealed partial class PayShopView
                 Timed(items.Skip(5).Take(3), 278, tone).At(43, -46),
                 Timed(items.Skip(8).Take(1), 140, tone).At(258, -46)),
             Kit.Outlined(vo.Name, 36, tone).Size(420, 60).OneLine().Aligned(TextAlign.Left).At(-116, -104),
-            Discount(vo, $"{vo.Discount}%\nOFF", 112)?.At(-312, 124),
+            Discount(vo, Units.Discount(vo.Discount), 112)?.At(-312, 124),
             BuyButton(vo).At(228, -106));
     }
 

@@ -5,7 +5,6 @@ public sealed class ItemNum : WidgetComponent
 {
     private const string Atlas = "ItemIcon/";
     private const string UnlimitedSuffix = "_wuxian";
-    private const int MinutesPerHour = 60;
 
     public TextEx itemNum { get; private init; } = null!;
 
@@ -30,14 +29,11 @@ public sealed class ItemNum : WidgetComponent
         return Atlas + (showWuXian ? icon : icon.Replace(UnlimitedSuffix, ""));
     }
 
-    /// <summary>"x3" for a counted item; "30min" or "2h" for a timed one.</summary>
+    /// <summary>"x3" for a counted item; for a timed one, how long all of them last together ("30min", "2h").</summary>
     public static string AmountOf(int itemId, int amount, string symbol = "x")
     {
         var row = ItemCFG.items[itemId];
-        int minutes = amount * row.Value;
-        return !ItemUtil.IsInfiniteItem(row.Type) ? $"{symbol}{amount}"
-            : minutes > MinutesPerHour ? $"{minutes / MinutesPerHour}h"
-            : $"{minutes}min";
+        return ItemUtil.IsInfiniteItem(row.Type) ? Units.Duration(amount * row.Value) : $"{symbol}{amount}";
     }
 
     public ItemNum SetData(ItemData item) => SetData(item.itemId, item.itemNum);
@@ -48,12 +44,12 @@ public sealed class ItemNum : WidgetComponent
         return Show(ArtOf(itemId, showWuXian), AmountOf(itemId, itemNum, symbol), showLose);
     }
 
-    /// <summary>Like <see cref="SetData(ItemData)"/>, but a timed item reads "120min" however long it lasts.</summary>
-    public ItemNum SetDataInMinutes(ItemData item)
+    /// <summary>Like <see cref="SetData(ItemData)"/>, but a timed item reads the length of one, whatever the count.</summary>
+    public ItemNum SetDataPerItem(ItemData item)
     {
         if (SetData(item).itemVo is { } row && ItemUtil.IsInfiniteItem(row.Type))
         {
-            itemNum.Text = $"{row.Value}min";
+            itemNum.Text = Units.Duration(row.Value);
         }
 
         return this;

@@ -70,6 +70,7 @@ public static class UIKey
     public const string BoxRewardView = nameof(BoxRewardView);
     public const string AtSeaView = nameof(AtSeaView);
     public const string ChangeNameView = nameof(ChangeNameView);
+    public const string LinkFailedView = nameof(LinkFailedView);
     public const string RankView = nameof(RankView);
     public const string RankTipView = nameof(RankTipView);
     public const string SuperColorView = nameof(SuperColorView);
