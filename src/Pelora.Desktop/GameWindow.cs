@@ -18,6 +18,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
     private const int MostStepsPerFrame = 5;
 
+    /// <summary>The library's hint that lets it take the mouse from the X input extension; the binding has no name for it.</summary>
+    private const string XInputHint = "SDL_VIDEO_X11_XINPUT2";
+
     private static readonly SKColor Surround = new(0x04, 0x21, 0x3f);
 
     private readonly Display display;
@@ -37,6 +40,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Allocator.SetUp();
         SDL_SetAppMetadata("Pelora", Device.Current.AppVersion, "pelora");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With the X input extension the library hears each button twice, from the device itself and from the pointer it drives, and
+        // makes one click of them only while the two arrive interleaved. A window manager that holds the pointer's press to focus or
+        // raise the window lets the device's press and release through first, and one click then comes as two. The X server's own
+        // events come from the pointer alone, once, and a touch screen or a pen still moves the pointer.
+        SDL_SetHint(XInputHint, "0");
 
         // With no display the library falls back on a driver that shows nothing, unless it is told not to.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
