@@ -114,6 +114,7 @@ public static class Renderer
             Draw(items[index], drawingOn, floor);
         }
 
+        // The ground goes with the frame.
         context.Begin(canvas, pixels);
         canvas.RestoreToCount(outside);
     }

@@ -27,8 +27,8 @@ internal sealed class Ground : IDisposable
     public SKCanvas Canvas => surface.Canvas;
 
     /// <summary>
-    /// A ground for what a canvas shows within its clip, or null for a canvas in memory, which is copied at little cost. It holds what
-    /// the canvas does not: anything beyond the clip that the drawing reads is taken from the ground's nearest edge.
+    /// A ground for what a canvas shows within its clip, or null for a canvas in memory, which is copied at little cost. Nothing beyond
+    /// the clip is on it: a drawing that reads past the clip reads the ground's nearest edge.
     /// </summary>
     public static Ground? Under(SKCanvas canvas)
     {
@@ -36,7 +36,7 @@ internal sealed class Ground : IDisposable
         if (canvas.Context is not GRContext card || box.IsEmpty)
             return null;
 
-        // Budgeted, the driver's texture is kept for the next blast's frames and not made anew for each.
+        // Budgeted, its texture goes back to the drawing library's cache and serves the next frame, and is not made anew for each.
         var layout = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (SKSurface.Create(card, budgeted: true, layout) is not { } surface)
             return null;

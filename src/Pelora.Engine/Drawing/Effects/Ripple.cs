@@ -38,7 +38,7 @@ public sealed class Ripple : Drawable
     /// <summary>
     /// The part of the window that the wave copied when it was last drawn, in pixels: the box around its ring and what the ring bends into
     /// it, and no more, since copying the whole window on every frame of a blast costs more than all that the wave draws. On a graphics
-    /// card it copies nothing, as what lies beneath it is drawn aside for it.
+    /// card the last wave of a frame copies nothing, as what lies beneath it is drawn aside for it.
     /// </summary>
     public SKRectI Copied { get; private set; }
 
