@@ -15,9 +15,10 @@ public sealed partial class DrawContext
     private const float GlintWidth = 0.2f;
     private const float GlintSlant = 0.45f;
 
-    internal void Begin(SKCanvas canvas, SKRect pixels)
+    internal void Begin(SKCanvas canvas, SKRect pixels, Ground? beneath = null)
     {
         Canvas = canvas;
+        Beneath = beneath;
         Card = canvas.Context as GRContext;
         var outer = canvas.TotalMatrix;
         Pixels = pixels = outer.MapRect(pixels);

@@ -33,6 +33,12 @@ public sealed partial class DrawContext
     /// <summary>The graphics card that the canvas draws on, or null for a canvas in memory. Asked once a frame, as asking costs.</summary>
     internal GRContext? Card { get; private set; }
 
+    /// <summary>
+    /// What the canvas holds beneath the drawing in hand, drawn aside for it to bend, or null where a drawing that bends what lies beneath
+    /// it must copy the canvas.
+    /// </summary>
+    internal Ground? Beneath { get; private set; }
+
     /// <summary>Screen pixels to one unit of the node.</summary>
     public float PixelScale { get; private set; }
 

@@ -55,5 +55,10 @@ public abstract class Drawable : Component
     /// <summary>True for the graphics of widgets, which are drawn in tree order whatever their <see cref="Order"/>.</summary>
     protected internal virtual bool KeepsTreeOrder => false;
 
+    /// <summary>
+    /// Whether it will draw a bent picture of what is drawn beneath it, in which case that is drawn aside for it on a graphics card.
+    /// </summary>
+    internal virtual bool Bends => false;
+
     protected internal abstract void Draw(DrawContext context);
 }

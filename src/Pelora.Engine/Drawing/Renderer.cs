@@ -91,36 +91,71 @@ public static class Renderer
     public static void Draw(SKCanvas canvas, SKRect pixels)
     {
         Rasters.BeginFrame();
+        var items = Drawn.Build();
         var outside = canvas.Save();
         canvas.ClipRect(pixels);
-        canvas.Clear(Background.ToSkia());
+        var bending = LastBending(items);
+        using var ground = bending >= 0 ? Ground.Under(canvas) : null;
+        var drawingOn = ground?.Canvas ?? canvas;
+        var floor = drawingOn.SaveCount;
+        drawingOn.Clear(Background.ToSkia());
         context ??= new DrawContext();
-        context.Begin(canvas, pixels);
+        context.Begin(drawingOn, pixels);
         RasterAtlas.BeginFrame(context.Card);
-        foreach (ref readonly var item in Drawn.Build())
+        for (var index = 0; index < items.Length; index++)
         {
-            try
+            if (index == bending && ground is not null)
             {
-                if (Watch is { } watch)
-                {
-                    if (watch.Omits(item.Drawable.GetType()))
-                        continue;
-                    var began = Stopwatch.GetTimestamp();
-                    context.Draw(item);
-                    watch.Drawn(item.Drawable.GetType(), Stopwatch.GetTimestamp() - began);
-                }
-                else
-                {
-                    context.Draw(item);
-                }
+                ground.Lay(canvas);
+                context.Begin(canvas, pixels, beneath: ground);
+                (drawingOn, floor) = (canvas, canvas.SaveCount);
             }
-            catch (Exception exception)
-            {
-                Log.Error($"Drawing '{item.Drawable.Node.Path}' failed", exception);
-                canvas.RestoreToCount(outside + 1);
-            }
+
+            Draw(items[index], drawingOn, floor);
         }
 
+        // The ground goes with the frame.
+        context.Begin(canvas, pixels);
         canvas.RestoreToCount(outside);
+    }
+
+    private static void Draw(in DrawItem item, SKCanvas canvas, int floor)
+    {
+        try
+        {
+            if (Watch is { } watch)
+            {
+                if (watch.Omits(item.Drawable.GetType()))
+                    return;
+                var began = Stopwatch.GetTimestamp();
+                context!.Draw(item);
+                watch.Drawn(item.Drawable.GetType(), Stopwatch.GetTimestamp() - began);
+            }
+            else
+            {
+                context!.Draw(item);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Drawing '{item.Drawable.Node.Path}' failed", exception);
+            canvas.RestoreToCount(floor);
+        }
+    }
+
+    /// <summary>
+    /// The last drawing that bends what lies beneath it, or -1. What comes before it is drawn aside for it, and any drawing before it that
+    /// bends too copies from there.
+    /// </summary>
+    private static int LastBending(ReadOnlySpan<DrawItem> items)
+    {
+        for (var index = items.Length - 1; index >= 0; index--)
+        {
+            var drawable = items[index].Drawable;
+            if (drawable.Bends && Watch?.Omits(drawable.GetType()) != true)
+                return index;
+        }
+
+        return -1;
     }
 }

@@ -174,6 +174,43 @@ public sealed class RasterTests : IDisposable
         Assert.True(Differences(inMemory, onCard).Max() <= 4, "the card bends it as memory does");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void On_a_graphics_card_the_last_shock_wave_of_a_frame_bends_what_was_drawn_aside_for_it_and_copies_nothing(int waves)
+    {
+        const string Shading = """<defs><linearGradient id="g"><stop offset="0" stop-color="#0ff"/><stop offset="1" stop-color="#f00"/>"""
+            + """</linearGradient></defs><rect width="200" height="200" fill="url(#g)"/>""";
+        Scene.Add(new Node().Add(new SpriteRenderer { Sprite = Drawing(Shading), Order = -1 })).Node.Scale = new Vec3(6);
+        var rings = Enumerable.Range(0, waves).Select(wave =>
+        {
+            var ripple = Scene.Add(new Node($"wave {wave}").Add(new Ripple { Radius = 6, Seconds = 1, Strength = 3, Order = wave }));
+            ripple.Play(new Vec3(wave, -wave, 0));
+            return ripple;
+        }).ToList();
+        // Drawn over the waves, and not bent by them.
+        Scene.Add(Square(fill: "#ff0")).Order = waves;
+        game.Step(Time.StepsPerSecond / 3);
+        Renderer.Background = Color.Black;
+        var copied = 0;
+        Renderer.BeforeCopyingCanvas = () => copied++;
+        try
+        {
+            using var inMemory = Screenshot.Take();
+            Assert.Equal(waves, copied);
+            using var card = GraphicsCard.Open();
+            using var onCard = Shot(card);
+
+            Assert.Equal(waves + waves - 1, copied);
+            Assert.True(rings[^1].Copied.IsEmpty, $"the last wave copies {rings[^1].Copied}");
+            Assert.True(Differences(inMemory, onCard).Max() <= 4, "the card bends as memory does");
+        }
+        finally
+        {
+            Renderer.BeforeCopyingCanvas = null;
+        }
+    }
+
     [Fact]
     public void A_round_picture_drawn_large_over_its_band_alone_shows_all_that_its_whole_box_does()
     {

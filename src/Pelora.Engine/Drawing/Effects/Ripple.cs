@@ -37,32 +37,40 @@ public sealed class Ripple : Drawable
 
     /// <summary>
     /// The part of the window that the wave copied when it was last drawn, in pixels: the box around its ring and what the ring bends into
-    /// it, and no more, since copying the whole window on every frame of a blast costs more than all that the wave draws.
+    /// it, and no more, since copying the whole window on every frame of a blast costs more than all that the wave draws. On a graphics
+    /// card the last wave of a frame copies nothing, as what lies beneath it is drawn aside for it.
     /// </summary>
     public SKRectI Copied { get; private set; }
 
+    internal override bool Bends => Progress < 1;
+
+    private float? Progress => (float?)(Time.Exact - startedAt) / Seconds;
+
     protected internal override void Draw(DrawContext context)
     {
-        var progress = (float?)(Time.Exact - startedAt) / Seconds ?? 1;
-        if (progress < 1)
+        if (Progress is { } progress and < 1)
         {
             var centre = new Vec2(context.LocalToPixels.M31, context.LocalToPixels.M32);
-            Bend(context.Canvas, context.Card, centre, context.PixelScale, progress);
+            Bend(context.Canvas, context.Card, context.Beneath, centre, context.PixelScale, progress);
         }
     }
 
     /// <summary>
-    /// Bends a copy of a canvas's picture once, so that the first real wave finds the graphics driver ready. A window calls it on its
-    /// own canvas before the first frame, which clears what it leaves.
+    /// Bends a picture once as a wave does on a canvas, so that the first real wave finds the graphics driver ready. A window calls it on
+    /// its own canvas before the first frame, which clears what it leaves.
     /// </summary>
     public static void Rehearse(SKCanvas canvas)
     {
         var whole = canvas.DeviceClipBounds;
         var centre = new Vec2(whole.MidX, whole.MidY);
-        new Ripple { Radius = 1 }.Bend(canvas, canvas.Context as GRContext, centre, whole.Width / 4f, progress: 0.5f);
+        using var ground = Ground.Under(canvas);
+        ground?.Canvas.Clear();
+        ground?.Lay(canvas);
+        new Ripple { Radius = 1 }.Bend(canvas, canvas.Context as GRContext, ground, centre, whole.Width / 4f, progress: 0.5f);
     }
 
-    private void Bend(SKCanvas canvas, GRContext? card, Vec2 centre, float pixelsPerUnit, float progress)
+    /// <param name="ground">What lies beneath, drawn aside and laid on the canvas, or null to copy the canvas.</param>
+    private void Bend(SKCanvas canvas, GRContext? card, Ground? ground, Vec2 centre, float pixelsPerUnit, float progress)
     {
         // Nothing beyond the outer edge of the band is drawn, and nothing beyond its push is read.
         var reach = pixelsPerUnit * ((Radius * progress) + (Thickness / 2) + Strength) + SmoothingPixels;
@@ -71,18 +79,22 @@ public sealed class Ripple : Drawable
         if (HasPassed(canvas.DeviceClipBounds, centre, pixelsPerUnit * ((Radius * progress) - (Thickness / 2))))
             return;
 
-        using var beneath = Renderer.CopyOfCanvas(canvas, card, box);
-        if (beneath is null)
-            return;
+        using var copy = ground?.Picture is null ? Renderer.CopyOfCanvas(canvas, card, box) : null;
 
         // The copy is cut to the window, so it starts at the window's edge where the box crosses it; the edge then holds the picture in
         // the same way as it would for a copy of the whole window.
-        var (left, top) = (Math.Max(0, box.Left), Math.Max(0, box.Top));
-        Copied = SKRectI.Create(left, top, beneath.Width, beneath.Height);
+        var (beneath, corner) = ground is { Picture: { } laid }
+            ? (laid, ground.Corner)
+            : (copy, new SKPointI(Math.Max(0, box.Left), Math.Max(0, box.Top)));
+        if (beneath is null)
+            return;
+
+        if (copy is not null)
+            Copied = SKRectI.Create(corner.X, corner.Y, copy.Width, copy.Height);
         Place(centre, pixelsPerUnit, progress);
         canvas.ResetMatrix();
         using var picture = beneath.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, DrawContext.Smooth,
-            SKMatrix.CreateTranslation(left, top));
+            SKMatrix.CreateTranslation(corner.X, corner.Y));
         using var paint = new SKPaint { Shader = picture };
         canvas.DrawVertices(SKVertexMode.Triangles, points, sources, null, Triangles, paint);
     }

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Pelora.Engine;
+
+/// <summary>
+/// What lies beneath a drawing that bends it, such as a shock wave, drawn aside on the graphics card in place of the canvas. When that
+/// drawing's turn comes it is laid on the canvas, and it is also the picture that the drawing bends, so nothing is copied from the canvas:
+/// a copy has the driver paint all that was drawn before it there and then, and waits for that in the middle of the frame, while the
+/// ground is painted by the driver in its turn with the rest.
+/// </summary>
+internal sealed class Ground : IDisposable
+{
+    [ProcessWide] private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly SKSurface surface;
+
+    private Ground(SKSurface surface, SKPointI corner)
+    {
+        this.surface = surface;
+        Corner = corner;
+    }
+
+    /// <summary>Where its top left corner lies on the canvas, in the canvas's pixels.</summary>
+    public SKPointI Corner { get; }
+
+    /// <summary>Draws as the canvas would there: in the same place and at the same scale.</summary>
+    public SKCanvas Canvas => surface.Canvas;
+
+    /// <summary>
+    /// A ground for what a canvas shows within its clip, or null for a canvas in memory, which is copied at little cost. Nothing beyond
+    /// the clip is on it: a drawing that reads past the clip reads the ground's nearest edge.
+    /// </summary>
+    public static Ground? Under(SKCanvas canvas)
+    {
+        var box = canvas.DeviceClipBounds;
+        if (canvas.Context is not GRContext card || box.IsEmpty)
+            return null;
+
+        // Budgeted, its texture goes back to the drawing library's cache and serves the next frame, and is not made anew for each.
+        var layout = new SKImageInfo(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (SKSurface.Create(card, budgeted: true, layout) is not { } surface)
+            return null;
+
+        surface.Canvas.Translate(-box.Left, -box.Top);
+        surface.Canvas.Concat(canvas.TotalMatrix);
+        return new Ground(surface, box.Location);
+    }
+
+    /// <summary>What was drawn on the ground, once it is laid.</summary>
+    public SKImage? Picture { get; private set; }
+
+    /// <summary>Puts what was drawn on the ground onto the canvas, in place of what the canvas held there.</summary>
+    public void Lay(SKCanvas canvas)
+    {
+        // A snapshot that nothing draws over shares the ground's texture, and copies nothing.
+        Picture ??= surface.Snapshot();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(Picture, Corner.X, Corner.Y, SKSamplingOptions.Default, Replacing);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        Picture?.Dispose();
+        surface.Dispose();
+    }
+}
