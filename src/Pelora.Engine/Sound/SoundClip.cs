@@ -23,6 +23,9 @@ public sealed class SoundClip
 
     internal short[] Samples { get; }
 
+    /// <summary>The bytes of the samples of every clip loaded so far, which are kept for as long as the game runs.</summary>
+    public static long LoadedBytes => Loaded.Values.Sum(clip => (long)clip.Samples.Length * sizeof(short));
+
     /// <summary>The clip at a resource path, or null when there is none.</summary>
     public static SoundClip? Load(string path)
     {

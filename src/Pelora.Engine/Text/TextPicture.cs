@@ -11,6 +11,9 @@ internal sealed class TextPicture : IDisposable
     private const float MostStretch = 1.4f;
     private const float SameScale = 0.002f;
 
+    private static long heldBytes;
+    private static int held;
+
     private SKImage? image;
     private SKRect area;
     private TextLayout? paintedLayout;
@@ -18,6 +21,9 @@ internal sealed class TextPicture : IDisposable
     private float paintedScale;
     private SKMatrix lastMatrix;
     private long lastFrame = long.MinValue;
+
+    /// <summary>The bytes of the painted images of all the labels that exist, and how many there are.</summary>
+    internal static (long Bytes, int Count) Held => (heldBytes, held);
 
     /// <summary>Draws with the top left corner of the text at the canvas's origin, y down.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint, TextLayout layout, TextLook look)
@@ -34,8 +40,9 @@ internal sealed class TextPicture : IDisposable
         bool wrongScale = atRest ? !IsPaintedAt(scale) : scale > paintedScale * MostStretch || scale < paintedScale / 2;
         if (image is null || wrongScale || layout != paintedLayout || look != paintedLook)
         {
-            image?.Dispose();
+            Let();
             (image, area) = TextPainter.Paint(layout, look, scale);
+            (heldBytes, held) = (heldBytes + BytesOf(image), held + 1);
             (paintedLayout, paintedLook, paintedScale) = (layout, look, scale);
         }
 
@@ -51,9 +58,16 @@ internal sealed class TextPicture : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Let();
+
+    private static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
+
+    private void Let()
     {
-        image?.Dispose();
+        if (image is null)
+            return;
+        (heldBytes, held) = (heldBytes - BytesOf(image), held - 1);
+        image.Dispose();
         image = null;
     }
 

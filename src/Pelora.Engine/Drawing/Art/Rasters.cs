@@ -77,6 +77,10 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// <summary>The bytes of the rasters whose pixels are in memory, and not only on a graphics card.</summary>
     internal static long BytesInMemory => Holders.Sum(holder => holder.made.Where(raster => raster.HasPixels).Sum(raster => raster.Bytes));
 
+    /// <summary>The bytes of the rasters drawn in about the last five seconds: what the screens of late have needed.</summary>
+    internal static long RecentBytes =>
+        Holders.Sum(holder => holder.made.Where(raster => raster.LastUsed > frame - KeptFrames).Sum(raster => raster.Bytes));
+
     /// <summary>Marks the start of a new scene, before it is built: what the last one made ahead may go from now on.</summary>
     public static void BeginScene() => scene++;
 
