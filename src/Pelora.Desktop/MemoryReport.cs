@@ -10,12 +10,14 @@ internal static class MemoryReport
     {
         using var process = Process.GetCurrentProcess();
         var heap = GC.GetGCMemoryInfo();
-        var (textBytes, texts) = Renderer.TextBytes;
+        var (textBytes, textsInMemory, texts) = Renderer.TextBytes;
+        var (drawingBytes, drawings) = Renderer.DrawingBytes;
         return $"{Megabytes(process.WorkingSet64)} MB in all: objects {Megabytes(GC.GetTotalMemory(false))} MB "
             + $"({Megabytes(heap.TotalCommittedBytes)} committed), "
             + $"picture rasters {Megabytes(Renderer.RasterBytes)} MB ({Megabytes(Renderer.RasterBytesOfLate)} drawn of late, "
-            + $"{Megabytes(Renderer.RasterBytesInMemory)} in memory), "
-            + $"texts {Megabytes(textBytes)} MB in {texts} pictures, sounds {Megabytes(SoundClip.LoadedBytes)} MB, "
+            + $"{Megabytes(Renderer.RasterBytesInMemory)} in memory), drawings {Megabytes(drawingBytes)} MB in {drawings}, "
+            + $"texts {Megabytes(textBytes)} MB in {texts} pictures ({Megabytes(textsInMemory)} in memory), "
+            + $"sounds {Megabytes(SoundClip.LoadedBytes)} MB, "
             + $"{Fonts.TypefacesOpen} typefaces, the driver's textures {Megabytes(display.CachedTextureBytes)} MB";
     }
 

@@ -81,6 +81,10 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     internal static long RecentBytes =>
         Holders.Sum(holder => holder.made.Where(raster => raster.LastUsed > frame - KeptFrames).Sum(raster => raster.Bytes));
 
+    /// <summary>The bytes of the recorded drawings kept to rasterise them again, and how many there are.</summary>
+    internal static (long Bytes, int Count) ParsedBytes =>
+        (Holders.Sum(holder => holder.parsed?.ApproximateBytesUsed ?? 0), Holders.Count(holder => holder.parsed is not null));
+
     /// <summary>Marks the start of a new scene, before it is built: what the last one made ahead may go from now on.</summary>
     public static void BeginScene() => scene++;
 
