@@ -34,10 +34,11 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     internal const float LargestSide = 4096;
 
     /// <summary>
-    /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it. A raster that a window has drawn is
-    /// held on the graphics card in place of memory, so this counts once in what the game takes, wherever the pixels lie.
+    /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it, which is still more than the busiest
+    /// screen draws within five seconds: some twenty megabytes. A raster that a window has drawn is held on the graphics card in place
+    /// of memory, so this counts once in what the game takes, wherever the pixels lie.
     /// </summary>
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetBytes = 32 << 20;
 
     /// <summary>What was drawn in about the last five seconds is kept, whatever it costs, and so is what the scene made ahead.</summary>
     private const int KeptFrames = 300;
