@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Pelora.Engine;
 
 /// <summary>A recorded sound. Its length is known whether or not there is a device to play it on.</summary>
@@ -29,9 +27,9 @@ public sealed class SoundClip
     /// <summary>The clip at a resource path, or null when there is none.</summary>
     public static SoundClip? Load(string path)
     {
-        if (!Loaded.TryGetValue(path, out var clip) && Resources.ReadBytes(path) is { } file)
+        if (!Loaded.TryGetValue(path, out var clip) && Resources.ReadArray<short>(path, HeaderBytes) is { } samples)
         {
-            Loaded[path] = clip = new SoundClip(path, MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray());
+            Loaded[path] = clip = new SoundClip(path, samples);
         }
 
         return clip;
