@@ -33,6 +33,9 @@ internal abstract unsafe class Display(SDL_Window* window) : IDisposable
 
     public abstract void Present();
 
+    /// <summary>The bytes of the textures that the drawing library keeps on the graphics card, besides the engine's rasters.</summary>
+    public virtual long CachedTextureBytes => 0;
+
     /// <summary>A copy of the picture in hand; empty while the window has no area.</summary>
     public SKImage Snapshot() => BeginFrame()?.Surface?.Snapshot() ?? SKImage.Create(new SKImageInfo(1, 1));
 
@@ -111,6 +114,15 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
     }
 
     public override void Present() => SDL_GL_SwapWindow(Window);
+
+    public override long CachedTextureBytes
+    {
+        get
+        {
+            context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
 
     public override void Dispose()
     {

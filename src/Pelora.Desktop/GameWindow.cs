@@ -85,7 +85,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
         }
         using var process = Process.GetCurrentProcess();
         Log.Info($"{costs}, at most {process.PeakWorkingSet64 >> 20} MB of memory");
+        Log.Info($"At the end: {MemoryByOwner}");
     }
+
+    /// <summary>What the game holds now, owner by owner.</summary>
+    internal string MemoryByOwner => MemoryReport.Line(display);
 
     /// <summary>Draws the picture of a step into the window, for whoever steps the game in place of <see cref="Run"/>.</summary>
     internal Action Drawing => draw;
@@ -161,7 +165,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return;
         costs.Add(Stopwatch.GetElapsedTime(began));
         if (costs.Frames == 1 && ShowPending())
+        {
             LogStartUp();
+            Log.Info($"At the first frame: {MemoryByOwner}");
+        }
     }
 
     private void Draw()

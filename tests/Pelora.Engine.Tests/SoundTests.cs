@@ -25,6 +25,20 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_packaged_recording_takes_its_memory_once_as_it_loads()
+    {
+        var largest = Resources.List("Sounds/").MaxBy(path => Resources.ReadBytes(path)!.Length)!;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var clip = SoundClip.Load(largest)!;
+
+        var taken = GC.GetAllocatedBytesForCurrentThread() - before;
+        var samples = clip.Seconds * Mixer.SampleRate * sizeof(short);
+        Assert.True(samples > 1 << 20, "a recording of some megabytes");
+        Assert.InRange(taken, samples, samples * 1.1);
+    }
+
+    [Fact]
     public void Voices_add_up_without_clipping_and_only_a_loop_goes_on()
     {
         Mixer.IsConnected = true;

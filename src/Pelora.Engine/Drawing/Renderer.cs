@@ -49,6 +49,18 @@ public static class Renderer
     /// <summary>What of those is in memory: a window's card holds the rest, the pixels of what it has drawn.</summary>
     public static long RasterBytesInMemory => Rasters.BytesInMemory;
 
+    /// <summary>What of those was drawn in about the last five seconds.</summary>
+    public static long RasterBytesOfLate => Rasters.RecentBytes;
+
+    /// <summary>The bytes of the drawings, as read, that are kept to rasterise them at other sizes, and how many there are.</summary>
+    public static (long Bytes, int Count) DrawingBytes => Rasters.ParsedBytes;
+
+    /// <summary>
+    /// The bytes of the painted images of the labels that exist, what of them is in memory, and how many there are. A window's card
+    /// holds the rest.
+    /// </summary>
+    public static (long Bytes, long InMemory, int Count) TextBytes => TextPicture.Held;
+
     /// <summary>The rasters drawn from textures that they share with others on the graphics card.</summary>
     public static int RastersShared => RasterAtlas.Placed;
 

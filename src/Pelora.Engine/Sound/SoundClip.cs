@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Pelora.Engine;
 
 /// <summary>A recorded sound. Its length is known whether or not there is a device to play it on.</summary>
@@ -23,12 +21,15 @@ public sealed class SoundClip
 
     internal short[] Samples { get; }
 
+    /// <summary>The bytes of the samples of every clip loaded so far, which are kept for as long as the game runs.</summary>
+    public static long LoadedBytes => Loaded.Values.Sum(clip => (long)clip.Samples.Length * sizeof(short));
+
     /// <summary>The clip at a resource path, or null when there is none.</summary>
     public static SoundClip? Load(string path)
     {
-        if (!Loaded.TryGetValue(path, out var clip) && Resources.ReadBytes(path) is { } file)
+        if (!Loaded.TryGetValue(path, out var clip) && Resources.ReadArray<short>(path, HeaderBytes) is { } samples)
         {
-            Loaded[path] = clip = new SoundClip(path, MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray());
+            Loaded[path] = clip = new SoundClip(path, samples);
         }
 
         return clip;

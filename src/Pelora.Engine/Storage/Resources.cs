@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Pelora.Engine;
@@ -38,6 +40,29 @@ public static class Resources
             stream.ReadExactly(bytes);
         }
         return bytes;
+    }
+
+    /// <summary>
+    /// The entry from that many bytes on, read straight into an array of such values: a recording of some megabytes then takes its
+    /// memory once, without a copy of its bytes beside it that would lie in the heap for large objects until the next full collection.
+    /// </summary>
+    public static T[]? ReadArray<T>(string path, int skipBytes)
+        where T : unmanaged
+    {
+        if (Package.Value?.GetEntry(path) is not { } entry)
+        {
+            ReportMissing(path);
+            return null;
+        }
+
+        var values = new T[Math.Max(0, entry.Length - skipBytes) / Unsafe.SizeOf<T>()];
+        lock (entry.Archive)
+        {
+            using var stream = entry.Open();
+            stream.ReadExactly(new byte[Math.Min(skipBytes, entry.Length)]);
+            stream.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
+        }
+        return values;
     }
 
     public static string? ReadText(string path, bool optional = false) =>

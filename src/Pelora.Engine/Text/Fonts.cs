@@ -46,6 +46,9 @@ public static class Fonts
     /// </summary>
     public static string Language { get; set; } = "en";
 
+    /// <summary>The typefaces opened so far, the packaged ones and those of the system that stand in for them.</summary>
+    public static int TypefacesOpen => Packaged.Count + SystemFaces.Count;
+
     internal static Glyph Find(int character, FontWeight weight)
     {
         var key = (character, weight, Language);

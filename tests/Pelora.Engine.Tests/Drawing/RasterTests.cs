@@ -122,6 +122,29 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void A_label_drawn_on_a_graphics_card_leaves_memory_and_looks_the_same_in_screenshots_and_after_the_card_is_lost()
+    {
+        Renderer.Background = Color.Black;
+        Scene.Add(Ui.Canvas("Stage", 100)).With(Ui.Label("Pearl 42", 120).Colored(Color.Hex(0x00ff00)).Outlined(Color.White));
+        using var inMemory = Screenshot.Take();
+        Assert.True(Renderer.TextBytes.InMemory > 0, "a screenshot paints the text in memory");
+
+        using (var card = GraphicsCard.Open())
+        {
+            using var onCard = Shot(card);
+            Assert.Equal(0, Renderer.TextBytes.InMemory);
+            Assert.True(Differences(inMemory, onCard).Max() <= 4, "the card shows the text as memory does");
+        }
+
+        // A lost card takes the text with it, and the next one, or a screenshot, has it painted again.
+        using var next = GraphicsCard.Open();
+        using var again = Shot(next);
+        using var later = Screenshot.Take();
+        Assert.True(Differences(inMemory, again).Max() <= 4, "a new card shows the text again");
+        Assert.True(Differences(inMemory, later).Max() <= 4, "a screenshot after the card shows the text again");
+    }
+
+    [Fact]
     public void Particles_on_a_graphics_card_share_one_texture_from_their_second_frame_and_look_as_when_drawn_alone()
     {
         // Two reds with a blue thrown between them, on one spot, and each colour alone beside them; all as small as particles are.

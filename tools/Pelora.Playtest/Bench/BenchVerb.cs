@@ -87,7 +87,7 @@ internal static partial class BenchVerb
                 Console.WriteLine($"  {made} rasters were made while drawing those frames, and not ahead");
                 game.Draw = null;
                 if (time == "second")
-                    Changes(game);
+                    Changes(game, window);
 
                 void DrawAndShoot()
                 {
@@ -184,7 +184,7 @@ internal static partial class BenchVerb
     }
 
     /// <summary>Goes home and back to the level, printing the memory in use now and then.</summary>
-    private static void Changes(TestGame game)
+    private static void Changes(TestGame game, GameWindow? window)
     {
         int[] reported = [2, 10, 50, 100, SceneChanges];
         for (var change = 1; change <= SceneChanges; change++)
@@ -196,6 +196,9 @@ internal static partial class BenchVerb
             var heap = GC.GetTotalMemory(forceFullCollection: true) >> 20;
             Console.WriteLine($"After {change} scene changes: {heap} MB of objects, {Environment.WorkingSet >> 20} MB in all");
         }
+
+        if (window is not null)
+            Console.WriteLine($"  by owner: {window.MemoryByOwner}");
     }
 
     /// <summary>Each thing in a level file has a type, and each layer of a cell a field of its own.</summary>

@@ -59,7 +59,7 @@ internal static class MonkeyVerb
             if (given.GetValue(Shot) is { } file)
                 game.Shot(file);
             if (window is not null)
-                Console.WriteLine($"At most {PeakMegabytes()} MB of memory");
+                Console.WriteLine($"At most {PeakMegabytes()} MB of memory; at the end, {window.MemoryByOwner}");
         }
     }
 

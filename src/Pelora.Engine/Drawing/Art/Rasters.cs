@@ -34,10 +34,11 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     internal const float LargestSide = 4096;
 
     /// <summary>
-    /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it. A raster that a window has drawn is
-    /// held on the graphics card in place of memory, so this counts once in what the game takes, wherever the pixels lie.
+    /// Past this many bytes the rasters drawn longest ago are let go, down to three quarters of it, which is still more than the busiest
+    /// screen draws within five seconds: some twenty megabytes. A raster that a window has drawn is held on the graphics card in place
+    /// of memory, so this counts once in what the game takes, wherever the pixels lie.
     /// </summary>
-    private const long BudgetBytes = 64 << 20;
+    private const long BudgetBytes = 32 << 20;
 
     /// <summary>What was drawn in about the last five seconds is kept, whatever it costs, and so is what the scene made ahead.</summary>
     private const int KeptFrames = 300;
@@ -76,6 +77,14 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
 
     /// <summary>The bytes of the rasters whose pixels are in memory, and not only on a graphics card.</summary>
     internal static long BytesInMemory => Holders.Sum(holder => holder.made.Where(raster => raster.HasPixels).Sum(raster => raster.Bytes));
+
+    /// <summary>The bytes of the rasters drawn in about the last five seconds: what the screens of late have needed.</summary>
+    internal static long RecentBytes =>
+        Holders.Sum(holder => holder.made.Where(raster => raster.LastUsed > frame - KeptFrames).Sum(raster => raster.Bytes));
+
+    /// <summary>The bytes of the recorded drawings kept to rasterise them again, and how many there are.</summary>
+    internal static (long Bytes, int Count) ParsedBytes =>
+        (Holders.Sum(holder => holder.parsed?.ApproximateBytesUsed ?? 0), Holders.Count(holder => holder.parsed is not null));
 
     /// <summary>Marks the start of a new scene, before it is built: what the last one made ahead may go from now on.</summary>
     public static void BeginScene() => scene++;
