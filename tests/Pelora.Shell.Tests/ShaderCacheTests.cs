@@ -59,15 +59,7 @@ public sealed class ShaderCacheTests
             foreach (var name in new[] { "MESA_SHADER_CACHE_DIR", "MESA_GLSL_CACHE_DIR", "MESA_SHADER_CACHE_DISABLE", "MESA_GLSL_CACHE_DISABLE" })
                 start.Environment.Remove(name);
 
-            using var window = Process.Start(start)!;
-            var errors = new System.Text.StringBuilder();
-            window.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
-            window.BeginErrorReadLine();
-            var printed = window.StandardOutput.ReadToEnd();
-            window.WaitForExit();
-
-            Assert.True(window.ExitCode == 0, $"exit {window.ExitCode}: {errors}");
-            Assert.Equal("drawn without the cache", printed.Trim());
+            Assert.Equal("drawn without the cache", XErrorTests.RunToTheEnd(start));
         }
         finally
         {

@@ -63,15 +63,7 @@ public sealed partial class XErrorTests
                 RedirectStandardError = true,
                 Environment = { ["DISPLAY"] = display },
             };
-            using var game = Process.Start(start)!;
-            var errors = new System.Text.StringBuilder();
-            game.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
-            game.BeginErrorReadLine();
-            var printed = game.StandardOutput.ReadToEnd();
-            game.WaitForExit();
-
-            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {errors}");
-            Assert.Equal("quit in order", printed.Trim());
+            Assert.Equal("quit in order", RunToTheEnd(start));
         }
         finally
         {
@@ -135,6 +127,20 @@ public sealed partial class XErrorTests
     }
 
     /// <summary>Starts an X server on a display that no other is using, and tells its name.</summary>
+    /// <summary>Runs this assembly as a program, which must end well, and gives what it printed.</summary>
+    internal static string RunToTheEnd(ProcessStartInfo start)
+    {
+        using var program = Process.Start(start)!;
+        var errors = new System.Text.StringBuilder();
+        program.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
+        program.BeginErrorReadLine();
+        var printed = program.StandardOutput.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.True(program.ExitCode == 0, $"exit {program.ExitCode}: {errors}");
+        return printed.Trim();
+    }
+
     internal static Process StartServer(string xvfb, out string display)
     {
         var server = Process.Start(new ProcessStartInfo(xvfb, ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "800x600x24"])
