@@ -38,6 +38,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     {
         ShaderCache.TurnOffWhereNoRoom();
         Allocator.SetUp();
+        var icon = PaintIconAside();
         SDL_SetAppMetadata("Pelora", Device.Current.AppVersion, "pelora");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -62,7 +63,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(display.Window, &width, &height);
         Renderer.WindowSurface = SurfaceIn(width, height);
         Rehearse();
-        SetIcon();
+        SetIcon(icon);
     }
 
     public void Run()
@@ -222,9 +223,20 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Log.Info($"The first frame is shown {seconds:F2} s after the start, in {process.WorkingSet64 >> 20} MB");
     }
 
-    private void SetIcon()
+    /// <summary>
+    /// Paints the icon on another thread. It is the first picture that the game paints, which waits for the libraries that read and
+    /// paint pictures to load and make ready: some fifth of a second, spent while the window opens. Nothing else paints a picture
+    /// before the icon is set.
+    /// </summary>
+    private static Task<SKBitmap> PaintIconAside()
     {
-        using var bitmap = Screenshot.Of(Art.Load("app/icon")!, IconPixels);
+        var icon = Art.Load("app/icon")!;
+        return Task.Run(() => Screenshot.Of(icon, IconPixels));
+    }
+
+    private void SetIcon(Task<SKBitmap> painting)
+    {
+        using var bitmap = painting.GetAwaiter().GetResult();
         var icon = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
         using var pixels = bitmap.PeekPixels();
         pixels.ReadPixels(new SKImageInfo(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
