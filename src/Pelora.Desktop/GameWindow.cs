@@ -58,7 +58,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
         Renderer.RasterisingPerFrame = RasterisingPerFrame;
         Renderer.BeforeCopyingCanvas = () => ShowPending();
-        Scene.Changed = Allocator.GiveBackFreeMemory;
+        Scene.Changed = AfterSceneChange;
         int width, height;
         SDL_GetWindowSizeInPixels(display.Window, &width, &height);
         Renderer.WindowSurface = SurfaceIn(width, height);
@@ -214,6 +214,16 @@ internal sealed unsafe partial class GameWindow : IDisposable
         Ripple.Rehearse(canvas);
         canvas.Clear(Surround);
         display.Flush();
+    }
+
+    /// <summary>Housekeeping behind the loading overlay, once a new scene is built.</summary>
+    private static void AfterSceneChange()
+    {
+        // Left to itself, the first collection after a change of scene falls in play, and one that fell at the height of a blast held
+        // its frame for 9 ms. Collected now, what the scene built is old, what the last scene left is gone before its pages are given
+        // back, and the next collection comes only once play has allocated as much again.
+        GC.Collect();
+        Allocator.GiveBackFreeMemory();
     }
 
     private static void LogStartUp()

@@ -35,25 +35,57 @@ public sealed partial class DrawContext
     internal void Draw(in DrawItem item)
     {
         var drawable = item.Drawable;
-        Alpha = item.Alpha * drawable.Alpha * (drawable.Silhouette?.A ?? 1);
-        LocalToPixels = item.ToSurface * SurfaceToPixels;
-        if (Alpha < LeastAlpha || drawable.FillLevel <= 0 || !(MathF.Abs(LocalToPixels.GetDeterminant()) > 0) || IsOutOfSight(item))
+        var alpha = item.Alpha * drawable.Alpha * (drawable.Silhouette?.A ?? 1);
+        var localToPixels = item.ToSurface * SurfaceToPixels;
+        if (alpha < LeastAlpha || drawable.FillLevel <= 0 || !(MathF.Abs(localToPixels.GetDeterminant()) > 0) || IsOutOfSight(item))
             return;
 
-        Item = item;
-        PixelScale = ScaleOf(LocalToPixels);
-        blend = drawable.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        shade = drawable.Silhouette is { } flat
+        var itsShade = drawable.Silhouette is { } flat
             ? new Shade(new Vec3(flat.R, flat.G, flat.B), 1, true)
             : new Shade(new Vec3(drawable.Brightness * item.Brightness), drawable.Saturation, false).Times(drawable.Tint);
+        var goesOn = drawable.OnlyGathers && IsUnclipped(item);
+        if (!goesOn || alpha != Alpha || itsShade != shade)
+            EndRun();
 
+        (Alpha, LocalToPixels, Item, shade) = (alpha, localToPixels, item, itsShade);
+        PixelScale = ScaleOf(LocalToPixels);
+        blend = drawable.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         Canvas.Save();
+        if (goesOn)
+        {
+            // Nothing clips it, so what it gathers may wait to be drawn with what the drawings after it gather.
+            drawable.Draw(this);
+            Canvas.Restore();
+            return;
+        }
+
         ClipOnSurface(item);
         Canvas.SetMatrix(LocalToPixels.ToSkia());
         ClipToFillLevel(drawable);
         DrawWhole(drawable);
         DrawGlint(drawable, MathF.Max(drawable.Shine, item.Shine));
         Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws the pictures gathered and not drawn yet, which drawings that only gather leave for the next to join. Call it before drawing
+    /// anything else on the canvas, and at the end of the frame.
+    /// </summary>
+    internal void EndRun()
+    {
+        if (run.Count == 0)
+            return;
+        Canvas.Save();
+        DrawGathered();
+        Canvas.Restore();
+    }
+
+    /// <summary>Whether a drawing is clipped by nothing and swept by no glint, so that it draws in the canvas's own state.</summary>
+    private static bool IsUnclipped(in DrawItem item)
+    {
+        var drawable = item.Drawable;
+        var shine = MathF.Max(drawable.Shine, item.Shine);
+        return item.Clip is null && drawable is { Edge: null, Masking: Masking.None, FillLevel: >= 1 } && shine is <= 0 or >= 1;
     }
 
     private static bool IsOutOfSight(in DrawItem item)

@@ -60,5 +60,11 @@ public abstract class Drawable : Component
     /// </summary>
     internal virtual bool Bends => false;
 
+    /// <summary>
+    /// Whether it draws only pictures that the context may gather with those of other drawings, and draws nothing else on the canvas,
+    /// so that what it gathers can be drawn together with what the drawings after it gather.
+    /// </summary>
+    internal virtual bool OnlyGathers => false;
+
     protected internal abstract void Draw(DrawContext context);
 }

@@ -118,6 +118,7 @@ public static class Renderer
         {
             if (index == bending && ground is not null)
             {
+                context.EndRun();
                 ground.Lay(canvas);
                 context.Begin(canvas, pixels, beneath: ground);
                 (drawingOn, floor) = (canvas, canvas.SaveCount);
@@ -125,6 +126,8 @@ public static class Renderer
 
             Draw(items[index], drawingOn, floor);
         }
+
+        context.EndRun();
 
         // The ground goes with the frame.
         context.Begin(canvas, pixels);

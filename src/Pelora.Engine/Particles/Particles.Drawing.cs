@@ -7,6 +7,8 @@ public sealed partial class Particles
 {
     private const float WeavesPerSecond = 1.1f;
 
+    internal override bool OnlyGathers => true;
+
     protected internal override void Draw(DrawContext context)
     {
         for (var i = 0; i < Sprays.Length; i++)

@@ -271,6 +271,17 @@ public sealed class RasterTests : IDisposable
         for (var i = 0; i < sprays.Length; i++)
             Scene.Add(Particles.Of(sprays[i])).Node.LocalPosition = new Vec3(0.4f * i - 1.4f, 0, 0);
 
+        // Drawings of their own, overlapping in a row below: what one gathers may wait for the next only where both share its paint and
+        // nothing clips them, and it must be drawn before a picture drawn between them.
+        Particles Below(int place, Spray spray) => Scene.Add(Particles.Of(spray).At(0.4f * place - 1.4f, -1.2f));
+        Below(0, still);
+        Below(1, still).Alpha = 0.5f;
+        Below(2, still).Brightness = 1.6f;
+        Scene.Add(Square(fill: "#0f0").At(0.4f * 2.5f - 1.4f, -1.2f)).Node.Scale = new Vec3(0.25f);
+        Below(3, still);
+        Below(4, still).Edge = new ClipEdge(new Vec2(0.4f * 4 - 1.4f, 0), Vec2.UnitX);
+        Below(5, still);
+
         using var card = GraphicsCard.Open();
         // The first frame on the card draws each from its own texture and asks for places in a shared one, and the next draws from them.
         using var oneByOne = Shot(card);

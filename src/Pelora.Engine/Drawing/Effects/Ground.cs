@@ -49,9 +49,15 @@ internal sealed class Ground : IDisposable
     /// <summary>What was drawn on the ground, once it is laid.</summary>
     public SKImage? Picture { get; private set; }
 
-    /// <summary>Puts what was drawn on the ground onto the canvas, in place of what the canvas held there.</summary>
+    /// <summary>
+    /// Puts what was drawn on the ground onto the canvas, in place of what the canvas held there, and hands the ground to the driver now.
+    /// </summary>
     public void Lay(SKCanvas canvas)
     {
+        // Handed over with the rest of the frame, the ground would be painted only when the frame is, and the drawing that lays it would
+        // wait there for the driver to paint all of it. Handed over now, the driver paints it while the rest of the frame is put together.
+        surface.Flush(submit: true);
+
         // A snapshot that nothing draws over shares the ground's texture, and copies nothing.
         Picture ??= surface.Snapshot();
         canvas.Save();
