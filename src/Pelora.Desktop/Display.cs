@@ -113,6 +113,7 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
             return;
         framesSinceCleanUp = 0;
         context.PurgeUnusedResources(UnusedMilliseconds);
+        _ = Allocator.GiveBackWhenGrown();
     }
 
     public override void Present() => SDL_GL_SwapWindow(Window);
