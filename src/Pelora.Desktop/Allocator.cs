@@ -20,8 +20,20 @@ internal static partial class Allocator
     /// </summary>
     private const int KeptAtTop = 8 << 20;
 
+    /// <summary>
+    /// In play, the free pages go back once the game holds this much more than after it last gave them back. The busiest frames of a
+    /// level leave the driver's blocks free in the middle of a heap, where they stay in memory until the next change of scene: some
+    /// thirty megabytes over a long level.
+    /// </summary>
+    private const long GrowthBeforeGivingBack = 16 << 20;
+
     private const int TrimOption = -1;
     private const int ThresholdOption = -3;
+
+    private static long heldAfterGivingBack;
+
+    /// <summary>One while free pages are being given back beside the frames.</summary>
+    private static int givingBack;
 
     /// <summary>Sets how the C library keeps and gives back memory, before the window takes any.</summary>
     public static void SetUp()
@@ -32,9 +44,37 @@ internal static partial class Allocator
 
     /// <summary>
     /// Hands the system the free pages inside the C library's heaps, which it otherwise keeps for blocks to come. This walks every free
-    /// block, so it is done between scenes and not in play.
+    /// block, so it is done between scenes, and in play only beside the frames.
     /// </summary>
-    public static void GiveBackFreeMemory() => OnLinux(static () => Trim(0));
+    public static void GiveBackFreeMemory()
+    {
+        OnLinux(static () => Trim(0));
+        Interlocked.Exchange(ref heldAfterGivingBack, Environment.WorkingSet);
+    }
+
+    /// <summary>
+    /// Gives the free pages back if the game has grown by some megabytes since it last did. Asked about once a second in play, as the
+    /// driver starts to paint a frame. The walk over the free blocks takes a few milliseconds, so it runs on a thread of its own, beside
+    /// the frames: a frame that asks the heap for memory meanwhile waits at most for the walk over that one heap.
+    /// </summary>
+    /// <returns>What is done, when any is.</returns>
+    public static Task GiveBackWhenGrown()
+    {
+        if (!OperatingSystem.IsLinux())
+            return Task.CompletedTask;
+
+        var held = Environment.WorkingSet;
+        if (Interlocked.CompareExchange(ref heldAfterGivingBack, held, 0) == 0
+            || held <= Interlocked.Read(ref heldAfterGivingBack) + GrowthBeforeGivingBack
+            || Interlocked.Exchange(ref givingBack, 1) == 1)
+            return Task.CompletedTask;
+
+        return Task.Run(static () =>
+        {
+            GiveBackFreeMemory();
+            Volatile.Write(ref givingBack, 0);
+        });
+    }
 
     private static void OnLinux(Func<int> call)
     {

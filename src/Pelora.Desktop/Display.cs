@@ -53,9 +53,11 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
 
     /// <summary>
     /// The textures that the driver keeps of what was drawn, such as texts and layers, while there is room; they are remade when needed.
-    /// The rasters of pictures are not counted here, as the engine bounds those itself.
+    /// The rasters of pictures are not counted here, as the engine bounds those itself. A screen at rest uses some 6 to 14 MB of them;
+    /// a busy one has been seen to keep up to 34 MB for five seconds, of layers of sizes that were not drawn again, and which on a machine
+    /// without a graphics card lie in the game's own memory. A blast draws as fast with this bound as with three times it.
     /// </summary>
-    private const long TextureBytes = 48 << 20;
+    private const long TextureBytes = 16 << 20;
 
     /// <summary>
     /// Textures not drawn with for this long are let go, so that the driver holds what play needs of late and not whatever has been
@@ -111,6 +113,7 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
             return;
         framesSinceCleanUp = 0;
         context.PurgeUnusedResources(UnusedMilliseconds);
+        _ = Allocator.GiveBackWhenGrown();
     }
 
     public override void Present() => SDL_GL_SwapWindow(Window);

@@ -68,6 +68,36 @@ public sealed class SoundTests : IDisposable
         Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.001f));
     }
 
+    [Fact]
+    public void Music_read_as_it_plays_sounds_as_it_does_held_whole_round_its_loop()
+    {
+        Mixer.IsConnected = true;
+        var music = Resources.List("Sounds/").First(path => path.EndsWith("Music", StringComparison.Ordinal));
+        var held = SoundClip.Load(music)!;
+        var read = SoundClip.Stream(music)!;
+        // From the start, past the end and the way round into the start again.
+        var length = held.Length + Mixer.SampleRate;
+
+        var heard = (Listen(held, length), Listen(read, length));
+
+        Assert.Equal(held.Length, read.Length);
+        Assert.True(heard.Item1.AsSpan().SequenceEqual(heard.Item2), "the same samples");
+        Assert.Equal(heard.Item1[..Mixer.SampleRate], heard.Item1[held.Length..]);
+    }
+
+    /// <summary>Plays the clip on a loop alone, and keeps what is heard until the fade after it has stopped.</summary>
+    private static float[] Listen(SoundClip clip, int length)
+    {
+        var voice = new Voice { Clip = clip, Loop = true };
+        voice.Play();
+        var heard = new float[length];
+        for (var start = 0; start < length; start += TenthOfASecond)
+            Mixer.Fill(heard.AsSpan(start, Math.Min(TenthOfASecond, length - start)));
+        voice.Stop();
+        Listen();
+        return heard;
+    }
+
     private static float[] Listen()
     {
         var samples = new float[TenthOfASecond];

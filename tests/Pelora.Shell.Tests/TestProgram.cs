@@ -12,6 +12,9 @@ internal static class TestProgram
             case ["window"]:
                 ShaderCacheTests.PlayAFewSeconds();
                 break;
+            case ["textures"]:
+                TextureCacheTests.DrawLayersOfManySizes();
+                break;
             case ["destroyed"]:
                 XErrorTests.PlayUntilTheWindowIsDestroyed();
                 break;

@@ -24,7 +24,12 @@ public static class Mixer
                 playback.AddTo(output);
             }
 
-            Playing.RemoveAll(playback => playback.IsOver);
+            Playing.RemoveAll(static playback =>
+            {
+                if (playback.IsOver)
+                    playback.Dispose();
+                return playback.IsOver;
+            });
         }
 
         foreach (ref var sample in output)

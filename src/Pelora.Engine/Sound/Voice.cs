@@ -22,7 +22,7 @@ public sealed class Voice
     public void Play()
     {
         Stop();
-        if (Clip is { Samples.Length: > 0 })
+        if (Clip is { Length: > 0 })
         {
             endsAt = Loop ? double.PositiveInfinity : Time.Now + Clip.Seconds;
             playback = Mixer.Start(this, Clip);

@@ -65,6 +65,55 @@ public static class Resources
         return values;
     }
 
+    /// <summary>The length of an entry in bytes, or null when there is none.</summary>
+    public static long? Length(string path)
+    {
+        if (Package.Value?.GetEntry(path) is not { } entry)
+        {
+            ReportMissing(path);
+            return null;
+        }
+
+        return entry.Length;
+    }
+
+    /// <summary>
+    /// Reads an entry a piece at a time, as it is wanted, from one thread while others read the package: each piece is read under the
+    /// same lock as a whole entry, so a piece waits at most for one entry to be read.
+    /// </summary>
+    public sealed class Reader(string path) : IDisposable
+    {
+        private Stream? stream;
+
+        /// <summary>Fills the span from where the last piece ended, as far as the entry goes, and tells how many bytes it read.</summary>
+        public int Read(Span<byte> into)
+        {
+            if (Package.Value is not { } package)
+                return 0;
+
+            lock (package)
+            {
+                stream ??= package.GetEntry(path)?.Open();
+                return stream?.ReadAtLeast(into, into.Length, throwOnEndOfStream: false) ?? 0;
+            }
+        }
+
+        /// <summary>The next piece is read from the entry's start again.</summary>
+        public void Rewind() => Dispose();
+
+        public void Dispose()
+        {
+            if (Package.Value is not { } package)
+                return;
+
+            lock (package)
+            {
+                stream?.Dispose();
+                stream = null;
+            }
+        }
+    }
+
     public static string? ReadText(string path, bool optional = false) =>
         ReadBytes(path, optional) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 

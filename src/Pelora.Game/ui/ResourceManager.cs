@@ -11,6 +11,9 @@ public sealed class ResourceManager : Singleton<ResourceManager>
 
     public SoundClip? LoadSound(string fileName) => SoundClip.Load($"Sounds/{fileName}");
 
+    /// <summary>A sound read as it plays, as music is, instead of held whole.</summary>
+    public SoundClip? StreamSound(string fileName) => SoundClip.Stream($"Sounds/{fileName}");
+
     public Sprite? LoadIcon(string fileName) => Art.Load(fileName);
 
     /// <summary>A picture of an atlas, which is the art folder of that name.</summary>

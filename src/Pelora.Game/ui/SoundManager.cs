@@ -45,7 +45,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void PlayMusic(string musicName)
     {
-        audioSource.Clip = ResourceManager.Instance.LoadSound(musicName);
+        audioSource.Clip = ResourceManager.Instance.StreamSound(musicName);
         audioSource.Muted = !IsMusicEnabled;
         audioSource.Play();
     }

@@ -22,6 +22,18 @@ public sealed class MainViewTests
     }
 
     [Fact]
+    public void The_music_of_home_and_of_a_level_is_read_as_it_plays_and_not_held()
+    {
+        // Every effect of the game together takes less than the two pieces, which would be held once played.
+        var music = new[] { "MainSceneBackgroundMusic", "LevelSceneBackgroundMusic" }.Sum(name => Resources.Length($"Sounds/{name}"))!.Value;
+
+        HomeScreen.Player(3).EnterHome().SettleAtHome().Dispose();
+        TestGame.Fresh().StartLevel(1).Wait(1).Dispose();
+
+        Assert.InRange(SoundClip.LoadedBytes, 0, music - 1);
+    }
+
+    [Fact]
     public void A_counter_waits_for_its_coins_and_never_passes_the_saved_amount()
     {
         using var game = HomeScreen.Player(3).EnterHome().SettleAtHome();
