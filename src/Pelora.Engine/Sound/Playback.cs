@@ -13,7 +13,7 @@ internal sealed class Playback(Voice voice, SoundClip clip) : IDisposable
     private const int SamplesPerRead = 16384;
 
     private readonly bool loops = voice.Loop;
-    private readonly Resources.Reader? reader = clip.IsRead ? new Resources.Reader(clip.Name) : null;
+    private readonly Resources.Reader? reader = clip.IsRead ? new Resources.Reader(clip.Name, SoundClip.HeaderBytes) : null;
     private float gain = GainOf(voice);
     private int position;
     private volatile bool isFading;
@@ -22,7 +22,6 @@ internal sealed class Playback(Voice voice, SoundClip clip) : IDisposable
     private short[] window = clip.IsRead ? new short[SamplesPerRead] : clip.Samples;
     private int windowStart;
     private int windowLength = clip.IsRead ? 0 : clip.Samples.Length;
-    private bool readsHeader = true;
 
     public bool IsOver => position == clip.Length || (isFading && gain == 0);
 
@@ -58,13 +57,6 @@ internal sealed class Playback(Voice voice, SoundClip clip) : IDisposable
         if (reader is null)
             return false;
 
-        if (readsHeader)
-        {
-            readsHeader = false;
-            Span<byte> header = stackalloc byte[SoundClip.HeaderBytes];
-            reader.Read(header);
-        }
-
         windowStart = position;
         windowLength = reader.Read(MemoryMarshal.AsBytes(window.AsSpan())) / sizeof(short);
         return windowLength > 0;
@@ -76,7 +68,6 @@ internal sealed class Playback(Voice voice, SoundClip clip) : IDisposable
             return;
 
         reader.Rewind();
-        readsHeader = true;
         windowStart = 0;
         windowLength = 0;
     }

@@ -26,12 +26,8 @@ public static class Resources
 
     public static byte[]? ReadBytes(string path, bool optional = false)
     {
-        if (Package.Value?.GetEntry(path) is not { } entry)
-        {
-            if (!optional)
-                ReportMissing(path);
+        if (Entry(path, optional) is not { } entry)
             return null;
-        }
 
         var bytes = new byte[entry.Length];
         lock (entry.Archive)
@@ -49,39 +45,26 @@ public static class Resources
     public static T[]? ReadArray<T>(string path, int skipBytes)
         where T : unmanaged
     {
-        if (Package.Value?.GetEntry(path) is not { } entry)
-        {
-            ReportMissing(path);
+        if (Entry(path) is not { } entry)
             return null;
-        }
 
         var values = new T[Math.Max(0, entry.Length - skipBytes) / Unsafe.SizeOf<T>()];
         lock (entry.Archive)
         {
-            using var stream = entry.Open();
-            stream.ReadExactly(new byte[Math.Min(skipBytes, entry.Length)]);
+            using var stream = OpenPast(entry, skipBytes);
             stream.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
         }
         return values;
     }
 
     /// <summary>The length of an entry in bytes, or null when there is none.</summary>
-    public static long? Length(string path)
-    {
-        if (Package.Value?.GetEntry(path) is not { } entry)
-        {
-            ReportMissing(path);
-            return null;
-        }
-
-        return entry.Length;
-    }
+    public static long? Length(string path) => Entry(path)?.Length;
 
     /// <summary>
-    /// Reads an entry a piece at a time, as it is wanted, from one thread while others read the package: each piece is read under the
-    /// same lock as a whole entry, so a piece waits at most for one entry to be read.
+    /// Reads an entry from that many bytes on, a piece at a time, as it is wanted, from one thread while others read the package: each
+    /// piece is read under the same lock as a whole entry, so a piece waits at most for one entry to be read.
     /// </summary>
-    public sealed class Reader(string path) : IDisposable
+    public sealed class Reader(string path, int skipBytes) : IDisposable
     {
         private Stream? stream;
 
@@ -93,12 +76,12 @@ public static class Resources
 
             lock (package)
             {
-                stream ??= package.GetEntry(path)?.Open();
+                stream ??= package.GetEntry(path) is { } entry ? OpenPast(entry, skipBytes) : null;
                 return stream?.ReadAtLeast(into, into.Length, throwOnEndOfStream: false) ?? 0;
             }
         }
 
-        /// <summary>The next piece is read from the entry's start again.</summary>
+        /// <summary>The next piece is read from where the first was again.</summary>
         public void Rewind() => Dispose();
 
         public void Dispose()
@@ -116,6 +99,25 @@ public static class Resources
 
     public static string? ReadText(string path, bool optional = false) =>
         ReadBytes(path, optional) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>The entry at a path, or null when there is none, which is recorded unless it may be missing.</summary>
+    private static ZipArchiveEntry? Entry(string path, bool optional = false)
+    {
+        var entry = Package.Value?.GetEntry(path);
+        if (entry is null && !optional)
+            ReportMissing(path);
+        return entry;
+    }
+
+    /// <summary>
+    /// Opens an entry, to be read from that many bytes on, or from its end if it is shorter. Call it under the package's lock.
+    /// </summary>
+    private static Stream OpenPast(ZipArchiveEntry entry, int skipBytes)
+    {
+        var stream = entry.Open();
+        stream.ReadExactly(new byte[Math.Min(skipBytes, entry.Length)]);
+        return stream;
+    }
 
     public static void ReportMissing(string path)
     {
