@@ -21,19 +21,14 @@ public sealed class AllocatorTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        Allocator.SetUp();
-        long faults = 0;
-        // A new thread mostly gets a heap that no other thread is using, so that the blocks freed last lie at its top.
-        var frames = new Thread(() =>
+        var faults = OnNewThread(() =>
         {
             Frame();
             var before = PagesFaultedIn();
             for (var frame = 0; frame < 10; frame++)
                 Frame();
-            faults = PagesFaultedIn() - before;
+            return PagesFaultedIn() - before;
         });
-        frames.Start();
-        frames.Join();
 
         // Handed back after each frame, the three megabytes would fault in again, 768 pages each time.
         Assert.InRange(faults, 0, 100);
@@ -45,9 +40,7 @@ public sealed class AllocatorTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        Allocator.SetUp();
-        long faults = 0;
-        var play = new Thread(() =>
+        var faults = OnNewThread(() =>
         {
             Allocator.GiveBackFreeMemory();
             // A busy frame's blocks, freed below one that stays, as a raster made in that frame does.
@@ -58,14 +51,27 @@ public sealed class AllocatorTests
             Allocator.GiveBackWhenGrown().Wait();
             var before = PagesFaultedIn();
             Give(Take(BusyBlocks));
-            faults = PagesFaultedIn() - before;
+            var faulted = PagesFaultedIn() - before;
             Marshal.FreeHGlobal(stays);
+            return faulted;
         });
-        play.Start();
-        play.Join();
 
         // Kept, the forty megabytes would be taken again without a fault; given back, each of their pages faults in again.
         Assert.InRange(faults, BusyBlocks * BlockSize / Page / 2, long.MaxValue);
+    }
+
+    /// <summary>
+    /// Sets the C library up as the game does and measures on a new thread, which mostly gets a heap that no other thread is using, so
+    /// that the blocks it freed last lie at that heap's top.
+    /// </summary>
+    private static long OnNewThread(Func<long> measure)
+    {
+        Allocator.SetUp();
+        long measured = 0;
+        var thread = new Thread(() => measured = measure());
+        thread.Start();
+        thread.Join();
+        return measured;
     }
 
     private static nint[] Take(int count)
@@ -88,19 +94,7 @@ public sealed class AllocatorTests
     }
 
     /// <summary>Takes the blocks from the C library, touches each of their pages, and frees them, the last first.</summary>
-    private static void Frame()
-    {
-        var blocks = new nint[Blocks];
-        for (var i = 0; i < Blocks; i++)
-        {
-            blocks[i] = Marshal.AllocHGlobal(BlockSize);
-            for (var offset = 0; offset < BlockSize; offset += Page)
-                Marshal.WriteByte(blocks[i], offset, 1);
-        }
-
-        for (var i = Blocks - 1; i >= 0; i--)
-            Marshal.FreeHGlobal(blocks[i]);
-    }
+    private static void Frame() => Give(Take(Blocks));
 
     /// <summary>How many pages the system has given the calling thread since it started, by the tenth field of its status.</summary>
     private static long PagesFaultedIn()
