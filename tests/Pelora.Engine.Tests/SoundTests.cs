@@ -27,7 +27,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void A_packaged_recording_takes_its_memory_once_as_it_loads()
     {
-        var largest = Resources.List("Sounds/").MaxBy(path => Resources.ReadBytes(path)!.Length)!;
+        var largest = Resources.List("Sounds/").MaxBy(Resources.Length)!;
         var before = GC.GetAllocatedBytesForCurrentThread();
 
         var clip = SoundClip.Load(largest)!;

@@ -126,7 +126,6 @@ public sealed partial class XErrorTests
         CloseDisplay(connection);
     }
 
-    /// <summary>Starts an X server on a display that no other is using, and tells its name.</summary>
     /// <summary>Runs this assembly as a program, which must end well, and gives what it printed.</summary>
     internal static string RunToTheEnd(ProcessStartInfo start)
     {
@@ -141,6 +140,7 @@ public sealed partial class XErrorTests
         return printed.Trim();
     }
 
+    /// <summary>Starts an X server on a display that no other is using, and tells its name.</summary>
     internal static Process StartServer(string xvfb, out string display)
     {
         var server = Process.Start(new ProcessStartInfo(xvfb, ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "800x600x24"])
