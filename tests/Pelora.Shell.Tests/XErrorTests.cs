@@ -133,12 +133,21 @@ public sealed partial class XErrorTests
         var errors = new System.Text.StringBuilder();
         program.ErrorDataReceived += (_, line) => errors.AppendLine(line.Data);
         program.BeginErrorReadLine();
-        var printed = program.StandardOutput.ReadToEnd();
-        program.WaitForExit();
+        var printed = program.StandardOutput.ReadToEndAsync();
+        // A program that hangs fails its test instead of holding the whole run; a busy machine takes well under this.
+        if (!program.WaitForExit(LongestRun))
+        {
+            program.Kill(entireProcessTree: true);
+            program.WaitForExit();
+            Assert.Fail($"still running after {LongestRun.TotalMinutes} minutes: {errors}");
+        }
 
+        program.WaitForExit();
         Assert.True(program.ExitCode == 0, $"exit {program.ExitCode}: {errors}");
-        return printed.Trim();
+        return printed.Result.Trim();
     }
+
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(3);
 
     /// <summary>Starts an X server on a display that no other is using, and tells its name.</summary>
     internal static Process StartServer(string xvfb, out string display)
