@@ -26,9 +26,11 @@ public static class Mixer
 
             Playing.RemoveAll(static playback =>
             {
-                if (playback.IsOver)
+                // Asked once: a fade asked for meanwhile could end a muted playback between two questions, which would then go undisposed.
+                var isOver = playback.IsOver;
+                if (isOver)
                     playback.Dispose();
-                return playback.IsOver;
+                return isOver;
             });
         }
 
