@@ -76,7 +76,7 @@ public static class Resources
 
             lock (package)
             {
-                stream ??= package.GetEntry(path) is { } entry ? OpenPast(entry, skipBytes) : null;
+                stream ??= Entry(path, optional: true) is { } entry ? OpenPast(entry, skipBytes) : null;
                 return stream?.ReadAtLeast(into, into.Length, throwOnEndOfStream: false) ?? 0;
             }
         }
