@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pelora.Desktop;
 using SDL;
 using SkiaSharp;
@@ -49,25 +48,10 @@ public sealed class TextureCacheTests
         if (!OperatingSystem.IsLinux() || XErrorTests.FindOnPath("Xvfb") is not { } xvfb)
             return;
 
-        using var server = XErrorTests.StartServer(xvfb, out var display);
-        try
-        {
-            var start = new ProcessStartInfo("dotnet", [typeof(TextureCacheTests).Assembly.Location, "textures"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment = { ["DISPLAY"] = display },
-            };
-            var kept = XErrorTests.RunToTheEnd(start);
+        var kept = XErrorTests.RunOnServerOfItsOwn(xvfb, "textures");
 
-            // Some forty megabytes of layers were drawn, each once.
-            if (kept != "no card")
-                Assert.InRange(int.Parse(kept), 0, MostMegabytes);
-        }
-        finally
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
+        // Some forty megabytes of layers were drawn, each once.
+        if (kept != "no card")
+            Assert.InRange(int.Parse(kept), 0, MostMegabytes);
     }
 }

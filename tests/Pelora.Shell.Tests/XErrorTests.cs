@@ -54,22 +54,7 @@ public sealed partial class XErrorTests
         if (!OperatingSystem.IsLinux() || FindOnPath("Xvfb") is not { } xvfb)
             return;
 
-        using var server = StartServer(xvfb, out var display);
-        try
-        {
-            var start = new ProcessStartInfo("dotnet", [typeof(XErrorTests).Assembly.Location, "destroyed"])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment = { ["DISPLAY"] = display },
-            };
-            Assert.Equal("quit in order", RunToTheEnd(start));
-        }
-        finally
-        {
-            server.Kill();
-            server.WaitForExit();
-        }
+        Assert.Equal("quit in order", RunOnServerOfItsOwn(xvfb, "destroyed"));
     }
 
     /// <summary>Run as a program: destroys the game's window from another connection while the game plays, and says how it ended.</summary>
@@ -124,6 +109,26 @@ public sealed partial class XErrorTests
         DestroyWindow(connection, window);
         Sync(connection, 0);
         CloseDisplay(connection);
+    }
+
+    /// <summary>Runs this assembly as that program on an X server of its own, which it must end well, and gives what it printed.</summary>
+    internal static string RunOnServerOfItsOwn(string xvfb, string program)
+    {
+        using var server = StartServer(xvfb, out var display);
+        try
+        {
+            return RunToTheEnd(new ProcessStartInfo("dotnet", [typeof(XErrorTests).Assembly.Location, program])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment = { ["DISPLAY"] = display },
+            });
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
     }
 
     /// <summary>Runs this assembly as a program, which must end well, and gives what it printed.</summary>
