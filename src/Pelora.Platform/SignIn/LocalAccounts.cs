@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Pelora.Platform;
@@ -15,7 +14,7 @@ public abstract class LocalAccounts(string name, AccountKind kind) : LocalServic
     /// <summary>Digits only, so that nothing the player types reaches a key, a path or a label.</summary>
     public static string UserIdOf(string accountName)
     {
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(accountName.ToUpperInvariant()));
+        var hash = Sha256.Hash(Encoding.UTF8.GetBytes(accountName.ToUpperInvariant()));
         return (BitConverter.ToUInt64(hash) % UserIds).ToString("D10", CultureInfo.InvariantCulture);
     }
 

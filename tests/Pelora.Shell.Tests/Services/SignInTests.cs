@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Pelora.Game;
 
 namespace Pelora.Shell.Tests;
@@ -26,6 +28,19 @@ public sealed class SignInTests : IDisposable
         Assert.Matches("^[0-9]{10}$", id);
         Assert.Equal([id, "", id, LocalAccounts.UserIdOf("Finn"), id], answers.Select(answer => answer.UserId));
         Assert.All(answers, answer => Assert.Equal((type, answer.UserId != ""), (answer.Type, answer.Success)));
+    }
+
+    [Fact]
+    public void An_id_is_the_standard_digest_of_the_name_whatever_its_length_and_letters()
+    {
+        Assert.Equal("1044898153", LocalAccounts.UserIdOf("Marina"));
+        var names = Enumerable.Range(0, 140).Select(length => string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + (i % 26)))))
+            .Concat(["Ñandú", "海豚のフィン", "🐙 Octo"]);
+        foreach (var name in names)
+        {
+            var digest = SHA256.HashData(Encoding.UTF8.GetBytes(name.ToUpperInvariant()));
+            Assert.Equal((BitConverter.ToUInt64(digest) % 10_000_000_000).ToString("D10"), LocalAccounts.UserIdOf(name));
+        }
     }
 
     [Theory]
