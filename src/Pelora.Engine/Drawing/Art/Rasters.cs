@@ -251,7 +251,12 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     private (SKImage Image, SKRect Area) PaintPixels(float scale)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X * scale)), Math.Max(1, (int)MathF.Round(size.Y * scale)));
-        using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var painted = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        // The image keeps the very block that the picture is painted in, unless only a part of it is kept: a copy of the whole would hold
+        // the pixels twice as they are painted, which for a picture the size of the window is some six megabytes more at that moment.
+        using var block = SKData.Create(painted.BytesSize64);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(painted, block.Data, painted.RowBytes);
         using var canvas = new SKCanvas(bitmap);
         var picture = Parse();
         canvas.Clear();
@@ -259,11 +264,13 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
         canvas.DrawPicture(picture);
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var kept = trim ? Inked(pixels, width, height) : new SKRectI(0, 0, width, height);
+        var whole = new SKRectI(0, 0, width, height);
+        var kept = trim ? Inked(pixels, width, height) : whole;
         // A picture known to be opaque is copied and not blended, which halves the cost of a backdrop.
         var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-        var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
-        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
+        var image = kept == whole
+            ? SKImage.FromPixels(painted.WithAlphaType(alpha), block, painted.RowBytes)
+            : SKImage.FromPixelCopy(new SKImageInfo(kept.Width, kept.Height, painted.ColorType, alpha), bitmap.GetAddress(kept.Left, kept.Top), painted.RowBytes);
         return (image, SKMatrix.CreateScale(size.X / width, size.Y / height).MapRect(kept));
     }
 
