@@ -34,8 +34,8 @@ public sealed class SignInTests : IDisposable
     public void An_id_is_the_standard_digest_of_the_name_whatever_its_length_and_letters()
     {
         Assert.Equal("1044898153", LocalAccounts.UserIdOf("Marina"));
-        var names = Enumerable.Range(0, 140).Select(length => string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + (i % 26)))))
-            .Concat(["Ñandú", "海豚のフィン", "🐙 Octo"]);
+        static string Letters(int length) => string.Concat(Enumerable.Range(0, length).Select(i => (char)('a' + (i % 26))));
+        var names = Enumerable.Range(0, 140).Select(Letters).Concat(["Ñandú", "海豚のフィン", "🐙 Octo"]);
         foreach (var name in names)
         {
             var digest = SHA256.HashData(Encoding.UTF8.GetBytes(name.ToUpperInvariant()));

@@ -270,7 +270,10 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
         var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var image = kept == whole
             ? SKImage.FromPixels(painted.WithAlphaType(alpha), block, painted.RowBytes)
-            : SKImage.FromPixelCopy(new SKImageInfo(kept.Width, kept.Height, painted.ColorType, alpha), bitmap.GetAddress(kept.Left, kept.Top), painted.RowBytes);
+            : SKImage.FromPixelCopy(
+                new SKImageInfo(kept.Width, kept.Height, painted.ColorType, alpha),
+                bitmap.GetAddress(kept.Left, kept.Top),
+                painted.RowBytes);
         return (image, SKMatrix.CreateScale(size.X / width, size.Y / height).MapRect(kept));
     }
 
