@@ -41,7 +41,20 @@ internal static class MonkeyVerb
         using var game = TestGame.Fresh(options);
         using var window = given.GetValue(InWindow) ? new GameWindow() : null;
         if (window is not null)
-            game.Draw = () => { window.Drawing(); window.Show(); };
+        {
+            // Minutes of play, not of the clock: under load the game runs behind the clock, and a session's fifth minute on the clock
+            // would come before the play of its fifth minute.
+            var began = game.Played;
+            var played = 0;
+            game.Draw = () =>
+            {
+                window.Drawing();
+                window.Show();
+                if (game.Played - began >= TimeSpan.FromMinutes(played + 1))
+                    Console.WriteLine($"After minute {++played} of play: at most {PeakMegabytes()} MB of memory");
+            };
+        }
+
         try
         {
             var monkey = new Monkey(game, options.Seed, given.GetValue(Level)) { Trace = given.GetValue(Trace) ? Console.WriteLine : null };
