@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelora.Play.Tests;
 
 public sealed class EndingTests
@@ -68,6 +70,35 @@ public sealed class EndingTests
 
         game.Restart();
         Assert.Equal(int.MaxValue, LocalData.goldCoin);
+    }
+
+    [Fact]
+    public void Once_the_sea_of_a_win_has_come_in_the_board_behind_it_is_no_longer_drawn_and_its_pictures_are_let_go()
+    {
+        // As in a window, where the level readies the pictures of its blasts and keeps them for as long as it lasts.
+        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, height);
+        try
+        {
+            using var game = Stage.Playing(Stage.Level(9, reds: 3));
+            game.Draw = () => Screenshot.Take().Dispose();
+            game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Tap("PassGame").RunUntilOpen(UIKey.LevelWinView);
+            var opened = Renderer.RasterBytes;
+            var held = new List<long>();
+            for (var step = 0; step < 0.6 * Time.StepsPerSecond; step++)
+            {
+                game.Step();
+                held.Add(Renderer.RasterBytes);
+            }
+
+            // The celebration rasterises more as it comes in, yet less is held than as it opened: the board's pictures have gone.
+            Assert.False(MainCamera.mainCamera!.Node.Active);
+            Assert.InRange(held.Min(), 0, opened);
+        }
+        finally
+        {
+            Renderer.WindowSurface = null;
+        }
     }
 
     [Theory]

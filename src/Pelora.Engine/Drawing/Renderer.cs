@@ -46,6 +46,12 @@ public static class Renderer
     /// <summary>The bytes of all the rasters kept for drawing, which stay near a bound however long the game runs.</summary>
     public static long RasterBytes => Rasters.HeldBytes;
 
+    /// <summary>
+    /// Lets go at once of the rasters that no frame has drawn for this many frames, even those that the scene made ahead, where they would
+    /// be kept for some seconds: for a moment after which what was drawn before is not drawn again.
+    /// </summary>
+    public static void LetGoOfUndrawn(int frames) => Rasters.ReleaseUndrawn(frames);
+
     /// <summary>What of those is in memory: a window's card holds the rest, the pixels of what it has drawn.</summary>
     public static long RasterBytesInMemory => Rasters.BytesInMemory;
 

@@ -162,6 +162,20 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
         nextRelease = frame + FramesBetweenReleases;
     }
 
+    /// <summary>Lets go at once of every raster that no frame has drawn for this many frames, whether or not a scene made it ahead.</summary>
+    public static void ReleaseUndrawn(int frames)
+    {
+        foreach (var holder in Holders)
+        {
+            foreach (var raster in holder.made.Where(raster => raster.LastUsed <= frame - frames).ToList())
+            {
+                holder.made.Remove(raster);
+                heldBytes -= raster.Bytes;
+                raster.Release();
+            }
+        }
+    }
+
     /// <summary>Whether the picture has changed its size within the last few frames.</summary>
     private bool IsChangingSize(float scale)
     {

@@ -4,8 +4,13 @@ public sealed partial class LevelWinView
 {
     private static readonly string[] FireworkColours = ["yellow", "pink", "green", "blue", "orange"];
 
-    private static readonly Clip Arriving = Clip.Once("arrive", 0.9f)
-        .Part("Sea").Fade(0, (0.33f, 1))
+    private const float ArrivalSeconds = 0.9f;
+
+    /// <summary>The share of the arrival after which the sea is opaque, and hides the board.</summary>
+    private const float SeaIsInAfter = 0.33f;
+
+    private static readonly Clip Arriving = Clip.Once("arrive", ArrivalSeconds)
+        .Part("Sea").Fade(0, (SeaIsInAfter, 1))
         .Part("Light").Scale(0, (0.33f, 1))
         .Part("Throne").Scale(0.4f, (0.45f, 1, Ease.OutBack)).Fade(0, (0.15f, 1))
         .Part("Words").Scale((0.2f, 0), (0.7f, 1, Ease.OutBack))

@@ -9,6 +9,9 @@ public sealed partial class LevelWinView : BaseView
     private const float CountSeconds = 0.5f;
     private const float FireworkSeconds = 2;
 
+    /// <summary>Frames after which the board's pictures go once it is hidden: what a celebration shows only now and then stays.</summary>
+    private const int UndrawnFrames = 5;
+
     private readonly Dictionary<int, (Node Entry, TextEx Value)> entries = [];
     private (int ItemId, int Amount)[] rewards = [];
     private Mascot mascot = null!;
@@ -33,8 +36,10 @@ public sealed partial class LevelWinView : BaseView
 
     protected override void OnEnabled()
     {
+        fullWindow = false;
         base.OnEnabled();
         Run(Celebrate());
+        Run(HideBoard());
         Run(LetOffFireworks());
         FireBaseManager.Instance.PutEvent("Level_Success_Show");
         SoundManager.Play("LevelSuccessInterfaceOpenSound");
@@ -48,6 +53,25 @@ public sealed partial class LevelWinView : BaseView
         ShowRewards();
         yield return Wait.Seconds(ButtonAfter);
         continueBtn.Shown();
+    }
+
+    /// <summary>
+    /// Once the sea has come in, the board behind it is never seen again. It is no longer drawn, and its pictures are let go at once,
+    /// where they would be kept for some seconds more: with those of the celebration and of the home screen after it, they were the most
+    /// memory that the game took.
+    /// </summary>
+    private IEnumerator<Wait> HideBoard()
+    {
+        yield return Wait.Seconds(SeaIsInAfter * ArrivalSeconds);
+        // The sea is drawn whole in the step after it has fully faded in.
+        yield return Wait.NextStep;
+        fullWindow = true;
+        UIManager.UI.SetCovering(this, true);
+        // What the board drew last is then older than anything on show, and is let go before the celebration's light has settled at its
+        // full size and is rasterised at it.
+        for (var frame = 0; frame <= UndrawnFrames; frame++)
+            yield return Wait.EndOfFrame;
+        Renderer.LetGoOfUndrawn(UndrawnFrames);
     }
 
     private void ShowRewards()
