@@ -154,9 +154,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
             if (raster.ReadiedFor == scene)
                 continue;
 
-            holder.made.Remove(raster);
-            heldBytes -= raster.Bytes;
-            raster.Release();
+            holder.Drop(raster);
         }
 
         nextRelease = frame + FramesBetweenReleases;
@@ -168,11 +166,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
         foreach (var holder in Holders)
         {
             foreach (var raster in holder.made.Where(raster => raster.LastUsed <= frame - frames).ToList())
-            {
-                holder.made.Remove(raster);
-                heldBytes -= raster.Bytes;
-                raster.Release();
-            }
+                holder.Drop(raster);
         }
     }
 
@@ -232,6 +226,13 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
         }
 
         return lowest;
+    }
+
+    private void Drop(Raster raster)
+    {
+        made.Remove(raster);
+        heldBytes -= raster.Bytes;
+        raster.Release();
     }
 
     private Raster Keep(Raster raster)
