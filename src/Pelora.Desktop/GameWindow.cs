@@ -217,12 +217,14 @@ internal sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Housekeeping behind the loading overlay, once a new scene is built.</summary>
-    private static void AfterSceneChange()
+    internal static void AfterSceneChange()
     {
         // Left to itself, the first collection after a change of scene falls in play, and one that fell at the height of a blast held
         // its frame for 9 ms. Collected now, what the scene built is old, what the last scene left is gone before its pages are given
-        // back, and the next collection comes only once play has allocated as much again.
-        GC.Collect();
+        // back, and the next collection comes only once play has allocated as much again. The runtime hands back the pages that the
+        // dead objects took only when asked to: otherwise it keeps them for objects to come, at the end of a long session 8 to 14 MB
+        // more than its objects took.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Allocator.GiveBackFreeMemory();
     }
 
