@@ -16,6 +16,34 @@ public sealed class EndingTests
         return game;
     }
 
+    /// <summary>As in a window, where the level readies the pictures of its blasts and keeps them for as long as it lasts.</summary>
+    private static void InAWindow(Action test)
+    {
+        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, height);
+        try
+        {
+            test();
+        }
+        finally
+        {
+            Renderer.WindowSurface = null;
+        }
+    }
+
+    /// <summary>The bytes of the rasters held after each step of play for this long.</summary>
+    private static List<long> RasterBytesOver(TestGame game, double seconds)
+    {
+        var held = new List<long>();
+        for (var step = 0; step < seconds * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            held.Add(Renderer.RasterBytes);
+        }
+
+        return held;
+    }
+
     private static TestGame SpendAllMoves(TestGame game)
     {
         (GameData.currentStep, GameData.gameStatus) = (0, GameData.GameStatus.Over);
@@ -73,33 +101,35 @@ public sealed class EndingTests
     }
 
     [Fact]
-    public void Once_the_sea_of_a_win_has_come_in_the_board_behind_it_is_no_longer_drawn_and_its_pictures_are_let_go()
+    public void Once_the_sea_of_a_win_has_come_in_the_board_behind_it_is_no_longer_drawn_and_its_pictures_are_let_go() => InAWindow(() =>
     {
-        // As in a window, where the level readies the pictures of its blasts and keeps them for as long as it lasts.
-        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
-        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, height);
-        try
-        {
-            using var game = Stage.Playing(Stage.Level(9, reds: 3));
-            game.Draw = () => Screenshot.Take().Dispose();
-            game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Tap("PassGame").RunUntilOpen(UIKey.LevelWinView);
-            var opened = Renderer.RasterBytes;
-            var held = new List<long>();
-            for (var step = 0; step < 0.6 * Time.StepsPerSecond; step++)
-            {
-                game.Step();
-                held.Add(Renderer.RasterBytes);
-            }
+        using var game = Stage.Playing(Stage.Level(9, reds: 3));
+        game.Draw = () => Screenshot.Take().Dispose();
+        game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView).Tap("PassGame").RunUntilOpen(UIKey.LevelWinView);
+        var opened = Renderer.RasterBytes;
+        var held = RasterBytesOver(game, seconds: 0.6);
 
-            // The celebration rasterises more as it comes in, yet less is held than as it opened: the board's pictures have gone.
-            Assert.False(MainCamera.mainCamera!.Node.Active);
-            Assert.InRange(held.Min(), 0, opened);
-        }
-        finally
-        {
-            Renderer.WindowSurface = null;
-        }
-    }
+        // The celebration rasterises more as it comes in, yet less is held than as it opened: the board's pictures have gone.
+        Assert.False(MainCamera.mainCamera!.Node.Active);
+        Assert.InRange(held.Min(), 0, opened);
+    });
+
+    [Fact]
+    public void As_a_win_is_celebrated_the_large_pictures_made_ahead_for_the_blasts_go_before_the_celebration_makes_its_own() => InAWindow(() =>
+    {
+        using var game = Stage.Playing(Stage.Level(9, reds: 3));
+        game.Draw = () => Screenshot.Take().Dispose();
+        game.MatchReds().RunUntilOpen(UIKey.LevelResultAwardView);
+        var beforeTheWin = Renderer.RasterBytes;
+        game.Tap("PassGame").RunUntilOpen(UIKey.LevelWinView);
+        var opened = Renderer.RasterBytes;
+        var held = RasterBytesOver(game, seconds: 0.3);
+
+        // While the board still shows through the incoming sea, its pictures and the celebration's are held together. The celebration
+        // rasterises some 20 MB as it comes in; without the 12 MB of the blasts' pictures, which the board held too, what is held rises
+        // by less than half of that.
+        Assert.InRange(Math.Max(opened, held.Max()), 0, beforeTheWin + (10 << 20));
+    });
 
     [Theory]
     [InlineData(0, 2)]

@@ -52,6 +52,12 @@ public static class Renderer
     /// </summary>
     public static void LetGoOfUndrawn(int frames) => Rasters.ReleaseUndrawn(frames);
 
+    /// <summary>
+    /// Lets go at once of the large rasters that the scene made ahead and that no frame has drawn for this many frames: for a moment
+    /// after which what the scene made them for is over.
+    /// </summary>
+    public static void LetGoOfMadeAhead(int frames) => Rasters.ReleaseMadeAhead(frames);
+
     /// <summary>What of those is in memory: a window's card holds the rest, the pixels of what it has drawn.</summary>
     public static long RasterBytesInMemory => Rasters.BytesInMemory;
 

@@ -43,6 +43,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// <summary>What was drawn in about the last five seconds is kept, whatever it costs, and so is what the scene made ahead.</summary>
     private const int KeptFrames = 300;
 
+    /// <summary>A raster made ahead this large is of a blast that covers much of the board: those of a piece are a fraction of it.</summary>
+    private const long LargeMadeAhead = 256 << 10;
+
     /// <summary>When all that is held is kept, the next look for something to let go waits this many frames.</summary>
     private const int FramesBetweenReleases = 60;
 
@@ -161,11 +164,20 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     }
 
     /// <summary>Lets go at once of every raster that no frame has drawn for this many frames, whether or not a scene made it ahead.</summary>
-    public static void ReleaseUndrawn(int frames)
+    public static void ReleaseUndrawn(int frames) => ReleaseAll(raster => raster.LastUsed <= frame - frames);
+
+    /// <summary>
+    /// Lets go at once of the large rasters that this scene made ahead and that no frame has drawn for this many frames. The small ones,
+    /// which pieces pass through as they pulse and shrink, stay.
+    /// </summary>
+    public static void ReleaseMadeAhead(int frames) =>
+        ReleaseAll(raster => raster.ReadiedFor == scene && raster.Bytes >= LargeMadeAhead && raster.LastUsed <= frame - frames);
+
+    private static void ReleaseAll(Func<Raster, bool> whether)
     {
         foreach (var holder in Holders)
         {
-            foreach (var raster in holder.made.Where(raster => raster.LastUsed <= frame - frames).ToList())
+            foreach (var raster in holder.made.Where(whether).ToList())
                 holder.Drop(raster);
         }
     }

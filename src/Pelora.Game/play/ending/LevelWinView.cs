@@ -58,10 +58,12 @@ public sealed partial class LevelWinView : BaseView
     /// <summary>
     /// Once the sea has come in, the board behind it is never seen again. It is no longer drawn, and its pictures are let go at once,
     /// where they would be kept for some seconds more: with those of the celebration and of the home screen after it, they were the most
-    /// memory that the game took.
+    /// memory that the game took. The large pictures that the level made ahead for its blasts go as the celebration opens, before it
+    /// rasterises its own: the blasts are over once it opens.
     /// </summary>
     private IEnumerator<Wait> HideBoard()
     {
+        Renderer.LetGoOfMadeAhead(UndrawnFrames);
         yield return Wait.Seconds(SeaIsInAfter * ArrivalSeconds);
         // The sea is drawn whole in the step after it has fully faded in.
         yield return Wait.NextStep;
