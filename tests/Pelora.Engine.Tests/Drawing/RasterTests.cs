@@ -12,6 +12,8 @@ public sealed class RasterTests : IDisposable
     /// <summary>Longer than what was drawn lately is kept for, about five seconds of frames.</summary>
     private const int FramesToAge = 400;
 
+    private const string EmptyScene = "Shore";
+
     private readonly TestGame game = TestGame.Fresh();
 
     public void Dispose()
@@ -55,6 +57,28 @@ public sealed class RasterTests : IDisposable
         ring.Enabled = false;
         DrawAlone(pictures[0]);
         Assert.Equal(made + 1, Renderer.RasterisedWhileDrawing);
+    }
+
+    [Fact]
+    public void What_the_last_scene_drew_goes_once_the_next_has_drawn_its_first_frames_and_what_both_draw_stays()
+    {
+        Templates.Register(typeof(RasterTests).Assembly);
+        var both = Scene.Keep(Square(fill: "#0f0"));
+        Scene.Add(Square(fill: "#00f").At(3, 0)).Node.Scaled(4);
+        Screenshot.Take().Dispose();
+        var held = Renderer.RasterBytes;
+        var made = Renderer.RasterisedWhileDrawing;
+
+        Scene.Load(EmptyScene);
+        game.Step();
+        Screenshot.Take().Dispose();
+        Assert.Equal(held, Renderer.RasterBytes);
+        for (var frame = 0; frame < FramesToAge / 10; frame++)
+            Screenshot.Take().Dispose();
+
+        Assert.InRange(Renderer.RasterBytes, 1, held / 4);
+        Assert.Equal(made, Renderer.RasterisedWhileDrawing);
+        Assert.True(both.Exists());
     }
 
     [Fact]
@@ -330,4 +354,8 @@ public sealed class RasterTests : IDisposable
         Screenshot.Take().Dispose();
         picture.Enabled = false;
     }
+
+    /// <summary>An empty scene to change to.</summary>
+    [Template(Scene.Folder + EmptyScene)]
+    private static Node Empty() => new();
 }

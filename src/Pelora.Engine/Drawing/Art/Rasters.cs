@@ -46,6 +46,12 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// <summary>A raster made ahead this large is of a blast that covers much of the board: those of a piece are a fraction of it.</summary>
     private const long LargeMadeAhead = 256 << 10;
 
+    /// <summary>
+    /// Frames that a new scene draws before what the last one drew, and this one has not, is let go: time enough for its first views to
+    /// come up and be drawn.
+    /// </summary>
+    private const int SceneSettlingFrames = 30;
+
     /// <summary>When all that is held is kept, the next look for something to let go waits this many frames.</summary>
     private const int FramesBetweenReleases = 60;
 
@@ -54,6 +60,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     [ProcessWide] private static long frame;
     [ProcessWide] private static long scene;
     [ProcessWide] private static long nextRelease;
+    [ProcessWide] private static long sceneBegan = -1;
     [ProcessWide] private static long ticksSpentThisFrame;
 
     private readonly List<Raster> made = [];
@@ -71,6 +78,8 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     {
         frame++;
         ticksSpentThisFrame = 0;
+        if (frame == sceneBegan + SceneSettlingFrames)
+            ReleaseAll(raster => raster.LastUsed <= sceneBegan && raster.ReadiedFor != scene);
         if (heldBytes > BudgetBytes && frame >= nextRelease)
             ReleaseStale();
     }
@@ -90,7 +99,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
         (Holders.Sum(holder => holder.parsed?.ApproximateBytesUsed ?? 0), Holders.Count(holder => holder.parsed is not null));
 
     /// <summary>Marks the start of a new scene, before it is built: what the last one made ahead may go from now on.</summary>
-    public static void BeginScene() => scene++;
+    public static void BeginScene() => (scene, sceneBegan) = (scene + 1, frame);
 
     /// <summary>A raster fit to be shown at this many screen pixels to a pixel of the drawing.</summary>
     public Raster At(float scale)
