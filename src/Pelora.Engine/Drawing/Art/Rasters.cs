@@ -40,7 +40,10 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// </summary>
     private const long BudgetBytes = 32 << 20;
 
-    /// <summary>What was drawn in about the last five seconds is kept, whatever it costs, and so is what the scene made ahead.</summary>
+    /// <summary>
+    /// What was drawn in about the last five seconds is kept, whatever it costs, and so is what the scene made ahead; but not what only
+    /// the last scene drew, once the new one has settled.
+    /// </summary>
     private const int KeptFrames = 300;
 
     /// <summary>A raster made ahead this large is of a blast that covers much of the board: those of a piece are a fraction of it.</summary>
@@ -98,7 +101,10 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     internal static (long Bytes, int Count) ParsedBytes =>
         (Holders.Sum(holder => holder.parsed?.ApproximateBytesUsed ?? 0), Holders.Count(holder => holder.parsed is not null));
 
-    /// <summary>Marks the start of a new scene, before it is built: what the last one made ahead may go from now on.</summary>
+    /// <summary>
+    /// Marks the start of a new scene, before it is built: what the last one made ahead may go from now on, and what it alone drew goes
+    /// once this one has settled.
+    /// </summary>
     public static void BeginScene() => (scene, sceneBegan) = (scene + 1, frame);
 
     /// <summary>A raster fit to be shown at this many screen pixels to a pixel of the drawing.</summary>
