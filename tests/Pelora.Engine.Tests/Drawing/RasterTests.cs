@@ -200,6 +200,27 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void A_particle_that_joins_a_shared_texture_already_drawn_from_costs_the_card_no_copy_of_it()
+    {
+        var red = new Spray("fx/confetti@red") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 100 };
+        Scene.Add(Particles.Of(red));
+        using var card = GraphicsCard.Open();
+        Shot(card).Dispose();
+        Shot(card).Dispose();
+        Assert.Equal(1, Renderer.RastersShared);
+
+        // Another picture, drawn alone in its first frame, joins the same texture in the next: the page is drawn on where it lies.
+        Scene.Add(Particles.Of(red with { Pictures = ["fx/confetti@blue"] }).At(1, 0));
+        Shot(card).Dispose();
+        card.Context.GetResourceCacheUsage(out _, out var before);
+        Shot(card).Dispose();
+        card.Context.GetResourceCacheUsage(out _, out var after);
+
+        Assert.Equal(2, Renderer.RastersShared);
+        Assert.True(after - before < 1 << 20, $"the card took {after - before} bytes more as the picture joined");
+    }
+
+    [Fact]
     public void A_shock_wave_on_a_graphics_card_bends_what_lies_beneath_it_as_it_does_in_memory()
     {
         // A picture that darkens from left to right, so that any push shows, under a strong wave a third of its way out.

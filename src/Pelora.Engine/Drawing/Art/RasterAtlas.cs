@@ -91,12 +91,7 @@ internal static class RasterAtlas
 
         Waiting.Clear();
         foreach (var page in changed)
-        {
-            // The picture taken before was still held while the page was drawn on, so the page now lies in a copy of its own and that
-            // picture is needed by nobody.
-            page.Image?.Dispose();
             page.Image = page.Surface.Snapshot();
-        }
     }
 
     /// <summary>Gives a raster's slot back, for the next one of its size.</summary>
@@ -123,14 +118,19 @@ internal static class RasterAtlas
         if (!own.IsTextureBacked || Take(SlotSide(own.Width, own.Height)) is not { } slot)
             return null;
 
-        var canvas = slot.Page.Surface.Canvas;
+        // The last frame's picture of the page goes before the page is drawn on. Were it still held, the card would copy the whole page
+        // for the surface to draw on, and keep the copy it let go among its spare textures for seconds: four megabytes each time.
+        var page = slot.Page;
+        page.Image?.Dispose();
+        page.Image = null;
+        var canvas = page.Surface.Canvas;
         canvas.DrawRect(slot.Box, Clearing);
         canvas.DrawImage(own, slot.Box.Left + Gap, slot.Box.Top + Gap, SKSamplingOptions.Default, Copying);
         slot.Source = SKRect.Create(slot.Box.Left + Gap, slot.Box.Top + Gap, own.Width, own.Height);
         raster.Slot = slot;
         raster.DropTexture();
         Placed++;
-        return slot.Page;
+        return page;
     }
 
     /// <summary>The side of the slot for a raster this size: the next of a few fixed sizes, with the gap all round.</summary>
