@@ -211,12 +211,15 @@ public sealed class RasterTests : IDisposable
 
         // Another picture, drawn alone in its first frame, joins the same texture in the next: the page is drawn on where it lies.
         Scene.Add(Particles.Of(red with { Pictures = ["fx/confetti@blue"] }).At(1, 0));
+        (float, float)[] points = [(0, 0), (1, 0)];
+        var expected = ColoursAt(points);
         Shot(card).Dispose();
         card.Context.GetResourceCacheUsage(out _, out var before);
-        Shot(card).Dispose();
+        var joined = ColoursOn(card, points);
         card.Context.GetResourceCacheUsage(out _, out var after);
 
         Assert.Equal(2, Renderer.RastersShared);
+        Assert.Equal(expected, joined);
         Assert.True(after - before < 1 << 20, $"the card took {after - before} bytes more as the picture joined");
     }
 
