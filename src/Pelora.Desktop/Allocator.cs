@@ -35,6 +35,9 @@ internal static partial class Allocator
     /// <summary>One while free pages are being given back beside the frames.</summary>
     private static int givingBack;
 
+    /// <summary>One once the free pages are to go back as the next frame is painted.</summary>
+    private static int askedToGiveBack;
+
     /// <summary>Sets how the C library keeps and gives back memory, before the window takes any.</summary>
     public static void SetUp()
     {
@@ -53,9 +56,19 @@ internal static partial class Allocator
     }
 
     /// <summary>
-    /// Gives the free pages back if the game has grown by some megabytes since it last did. Asked about once a second in play, as the
-    /// driver starts to paint a frame. The walk over the free blocks takes a few milliseconds, so it runs on a thread of its own, beside
-    /// the frames: a frame that asks the heap for memory meanwhile waits at most for the walk over that one heap.
+    /// Has the free pages given back as the next frame starts to be painted, once the drawing library has handed what it let go of to the
+    /// driver, and the driver has freed it: for when the game lets go of many pictures at once, where it does not grow.
+    /// </summary>
+    public static void GiveBackSoon() => Volatile.Write(ref askedToGiveBack, 1);
+
+    /// <summary>Gives the free pages back beside the frames if the game has asked for it since the last frame; asked every frame.</summary>
+    /// <returns>What is done, when any is.</returns>
+    public static Task GiveBackIfAsked() => Volatile.Read(ref askedToGiveBack) == 1 ? GiveBackWhenGrown() : Task.CompletedTask;
+
+    /// <summary>
+    /// Gives the free pages back if the game has asked for it, or has grown by some megabytes since they last went back. Asked about once
+    /// a second in play, as the driver starts to paint a frame. The walk over the free blocks takes a few milliseconds, so it runs on a
+    /// thread of its own, beside the frames: a frame that asks the heap for memory meanwhile waits at most for the walk over that one heap.
     /// </summary>
     /// <returns>What is done, when any is.</returns>
     public static Task GiveBackWhenGrown()
@@ -64,10 +77,19 @@ internal static partial class Allocator
             return Task.CompletedTask;
 
         var held = Environment.WorkingSet;
-        if (Interlocked.CompareExchange(ref heldAfterGivingBack, held, 0) == 0
-            || held <= Interlocked.Read(ref heldAfterGivingBack) + GrowthBeforeGivingBack
-            || Interlocked.Exchange(ref givingBack, 1) == 1)
+        var asked = Interlocked.Exchange(ref askedToGiveBack, 0) == 1;
+        var first = Interlocked.CompareExchange(ref heldAfterGivingBack, held, 0) == 0;
+        var grown = !first && held > Interlocked.Read(ref heldAfterGivingBack) + GrowthBeforeGivingBack;
+        if (!asked && !grown)
             return Task.CompletedTask;
+
+        if (Interlocked.Exchange(ref givingBack, 1) == 1)
+        {
+            // Pages are going back already, perhaps from before what was asked about was let go: the next frame asks again.
+            if (asked)
+                Volatile.Write(ref askedToGiveBack, 1);
+            return Task.CompletedTask;
+        }
 
         return Task.Run(static () =>
         {

@@ -110,7 +110,11 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
         context.Flush();
         startPainting();
         if (++framesSinceCleanUp < FramesBetweenCleanUps)
+        {
+            _ = Allocator.GiveBackIfAsked();
             return;
+        }
+
         framesSinceCleanUp = 0;
         context.PurgeUnusedResources(UnusedMilliseconds);
         _ = Allocator.GiveBackWhenGrown();

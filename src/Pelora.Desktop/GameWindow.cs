@@ -58,6 +58,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
         Renderer.RasterisingPerFrame = RasterisingPerFrame;
         Renderer.BeforeCopyingCanvas = () => ShowPending();
+        Renderer.AfterLettingGo = Allocator.GiveBackSoon;
         Scene.Changed = AfterSceneChange;
         int width, height;
         SDL_GetWindowSizeInPixels(display.Window, &width, &height);

@@ -60,6 +60,33 @@ public sealed class AllocatorTests
         Assert.InRange(faults, BusyBlocks * BlockSize / Page / 2, long.MaxValue);
     }
 
+    [Fact]
+    public void Blocks_let_go_of_while_the_game_does_not_grow_go_back_with_the_next_frame_when_asked()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var faults = OnNewThread(() =>
+        {
+            // A level's pictures, taken before the pages last went back and let go of as it ends, below one that stays.
+            var blocks = Take(BusyBlocks);
+            var stays = Marshal.AllocHGlobal(BlockSize);
+            Allocator.GiveBackFreeMemory();
+            Give(blocks);
+
+            Allocator.GiveBackSoon();
+            Allocator.GiveBackIfAsked().Wait();
+            var before = PagesFaultedIn();
+            Give(Take(BusyBlocks));
+            var faulted = PagesFaultedIn() - before;
+            Marshal.FreeHGlobal(stays);
+            return faulted;
+        });
+
+        // The game held as much before as after, so only being asked tells that their pages are free.
+        Assert.InRange(faults, BusyBlocks * BlockSize / Page / 2, long.MaxValue);
+    }
+
     /// <summary>
     /// Sets the C library up as the game does and measures on a new thread, which mostly gets a heap that no other thread is using, so
     /// that the blocks it freed last lie at that heap's top.

@@ -50,13 +50,28 @@ public static class Renderer
     /// Lets go at once of the rasters that no frame has drawn for this many frames, even those that the scene made ahead, where they would
     /// be kept for some seconds: for a moment after which what was drawn before is not drawn again.
     /// </summary>
-    public static void LetGoOfUndrawn(int frames) => Rasters.ReleaseUndrawn(frames);
+    public static void LetGoOfUndrawn(int frames)
+    {
+        Rasters.ReleaseUndrawn(frames);
+        AfterLettingGo?.Invoke();
+    }
 
     /// <summary>
     /// Lets go at once of the large rasters that the scene made ahead and that no frame has drawn for this many frames: for a moment
     /// after which what the scene made them for is over.
     /// </summary>
-    public static void LetGoOfMadeAhead(int frames) => Rasters.ReleaseMadeAhead(frames);
+    public static void LetGoOfMadeAhead(int frames)
+    {
+        Rasters.ReleaseMadeAhead(frames);
+        AfterLettingGo?.Invoke();
+    }
+
+    /// <summary>
+    /// Told once rasters have been let go at once, in play: a window then hands the memory that they took back to the system, which the
+    /// process would otherwise keep as the next pictures take more of their own.
+    /// </summary>
+    [field: ProcessWide]
+    public static Action? AfterLettingGo { get; set; }
 
     /// <summary>What of those is in memory: a window's card holds the rest, the pixels of what it has drawn.</summary>
     public static long RasterBytesInMemory => Rasters.BytesInMemory;
