@@ -44,16 +44,7 @@ public sealed class AllocatorTests
         {
             Allocator.GiveBackFreeMemory();
             // A busy frame's blocks, freed below one that stays, as a raster made in that frame does.
-            var blocks = Take(BusyBlocks);
-            var stays = Marshal.AllocHGlobal(BlockSize);
-            Give(blocks);
-
-            Allocator.GiveBackWhenGrown().Wait();
-            var before = PagesFaultedIn();
-            Give(Take(BusyBlocks));
-            var faulted = PagesFaultedIn() - before;
-            Marshal.FreeHGlobal(stays);
-            return faulted;
+            return FaultsTakingAgain(Take(BusyBlocks), () => Allocator.GiveBackWhenGrown().Wait());
         });
 
         // Kept, the forty megabytes would be taken again without a fault; given back, each of their pages faults in again.
@@ -70,17 +61,12 @@ public sealed class AllocatorTests
         {
             // A level's pictures, taken before the pages last went back and let go of as it ends, below one that stays.
             var blocks = Take(BusyBlocks);
-            var stays = Marshal.AllocHGlobal(BlockSize);
             Allocator.GiveBackFreeMemory();
-            Give(blocks);
-
-            Allocator.GiveBackSoon();
-            Allocator.GiveBackIfAsked().Wait();
-            var before = PagesFaultedIn();
-            Give(Take(BusyBlocks));
-            var faulted = PagesFaultedIn() - before;
-            Marshal.FreeHGlobal(stays);
-            return faulted;
+            return FaultsTakingAgain(blocks, () =>
+            {
+                Allocator.GiveBackSoon();
+                Allocator.GiveBackIfAsked().Wait();
+            });
         });
 
         // The game held as much before as after, so only being asked tells that their pages are free.
@@ -99,6 +85,22 @@ public sealed class AllocatorTests
         thread.Start();
         thread.Join();
         return measured;
+    }
+
+    /// <summary>
+    /// Frees the blocks below one that stays, has the pages given back as told, and counts the pages that taking as many again faults in.
+    /// </summary>
+    private static long FaultsTakingAgain(nint[] blocks, Action giveBack)
+    {
+        var stays = Marshal.AllocHGlobal(BlockSize);
+        Give(blocks);
+
+        giveBack();
+        var before = PagesFaultedIn();
+        Give(Take(blocks.Length));
+        var faulted = PagesFaultedIn() - before;
+        Marshal.FreeHGlobal(stays);
+        return faulted;
     }
 
     private static nint[] Take(int count)
