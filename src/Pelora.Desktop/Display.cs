@@ -33,6 +33,11 @@ internal abstract unsafe class Display(SDL_Window* window) : IDisposable
 
     public abstract void Present();
 
+    /// <summary>Has whatever paints the picture start on what it was handed so far, while the frame goes on.</summary>
+    public virtual void StartPainting()
+    {
+    }
+
     /// <summary>The bytes of the textures that the drawing library keeps on the graphics card, besides the engine's rasters.</summary>
     public virtual long CachedTextureBytes => 0;
 
@@ -121,6 +126,8 @@ internal sealed unsafe class GpuDisplay(SDL_Window* window, SDL_GLContextState* 
     }
 
     public override void Present() => SDL_GL_SwapWindow(Window);
+
+    public override void StartPainting() => startPainting();
 
     public override long CachedTextureBytes
     {

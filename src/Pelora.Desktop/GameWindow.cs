@@ -58,6 +58,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(display.Window, 240, 400);
         Renderer.RasterisingPerFrame = RasterisingPerFrame;
         Renderer.BeforeCopyingCanvas = () => ShowPending();
+        Renderer.StartPainting = display.StartPainting;
         Renderer.AfterLettingGo = Allocator.GiveBackSoon;
         Scene.Changed = AfterSceneChange;
         int width, height;
@@ -136,7 +137,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        (Renderer.RasterisingPerFrame, Renderer.WindowSurface, Renderer.BeforeCopyingCanvas, Scene.Changed) = (null, null, null, null);
+        (Renderer.RasterisingPerFrame, Renderer.WindowSurface, Renderer.BeforeCopyingCanvas, Renderer.StartPainting, Scene.Changed) =
+            (null, null, null, null, null);
         XErrors.Forget();
         display.Dispose();
         SDL_Quit();

@@ -111,6 +111,13 @@ public static class Renderer
     public static Action? BeforeCopyingCanvas { get; set; }
 
     /// <summary>
+    /// Set by a window on a graphics card: has the driver start painting what the drawing library has handed it so far, while the frame
+    /// goes on. Handing work over alone does not make every driver start on it.
+    /// </summary>
+    [field: ProcessWide]
+    public static Action? StartPainting { get; set; }
+
+    /// <summary>
     /// A copy of what the canvas, drawn on that card if any, holds so far within a box of its pixels, or null if it has no surface.
     /// </summary>
     internal static SKImage? CopyOfCanvas(SKCanvas canvas, GRContext? card, SKRectI box)
@@ -135,6 +142,11 @@ public static class Renderer
         canvas.ClipRect(pixels);
         var bending = LastBending(items);
         using var ground = bending >= 0 ? Ground.Under(canvas) : null;
+
+        // The driver paints the ground once it is handed over. Handed over whole as the wave's turn comes, the driver waits while the
+        // ground is put together, and the frame then waits while the driver paints it: its first half goes over as the second is drawn.
+        // Each hand-over costs the driver a pass of its own over the frame, and handing over more often measured slower.
+        var halfway = bending / 2;
         var drawingOn = ground?.Canvas ?? canvas;
         var floor = drawingOn.SaveCount;
         drawingOn.Clear(Background.ToSkia());
@@ -149,6 +161,11 @@ public static class Renderer
                 ground.Lay(canvas);
                 context.Begin(canvas, pixels, beneath: ground);
                 (drawingOn, floor) = (canvas, canvas.SaveCount);
+            }
+            else if (index == halfway && index > 0 && ground is not null)
+            {
+                context.EndRun();
+                ground.HandOver();
             }
 
             Draw(items[index], drawingOn, floor);

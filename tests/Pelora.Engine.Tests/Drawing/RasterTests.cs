@@ -283,6 +283,42 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void On_a_graphics_card_the_first_half_of_what_lies_beneath_a_shock_wave_goes_to_the_driver_as_the_rest_is_drawn()
+    {
+        var spray = new Spray("fx/confetti@red") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 100 };
+        for (var beneath = 0; beneath < 6; beneath++)
+            Scene.Add(Particles.Of(spray).Ordered(-1).At(beneath - 2.5f, 0));
+        var wave = Scene.Add(new Node("wave").Add(new Ripple { Radius = 6, Seconds = 1, Strength = 3 }));
+        wave.Play(Vec3.Zero);
+        game.Step(Time.StepsPerSecond / 3);
+        var drawnWhenStarted = new List<long>();
+        var drawnBefore = 0L;
+        Renderer.StartPainting = () => drawnWhenStarted.Add(Renderer.ParticlesDrawn - drawnBefore);
+        try
+        {
+            drawnBefore = Renderer.ParticlesDrawn;
+            Screenshot.Take().Dispose();
+            Assert.Empty(drawnWhenStarted);
+
+            using var card = GraphicsCard.Open();
+            foreach (var frame in new[] { 1, 2 })
+            {
+                drawnBefore = Renderer.ParticlesDrawn;
+                Shot(card).Dispose();
+                Assert.Equal(Enumerable.Repeat(3L, frame), drawnWhenStarted);
+            }
+
+            wave.Enabled = false;
+            Shot(card).Dispose();
+            Assert.Equal(2, drawnWhenStarted.Count);
+        }
+        finally
+        {
+            Renderer.StartPainting = null;
+        }
+    }
+
+    [Fact]
     public void A_round_picture_drawn_large_over_its_band_alone_shows_all_that_its_whole_box_does()
     {
         var round = Resources.List("Art/")

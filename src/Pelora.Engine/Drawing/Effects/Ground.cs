@@ -49,6 +49,13 @@ internal sealed class Ground : IDisposable
     /// <summary>What was drawn on the ground, once it is laid.</summary>
     public SKImage? Picture { get; private set; }
 
+    /// <summary>Hands what is drawn on the ground so far to the driver, which starts to paint it while the rest is drawn.</summary>
+    public void HandOver()
+    {
+        surface.Flush(submit: true);
+        Renderer.StartPainting?.Invoke();
+    }
+
     /// <summary>
     /// Puts what was drawn on the ground onto the canvas, in place of what the canvas held there, and hands the ground to the driver now.
     /// </summary>
