@@ -190,10 +190,20 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return false;
         var window = canvas.DeviceClipBounds;
         var surface = SKRectI.Round(SurfaceIn(window.Width, window.Height));
-        if (surface != window)
-            canvas.Clear(Surround);
         Renderer.WindowSurface = surface;
         Renderer.Draw(canvas, surface);
+
+        // Drawn after the game's picture: a shock wave hands what it drew aside to the driver while the picture before is still to be
+        // shown, and the drawing library hands over all that it was given so far with it. A surround drawn first went too, and the
+        // driver painted it over the picture still to be shown, so that a wider window showed nothing else while a wave spread.
+        if (surface != window)
+        {
+            canvas.Save();
+            canvas.ClipRect(surface, SKClipOperation.Difference);
+            canvas.Clear(Surround);
+            canvas.Restore();
+        }
+
         return true;
     }
 

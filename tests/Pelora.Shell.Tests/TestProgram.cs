@@ -18,6 +18,9 @@ internal static class TestProgram
             case ["destroyed"]:
                 XErrorTests.PlayUntilTheWindowIsDestroyed();
                 break;
+            case ["surround"]:
+                SurroundTests.DrawAWaveInAWiderWindow();
+                break;
             case ["content", var package, var data]:
                 // The game as it starts from the command line, with its content package somewhere else.
                 AppContext.SetData("Pelora.ContentPath", package);
