@@ -145,7 +145,7 @@ public static class Renderer
 
         // The driver paints the ground once it is handed over. Handed over whole as the wave's turn comes, the driver waits while the
         // ground is put together, and the frame then waits while the driver paints it: its first half goes over as the second is drawn.
-        // Each hand-over costs the driver a pass of its own over the frame, and handing over more often measured slower.
+        // Each hand-over costs the driver a pass of its own over the frame, and handing over more often was no quicker.
         var halfway = bending / 2;
         var drawingOn = ground?.Canvas ?? canvas;
         var floor = drawingOn.SaveCount;
