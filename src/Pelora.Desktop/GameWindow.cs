@@ -137,8 +137,13 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
-        (Renderer.RasterisingPerFrame, Renderer.WindowSurface, Renderer.BeforeCopyingCanvas, Renderer.StartPainting, Scene.Changed) =
-            (null, null, null, null, null);
+        // What the constructor hooked into the engine goes with the window.
+        Renderer.RasterisingPerFrame = null;
+        Renderer.WindowSurface = null;
+        Renderer.BeforeCopyingCanvas = null;
+        Renderer.StartPainting = null;
+        Renderer.AfterLettingGo = null;
+        Scene.Changed = null;
         XErrors.Forget();
         display.Dispose();
         SDL_Quit();
