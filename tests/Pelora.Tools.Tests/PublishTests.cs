@@ -111,6 +111,33 @@ public sealed class PublishTests : IDisposable
         Assert.Equal(LargestMacIcon, TheIcon(icons["ic10"]).Width);
     }
 
+    /// <summary>
+    /// Two systems' builds in one folder would mix their runtimes and libraries, and the player's copy would not start; the folder may
+    /// hold the developer's own files too, so a publish for another system is refused, in one line, before it writes anything. The
+    /// build that macOS has inside its bundle counts as much as one beside the program.
+    /// </summary>
+    [Theory]
+    [InlineData("win-x64", "osx-arm64")]
+    [InlineData("osx-arm64", "win-x64")]
+    public void A_folder_holding_one_systems_build_refuses_a_publish_for_another(string held, string other)
+    {
+        var (exitCode, output) = Publish(held);
+        Assert.True(exitCode == 0, output);
+        (exitCode, output) = Publish(held);
+        Assert.True(exitCode == 0, $"The same system's publish over its own build was refused: {output}");
+        var before = Contents();
+
+        (exitCode, output) = Publish(other);
+        Assert.NotEqual(0, exitCode);
+        var refusal = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.Contains($"{folder.FullName} holds the game published for {held},", refusal);
+        Assert.Contains($"a publish for {other} ", refusal);
+        Assert.Equal(before, Contents());
+
+        List<(string, DateTime)> Contents() => folder.EnumerateFiles("*", SearchOption.AllDirectories)
+            .Select(file => (Path.GetRelativePath(folder.FullName, file.FullName), file.LastWriteTimeUtc)).Order().ToList();
+    }
+
     /// <summary>A 64-bit Mach-O program for Apple's own processors, whose header is little-endian.</summary>
     private static readonly byte[] MachOArm64 = [0xcf, 0xfa, 0xed, 0xfe, 0x0c, 0x00, 0x00, 0x01];
 
