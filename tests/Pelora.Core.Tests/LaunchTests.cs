@@ -91,6 +91,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("\"IsOpenControlDrop\":false", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void Fetched_remote_switches_that_find_no_room_leave_the_kept_ones_whole_and_nothing_beside_them()
+    {
+        const string Kept = """{"IsOpenControlDrop":true}""";
+        var path = Path.Combine(phone.Folder, "remote-config.json");
+        phone.Write("remote-config.json", Kept);
+
+        // Every write to this device fails as it does on a disk with no room left.
+        File.CreateSymbolicLink(path + ".new", "/dev/full");
+        phone.Launch().Game.Step(3);
+
+        Assert.Equal((Kept, false), (File.ReadAllText(path), Path.Exists(path + ".new")));
+        Assert.Single(phone.Game.Logged, entry => entry.Message.StartsWith("The active remote configuration cannot be kept", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
