@@ -147,6 +147,23 @@ public sealed class LaunchTests : IDisposable
         Assert.True(Settings.Current.ConsentRequired);
     }
 
+    [Theory]
+    [InlineData(false, "is ignored because it is a folder")]
+    [InlineData(true, "is ignored because it holds more than 1048576 bytes")]
+    public void Settings_that_are_a_folder_or_too_large_are_passed_over_with_a_warning_that_says_which(bool isTooLarge, string warning)
+    {
+        var path = Path.Combine(phone.Folder, Settings.FileName);
+        if (isTooLarge)
+            File.WriteAllText(path, """{ "consentRequired": false }""" + new string(' ', 3_500_000));
+        else
+            Directory.CreateDirectory(path);
+
+        phone.Load();
+
+        Assert.True(Settings.Current.ConsentRequired);
+        Assert.Single(phone.Game.Logged, entry => entry.Message == $"{path} {warning}");
+    }
+
     [Fact]
     public void Settings_with_many_switches_and_one_value_that_does_not_fit_are_read_at_once()
     {
