@@ -103,7 +103,8 @@ public sealed class LaunchTests : IDisposable
         phone.Launch().Game.Step(3);
 
         Assert.Equal((Kept, false), (File.ReadAllText(path), Path.Exists(path + ".new")));
-        Assert.Single(phone.Game.Logged, entry => entry.Message.StartsWith("The active remote configuration cannot be kept", StringComparison.Ordinal));
+        const string Warning = "The active remote configuration cannot be kept";
+        Assert.Single(phone.Game.Logged, entry => entry.Message.StartsWith(Warning, StringComparison.Ordinal));
     }
 
     [Theory]
