@@ -63,8 +63,14 @@ public sealed partial record Settings
             var path = Path.Combine(folder, FileName);
             try
             {
-                if (folder.Length > 0 && SmallFile.ReadText(path, MostBytes) is { } text)
+                if (folder.Length > 0 && Directory.Exists(path))
+                    Log.Warning($"{path} is ignored because it is a folder");
+                else if (folder.Length > 0 && SmallFile.ReadText(path, MostBytes) is { } text)
                     settings = Overlay(values, Parse(text), path) ?? settings;
+            }
+            catch (TooLargeException)
+            {
+                Log.Warning($"{path} is ignored because it holds more than {MostBytes} bytes");
             }
             catch (Exception exception) when (exception is JsonException or ArgumentException or IOException or UnauthorizedAccessException)
             {

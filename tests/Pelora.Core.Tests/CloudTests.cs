@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Pelora.Core.Tests;
 
@@ -110,6 +111,20 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void A_cloud_copy_that_names_a_key_twice_is_refused_as_a_damaged_one()
+    {
+        LocalData.Name = "Marina";
+        PutInCloud("gameLevel", 30);
+        AlterCloud("""UPDATE documents SET body = replace(body, '}}', ',"diamond":-9}}')""");
+
+        phone.Launch().Game.Wait(1);
+
+        Assert.Equal((1, 100, "Marina"), (LocalData.gameLevel, LocalData.diamond, LocalData.Name));
+        Assert.Equal(CloudCopy.Failed, Download());
+        Assert.DoesNotContain(phone.Game.Logged, entry => entry.Message.StartsWith("A callback failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_cloud_copy_of_a_player_at_the_peak_with_lives_to_spare_is_taken()
     {
         var peak = ParameterCFG.Int(Parameter.LastLevel) + 1;
@@ -203,6 +218,15 @@ public sealed class CloudTests : IDisposable
     {
         var fields = new Dictionary<string, object?> { [RemoteData.ProfileField] = copy };
         Assert.True(Await<bool>(answer => Services.Documents.Merge(RemoteData.Collection, RemoteData.AccountId, fields, answer)));
+    }
+
+    /// <summary>Works on the cloud's documents behind the store's back, as a copy damaged on its way would be.</summary>
+    private void AlterCloud(string sql)
+    {
+        using var file = new SqliteConnection($"Data Source={Path.Combine(phone.Folder, "cloud.db")};Pooling=False");
+        file.Open();
+        using var command = new SqliteCommand(sql, file);
+        Assert.Equal(1, command.ExecuteNonQuery());
     }
 
     private IReadOnlyDictionary<string, object?>? ReadCloud()

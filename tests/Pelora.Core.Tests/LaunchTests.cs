@@ -91,6 +91,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains("\"IsOpenControlDrop\":false", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void Fetched_remote_switches_that_find_no_room_leave_the_kept_ones_whole_and_nothing_beside_them()
+    {
+        const string Kept = """{"IsOpenControlDrop":true}""";
+        var path = Path.Combine(phone.Folder, "remote-config.json");
+        phone.Write("remote-config.json", Kept);
+
+        // Every write to this device fails as it does on a disk with no room left.
+        File.CreateSymbolicLink(path + ".new", "/dev/full");
+        phone.Launch().Game.Step(3);
+
+        Assert.Equal((Kept, false), (File.ReadAllText(path), Path.Exists(path + ".new")));
+        const string Warning = "The active remote configuration cannot be kept";
+        Assert.Single(phone.Game.Logged, entry => entry.Message.StartsWith(Warning, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -130,6 +146,23 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(new Behaviour(Outcome.Succeed, delay), Settings.Current.Simulation["documents"]);
         Assert.Contains("backend", Settings.Current.Simulation.Keys);
         Assert.True(Settings.Current.ConsentRequired);
+    }
+
+    [Theory]
+    [InlineData(false, "is ignored because it is a folder")]
+    [InlineData(true, "is ignored because it holds more than 1048576 bytes")]
+    public void Settings_that_are_a_folder_or_too_large_are_passed_over_with_a_warning_that_says_which(bool isTooLarge, string warning)
+    {
+        var path = Path.Combine(phone.Folder, Settings.FileName);
+        if (isTooLarge)
+            File.WriteAllText(path, """{ "consentRequired": false }""" + new string(' ', 3_500_000));
+        else
+            Directory.CreateDirectory(path);
+
+        phone.Load();
+
+        Assert.True(Settings.Current.ConsentRequired);
+        Assert.Single(phone.Game.Logged, entry => entry.Message == $"{path} {warning}");
     }
 
     [Fact]

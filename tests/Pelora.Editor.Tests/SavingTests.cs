@@ -179,6 +179,20 @@ public class SavingTests
         Assert.Equal((before, SceneManager.EditorScene), (File.ReadAllText(SavedFile), Scene.Current));
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_the_level_file_is_reported_on_opening_and_a_save_leaves_nothing_beside_it()
+    {
+        using var game = TestGame.Fresh();
+        Directory.CreateDirectory(SavedFile);
+
+        game.Restart(editedLevel: Unused).RunUntilOpen(UIKey.CommonView).CheckTextsFit();
+        Assert.Contains(game.Texts, line => line.Contains($"Levels/{Unused}.json is a folder"));
+        game.Tap("OnOkClick").Tap("Play").RunUntilOpen(UIKey.CommonView).Wait(1);
+
+        Assert.Contains("Not saved", game.Texts);
+        Assert.Equal((true, false), (Directory.Exists(SavedFile), Path.Exists(SavedFile + ".tmp")));
+    }
+
     [Theory]
     [InlineData("{ \"tiles\": [")]
     [InlineData("")]

@@ -5,6 +5,12 @@ namespace Pelora.Tools.Tests;
 /// <summary>The build judges the content as the game will: each level as the board does, each table as start-up reads it.</summary>
 public sealed class ContentCheckTests : IDisposable
 {
+    private const string LevelRest =
+        "DifficultyMark:int,DifficultyAdjustmentCount:int,DifficultyAdjustmentMark:int,LevelDifficultyMark:int,FuuAdjustmentMark:int," +
+        "OpenControlDrop:int";
+
+    private const string LevelColumns = "Level:int,PeakChallenge:int," + LevelRest;
+
     private readonly ContentFolder content = new();
 
     public void Dispose() => content.Dispose();
@@ -33,6 +39,30 @@ public sealed class ContentCheckTests : IDisposable
             Assert.Empty(problems);
         else
             Assert.Contains(problem, Assert.Single(problems));
+    }
+
+    [Theory]
+    [InlineData(
+        LevelColumns + ",Extra:int\n1,0,1,3,1,0,1,0,1\n2,0,1,3,1,0,1,0,1\n",
+        "the column Extra:int, the 9th, is not one that it reads.")]
+    [InlineData(
+        "Level:int,Note,PeakChallenge:int," + LevelRest + "\n1,easy,0,1,3,1,0,1,0\n",
+        "the column Note, the 2nd, is not one that it reads.")]
+    [InlineData(
+        "Level:int," + LevelRest + "\n1,1,3,1,0,1,0\n",
+        "it reads a column PeakChallenge:int, the 2nd, that the table does not have.")]
+    [InlineData(
+        "Level:int,PeakChallenge:float," + LevelRest + "\n1,0,1,3,1,0,1,0\n",
+        "the column PeakChallenge:float, the 2nd, stands where it reads PeakChallenge:int.")]
+    public void A_table_whose_columns_are_not_those_that_the_game_reads_is_reported_by_the_column(string table, string problem)
+    {
+        CopyOfTheGamesTables().With("tables/Level.csv", table);
+
+        var build = content.Build();
+        Assert.Empty(build.Problems);
+        var problems = ContentChecks.Run(content.Root, path => build.Entries.GetValueOrDefault(path));
+
+        Assert.EndsWith($"Level.csv(1): error CONTENT: The game cannot read the table: {problem}", Assert.Single(problems));
     }
 
     private ContentFolder CopyOfTheGamesTables()

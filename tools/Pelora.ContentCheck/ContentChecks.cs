@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace Pelora.ContentCheck;
@@ -46,11 +47,61 @@ public static class ContentChecks
     {
         foreach (var table in CfgFiles.files.Values.Where(table => table is not LanguageCFG))
         {
-            var fault = packaged("Config/" + table.Name) is { } bytes ? FindFault(table, bytes) : "The game needs this table, and it is missing.";
+            var fault = packaged("Config/" + table.Name) is { } bytes
+                ? FindColumnFault(contentFolder, table) ?? FindFault(table, bytes)
+                : "The game needs this table, and it is missing.";
             if (fault != null)
                 yield return Problem(Path.Combine(contentFolder, "tables", table.Name + ".csv"), 1, fault);
         }
     }
+
+    /// <summary>
+    /// A packed table names no columns, so one column too many or too few would be read into the wrong fields, and be reported, if at
+    /// all, as whatever that made of the rows. The headings of the table's first file are held against the row class's columns.
+    /// </summary>
+    private static string? FindColumnFault(string contentFolder, BaseCFG table)
+    {
+        var tables = Path.Combine(contentFolder, "tables");
+        string[] files = [Path.Combine(tables, table.Name + ".csv"), .. FilesIn(Path.Combine(tables, table.Name), "*.csv")];
+        if (typeof(BaseCFG).Assembly.GetType($"Pelora.Game.{table.Name}Vo") is not { } row
+            || files.FirstOrDefault(File.Exists) is not { } file
+            || File.ReadLines(file).FirstOrDefault(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith('#')) is not { } header)
+        {
+            return null;
+        }
+
+        string[] found = [.. header.Split(',').Where(heading => !heading.StartsWith('#')).Select(Heading)];
+        string[] read = [.. row.GetConstructors().Single().GetParameters().Select(Heading)];
+        var at = Enumerable.Range(0, Math.Min(found.Length, read.Length)).FirstOrDefault(index => found[index] != read[index], -1);
+        if (at < 0 && found.Length == read.Length)
+            return null;
+
+        at = at < 0 ? Math.Min(found.Length, read.Length) : at;
+        var place = Ordinal(at + 1);
+        if (found.Skip(at + 1).SequenceEqual(read.Skip(at)))
+            return $"The game cannot read the table: the column {found[at]}, the {place}, is not one that it reads.";
+        if (read.Skip(at + 1).SequenceEqual(found.Skip(at)))
+            return $"The game cannot read the table: it reads a column {read[at]}, the {place}, that the table does not have.";
+        return $"The game cannot read the table: the column {found[at]}, the {place}, stands where it reads {read[at]}.";
+    }
+
+    /// <summary>A column as its heading names it, with its type where that is not text: "Level:int".</summary>
+    private static string Heading(string heading)
+    {
+        var words = heading.TrimStart('*').Split(':', 2, StringSplitOptions.TrimEntries);
+        return words is [var name, var type] && type != "string" ? $"{name}:{type}" : words[0];
+    }
+
+    private static string Heading(ParameterInfo column) => Type.GetTypeCode(column.ParameterType) switch
+    {
+        TypeCode.Int32 => $"{column.Name}:int",
+        TypeCode.Single => $"{column.Name}:float",
+        _ => column.Name!,
+    };
+
+    private static string Ordinal(int number) => number % 100 is >= 11 and <= 13
+        ? $"{number}th"
+        : $"{number}{(number % 10) switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" }}";
 
     private static string? FindFault(BaseCFG table, byte[] bytes)
     {

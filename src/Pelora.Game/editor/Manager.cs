@@ -78,6 +78,11 @@ public sealed partial class Manager : Component
 
     private LevelDocument Open(int number)
     {
+        // The game passes over a folder where a file should be, as if nothing were there; the designer must know before saving.
+        if (Directory.Exists(FileUtils.DevicePath(LevelFile.PathOf(number))))
+            Run(TellOfDamage("Cannot save it",
+                $"{LevelFile.PathOf(number)}.json is a folder, so nothing can be saved in its place until it is moved away."));
+
         var passedOver = new List<string>();
         if (LevelFile.TryRead(number, out var fault, passedOver) is { } loaded)
         {

@@ -42,9 +42,7 @@ public sealed class LocalRemoteConfig() : LocalService("remoteConfig"), IRemoteC
 
         try
         {
-            // Replaced in one move, so that being killed or running out of room leaves the old switches or the new.
-            File.WriteAllText(activeFile + ".new", JsonSerializer.Serialize(fetched));
-            File.Move(activeFile + ".new", activeFile, overwrite: true);
+            WholeFile.Replace(activeFile, JsonSerializer.Serialize(fetched), activeFile + ".new");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -10,6 +10,9 @@ public sealed class LocalDocumentStore() : LocalService("documents"), IDocumentS
     private const string CreateTable =
         "CREATE TABLE IF NOT EXISTS documents (collection TEXT, id TEXT, body TEXT NOT NULL, PRIMARY KEY (collection, id));";
 
+    // A name given twice makes a document that no map can hold, so it is damaged as a body that is no JSON is.
+    private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
     private readonly string? path = DataFile(Settings.Current.CloudFile);
 
     public void Read(string collection, string id, Action<DocumentRead> answered) =>
@@ -53,7 +56,7 @@ public sealed class LocalDocumentStore() : LocalService("documents"), IDocumentS
 
     private JsonObject? Load(string collection, string id) =>
         Execute("SELECT body FROM documents WHERE collection = $collection AND id = $id", collection, id) is string body
-            ? JsonNode.Parse(body) as JsonObject ?? throw new JsonException("A document is not a map.")
+            ? JsonNode.Parse(body, documentOptions: Strict) as JsonObject ?? throw new JsonException("A document is not a map.")
             : null;
 
     // Requests are rare, so the file is held open for no longer than one.

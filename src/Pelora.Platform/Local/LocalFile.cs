@@ -17,7 +17,7 @@ internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>
 
     public T Value => field ??= Read() ?? fresh();
 
-    /// <summary>Replaces the file in one move, so that being killed leaves either the old state or the new.</summary>
+    /// <summary>Replaces the file in one move, so that being killed or running out of room leaves either the old state or the new.</summary>
     public void Save()
     {
         if (path is null)
@@ -27,8 +27,7 @@ internal sealed class LocalFile<T>(string? path, Func<T> fresh, Func<string, T?>
 
         try
         {
-            File.WriteAllText(path + ".new", JsonSerializer.Serialize(Value));
-            File.Move(path + ".new", path, overwrite: true);
+            WholeFile.Replace(path, JsonSerializer.Serialize(Value), path + ".new");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

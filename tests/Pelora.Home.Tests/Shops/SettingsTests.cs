@@ -21,12 +21,23 @@ public sealed class SettingsTests
     [InlineData("\u202EFinn", "Finn")]
     [InlineData("\u2067Fi\u202Dnn\u2069", "Finn")]
     [InlineData("Big SHIT", null)]
-    public void A_name_is_cut_on_whole_characters_and_filtered(string typed, string? saved)
+    [InlineData("aaaaaaaaaaa名|\u0301", "aaaaaaaaaaa")]
+    [InlineData("aaaaaaaaaaa名|\u0301|\u0308", "aaaaaaaaaaa")]
+    [InlineData("aaaaaaaaa名名|\u0301", "aaaaaaaaa名")]
+    [InlineData("aaaaaaaaaaa名|\u0301|b|\u0301", "aaaaaaaaaaa")]
+    [InlineData("aaaaaaaaaaa名|\u0301|b", "aaaaaaaaaaab")]
+    [InlineData("aaaaaaaaaaa|\u0301", "aaaaaaaaaaa\u0301")]
+    [InlineData("e\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301|\u0301", null)]
+    public void A_name_is_cut_on_whole_characters_and_filtered(string keystrokes, string? saved)
     {
         using var game = AtHome(level: 5);
         string before = LocalData.Name;
+        game.Tap("SettingTab").Tap("OnClickChangeName").Step(2);
 
-        game.Tap("SettingTab").Tap("OnClickChangeName").Step(2).Type(typed).Tap("OnClickOK").Step(2);
+        // Each piece between bars is a keystroke of its own: a mark that comes after a character that did not fit goes with it.
+        foreach (var typed in keystrokes.Split('|'))
+            game.Type(typed);
+        game.Tap("OnClickOK").Step(2);
 
         Assert.Equal((saved ?? before, saved is null ? 0 : 1), (LocalData.Name, LocalData.NameChangeCnt));
         Assert.Equal(saved is null, game.IsOpen(UIKey.ChangeNameView));

@@ -48,15 +48,13 @@ public sealed class FileUtils
         where T : class =>
         Resources.ReadText(path, optional: true) is { } text ? JsonForm.Read<T>(text) : null;
 
-    /// <summary>Writes the document into the data folder. If that fails, an earlier file stays as it was.</summary>
+    /// <summary>Writes the document into the data folder. If that fails, an earlier file stays as it was, with nothing beside it.</summary>
     public void Save<T>(T data, string path)
     {
         var text = JsonForm.Write(data).TrimEnd() + "\n";
         var file = Path.GetFullPath(DevicePath(path));
-        var unfinished = file + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(unfinished, text);
-        File.Move(unfinished, file, overwrite: true);
+        WholeFile.Replace(file, text, file + ".tmp");
     }
 
     public void ClearLevelCache() => cacheLevels.Clear();

@@ -28,6 +28,28 @@ public static class PlayerName
         return StringInfo.ParseCombiningCharacters(head).Select(start => head[..start]).Last(Fits);
     }
 
+    /// <summary>
+    /// Whether the name is <paramref name="start"/> and then what cannot be a character of its own: a combining mark, or the like,
+    /// that joins the last character of the start, or that has nothing before it to join.
+    /// </summary>
+    public static bool AddsToLast(string start, string name)
+    {
+        if (name.Length <= start.Length || !name.StartsWith(start, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        if (start.Length == 0)
+        {
+            return CharUnicodeInfo.GetUnicodeCategory(name, 0)
+                is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+        }
+
+        // What follows a character never moves the starts of those before it, only where it ends.
+        var last = StringInfo.ParseCombiningCharacters(start)[^1];
+        return StringInfo.GetNextTextElementLength(name, last) > start.Length - last;
+    }
+
     /// <summary>Spaces and characters of no width, such as the joiners, show nothing at all.</summary>
     public static bool IsBlank(string name) =>
         name.All(character => char.IsWhiteSpace(character) || char.GetUnicodeCategory(character) is UnicodeCategory.Format);

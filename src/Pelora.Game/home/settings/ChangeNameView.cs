@@ -8,6 +8,10 @@ public sealed class ChangeNameView : BaseView
 
     private TextField input = null!;
 
+    // What the last refusal left of the name, until the name changes otherwise: a mark typed after a character that did not fit
+    // belongs to that character, and would otherwise join the one before it.
+    private string? leftByRefusal;
+
     public void OnClickOK()
     {
         var name = PlayerName.Tidy(input.Text);
@@ -44,10 +48,30 @@ public sealed class ChangeNameView : BaseView
 
     private void Trim(string name)
     {
-        if (!PlayerName.Fits(name))
+        // Setting the text from here comes back here.
+        if (name == leftByRefusal)
         {
-            Tell("2015016");
-            input.Text = PlayerName.Cut(name);
+            return;
         }
+
+        if (leftByRefusal != null && PlayerName.AddsToLast(leftByRefusal, name))
+        {
+            Refuse(leftByRefusal);
+        }
+        else if (!PlayerName.Fits(name))
+        {
+            Refuse(PlayerName.Cut(name));
+        }
+        else
+        {
+            leftByRefusal = null;
+        }
+    }
+
+    private void Refuse(string kept)
+    {
+        Tell("2015016");
+        leftByRefusal = kept;
+        input.Text = kept;
     }
 }
