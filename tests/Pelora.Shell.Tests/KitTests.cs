@@ -107,6 +107,42 @@ public sealed class KitTests : IDisposable
         Assert.Equal((shown, false), (number.Text, number.Overflows));
     }
 
+    [Theory]
+    [InlineData("Rewards!", true, 440, 440)]
+    [InlineData("Can't open the link", true, 441, 500)]
+    [InlineData("Impossible d'ouvrir le lien", true, 500, 500)]
+    [InlineData("Impossible d'ouvrir le lien", false, 600, 600)]
+    public void A_dialog_s_plate_grows_with_its_title_as_far_as_the_close_button_leaves_it_room(
+        string title, bool closes, float least, float most)
+    {
+        var frame = Kit.Frame("", 400, closes ? () => { } : null);
+        Canvas.With(frame);
+
+        frame.Title.Text = title;
+        game.Step(2);
+
+        Assert.InRange(frame.Plate.Widget.Width, least, most);
+        Assert.Equal(1, frame.Title.LineCount);
+        Assert.False(frame.Title.Overflows);
+    }
+
+    [Fact]
+    public void The_gallery_fails_a_dialog_whose_title_shrinks_or_whose_buttons_read_at_different_sizes()
+    {
+        var (title, give, go) = (Kit.Frame("", 500, null), Kit.Button(Tone.Red, "", null, 170), Kit.Button(Tone.Green, "", null, 316));
+        Canvas.With(title.With(give.At(-140, -150), go.At(120, -150)));
+        (title.Title.Text, give.Caption.Text, go.Caption.Text) = ("A title far too long for any plate", "Abandonner", "Continuer");
+        game.Step(2);
+
+        var fault = Assert.Throws<GameFailure>(() => game.CheckDialogsRead()).Message;
+
+        Assert.Contains("A title far too long for any plate", fault);
+        Assert.Contains("read at different sizes", fault);
+
+        (title.Title.Text, give.Caption.Text) = ("Give up?", "Stop");
+        game.Step(2).CheckDialogsRead();
+    }
+
     [Fact]
     public void A_tip_bubble_stays_inside_the_window_until_the_next_press()
     {

@@ -68,10 +68,13 @@ public static class Ui
         return dropdown;
     }
 
-    /// <summary>A text field that shows its text in <paramref name="caption"/>, and a hint in the same type while it is empty.</summary>
+    /// <summary>
+    /// A text field that shows its text in <paramref name="caption"/>, and a hint in the same type while it is empty. The field is
+    /// one line, so a long hint shrinks to keep to it.
+    /// </summary>
     public static TextField TextField(IHasNode face, Label caption, string hint = "", Action<string>? changed = null)
     {
-        var placeholder = Label(hint, caption.FontSize).Colored(caption.Color).Faded(PlaceholderAlpha).Aligned(caption.Align);
+        var placeholder = Label(hint, caption.FontSize).Colored(caption.Color).Faded(PlaceholderAlpha).Aligned(caption.Align).OneLine();
         var field = face.Node.Add(new TextField { Caption = caption, Placeholder = placeholder.Named("Placeholder"), Text = caption.Text });
         field.Changed += changed;
         return field;

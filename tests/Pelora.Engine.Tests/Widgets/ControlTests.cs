@@ -79,6 +79,16 @@ public sealed class ControlTests : WidgetStage
     }
 
     [Fact]
+    public void A_hint_too_long_for_the_field_shrinks_to_keep_to_its_one_line()
+    {
+        var field = Show(Ui.TextField(Box(360, 72), Ui.Label("", 32), "Enter any name you like"));
+        Game.Step();
+
+        Assert.Equal((1, false), (field.Placeholder.LineCount, field.Placeholder.Overflows));
+        Assert.InRange(field.Placeholder.ShownFontSize, Label.SmallestFontSize, 31);
+    }
+
+    [Fact]
     public void A_listener_may_trim_what_was_typed()
     {
         var field = Show(Ui.TextField(Box(400, 60), Ui.Label("", 30)));

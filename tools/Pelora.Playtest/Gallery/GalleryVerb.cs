@@ -57,7 +57,7 @@ internal static class GalleryVerb
         var staged = Try(entry, () =>
         {
             entry.Stage(game);
-            game.Wait(entry.SettleSeconds).CheckTextsFit().CheckHelpPagesClear();
+            game.Wait(entry.SettleSeconds).CheckTextsFit().CheckHelpPagesClear().CheckDialogsRead();
         });
         return staged & Try(entry, () => entry.Photograph(file)) & Try(entry, game.Dispose);
     }

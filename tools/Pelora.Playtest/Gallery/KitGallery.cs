@@ -8,8 +8,8 @@ internal static class KitGallery
     [GalleryView("Kit-dialog")]
     private static void DialogParts(TestGame game)
     {
-        var (price, bar, badge, number) = (Kit.PriceButton(null, 200, 80), Kit.Bar(340), Kit.Badge(), Kit.Number());
-        var (spent, chosen, switchedOn) = (Kit.Button(Tone.Green, Claim, null, 170, 72), Kit.Checkbox(Free, 200), Kit.Switch());
+        var (price, bar, badge, number) = (Kit.PriceButton(null, 180), Kit.Bar(340), Kit.Badge(), Kit.Number());
+        var (spent, chosen, switchedOn) = (Kit.Button(Tone.Green, Claim, null, 180), Kit.Checkbox(Free, 200), Kit.Switch());
         price.SetPrice(ItemId.Diamond, 900);
         bar.Set(7, 10);
         (badge.Count, number.Text, spent.Available, chosen.IsOn, switchedOn.IsOn) = (3, "1250", false, true, true);
@@ -23,9 +23,9 @@ internal static class KitGallery
             bar.At(-100, 40),
             Countdown(TimeSpan.FromHours(14.2), 160).At(195, 40),
             Kit.Card(552, 110).At(0, -65).With(chosen.At(-160, 4), switchedOn.At(30, 4), Kit.Switch().At(180, 4)),
-            price.At(-175, -190), Kit.Button(Tone.Purple, Play, null, 170, 72).At(15, -190), spent.At(192, -190),
+            price.At(-186, -190), Kit.Button(Tone.Purple, Play, null, 180).At(0, -190), spent.At(186, -190),
             Kit.Body(Hint, lines: 2).At(0, -300),
-            Kit.AdButton(Free, null).At(-140, -440), Kit.Button(Tone.Green, Play, null).At(140, -440)));
+            Kit.AdButton(Free, null).At(-140, -440), Kit.Button(Tone.Green, Play, null).At(140, -440)).ButtonsAlike());
     }
 
     [GalleryView("Kit-page")]

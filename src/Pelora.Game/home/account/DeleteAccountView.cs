@@ -60,7 +60,7 @@ public sealed class DeleteAccountView : BaseView
                 view.contet2Input = Kit.TextField("", onChanged: _ => view.confirmBtn.Available = view.IsConfirmed)
                     .Named("Word").At(0, -140),
                 view.confirmBtn = Kit.Button(Tone.Red, "2024007", view.OnConfirmClick).At(142, -280)).Hidden(),
-            Kit.Button(Tone.Green, "1000001", view.OnCancelClick).At(-142, -280)).Entering(0, 0.25f));
+            Kit.Button(Tone.Green, "1000001", view.OnCancelClick).At(-142, -280)).ButtonsAlike().Entering(0, 0.25f));
 
     private static void WipeAndQuit()
     {

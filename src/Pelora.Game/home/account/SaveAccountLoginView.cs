@@ -17,7 +17,7 @@ public sealed class SaveAccountLoginView : BaseView
             Ui.Column(14,
                 Offer(AccountProvider.Platform, Tone.Green, view.OnClickLoginGoogle),
                 Offer(AccountProvider.Social, Tone.Blue, view.OnClickLoginFacebook),
-                Offer(AccountProvider.Other, Tone.Purple, view.OnClickLoginApple).Hidden()).At(0, -222)).Entering(0, 0.25f));
+                Offer(AccountProvider.Other, Tone.Purple, view.OnClickLoginApple).Hidden()).At(0, -222).ButtonsAlike()).Entering(0, 0.25f));
 
     private static ButtonEx Offer(AccountProvider provider, Tone tone, Action action) =>
         Kit.Button(tone, provider.ButtonText, action, Kit.TextWidth).WithIcon(provider.Art);

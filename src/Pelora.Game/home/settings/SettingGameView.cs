@@ -35,6 +35,6 @@ public sealed class SettingGameView : BaseView
             Kit.Inset(552, 220).At(0, 116).With(
                 AudioSwitches.Sound(EventPrefix).Size(480, 80).At(0, 50),
                 AudioSwitches.Music(EventPrefix).Size(480, 80).At(0, -50)),
-            Kit.Button(Tone.Green, "1000005", view.OnPauseButtonPressed, width: 400, height: 116).At(0, -82),
-            Kit.Button(Tone.Red, "settings.leave", view.OnExitButtonPressed, width: 400, height: 88).At(0, -208)).Entering(0, 0.25f));
+            Kit.Button(Tone.Green, "1000005", view.OnPauseButtonPressed, width: 440, height: 108).At(0, -84),
+            Kit.Button(Tone.Red, "settings.leave", view.OnExitButtonPressed, width: 440, height: 100).At(0, -206)).Entering(0, 0.25f));
 }

@@ -54,8 +54,8 @@ public sealed class GiveUpView : BaseView
             Kit.Body(saying, 32, lines: 2).At(0, -70),
             view.rewardTip = LossWarning.Create(height: 360).At(0, 58),
             Ui.Row(16,
-                Kit.Button(Tone.Red, "1000004", view.OnExitButtonPressed, 220),
-                Kit.Button(Tone.Green, "play.resume", view.OnResumeButtonPressed, 316)).At(0, -200));
+                Kit.Button(Tone.Red, "1000004", view.OnExitButtonPressed, 250),
+                Kit.Button(Tone.Green, "play.resume", view.OnResumeButtonPressed, 286)).At(0, -200).ButtonsAlike());
     }
 
     /// <summary>The board plays on behind the dialog, and may win the level or run out of moves. That ends the question.</summary>

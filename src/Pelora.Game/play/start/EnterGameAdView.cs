@@ -57,8 +57,8 @@ public sealed class EnterGameAdView : BaseView
             view.txtAdd = Kit.Plain("2022001", OfferTextSize, Ink.Rust).Size(Kit.TextWidth, 60).At(0, -66),
             view.timeBar = Kit.Bar(400, 22, Tone.Orange).At(0, -118),
             Ui.Row(16,
-                Kit.Button(Tone.Blue, "play.nothanks", view.Decline, 240),
-                view.adBtn = Kit.AdButton("play.watch", view.Watch, 290)).At(0, -214)));
+                Kit.Button(Tone.Blue, "play.nothanks", view.Decline, 256),
+                view.adBtn = Kit.AdButton("play.watch", view.Watch, 280)).At(0, -214).ButtonsAlike()));
 
     private void Watch()
     {

@@ -27,6 +27,7 @@ public sealed class ConsentForm(Action<bool?> answered) : ServiceScreen<bool?>(a
             Purpose("kit/video", "simulated.consent.ads").At(0, 42),
             Purpose("services/chart", "simulated.consent.analytics").At(0, -42)),
         Kit.Body("simulated.consent.later", 24, lines: 2).At(0, -168),
-        Kit.Button(Tone.Blue, "simulated.consent.decline", Decline).At(-140, -300),
-        Kit.Button(Tone.Green, "simulated.consent.accept", Accept).At(140, -300));
+        Ui.Box(
+            Kit.Button(Tone.Blue, "simulated.consent.decline", Decline).At(-140, -300),
+            Kit.Button(Tone.Green, "simulated.consent.accept", Accept).At(140, -300)).ButtonsAlike());
 }

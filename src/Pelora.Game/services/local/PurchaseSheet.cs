@@ -49,8 +49,9 @@ public sealed class PurchaseSheet(Action<PurchaseChoice> answered) : ServiceScre
             Kit.Icon("services/card", 110).At(-196, 4),
             Kit.Heading("simulated.store.card", 30).Size(220, 90).Aligned(TextAlign.Left).At(-16, 4),
             PriceTag(price).At(170, 4)),
-        Kit.Button(Tone.Blue, "simulated.store.later", PayLater, 250).At(-148, -250),
-        Kit.Button(Tone.Green, "simulated.store.buy", Buy, 280).At(132, -250));
+        Ui.Box(
+            Kit.Button(Tone.Blue, "simulated.store.later", PayLater, 290).At(-128, -250),
+            Kit.Button(Tone.Green, "simulated.store.buy", Buy, 240).At(152, -250)).ButtonsAlike());
 
     private static TextEx PriceTag(string price)
     {

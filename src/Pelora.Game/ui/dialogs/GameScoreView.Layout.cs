@@ -21,7 +21,7 @@ public sealed partial class GameScoreView
             Kit.Heading("2007009").At(0, 290),
             Kit.Inset(552, 456).At(0, 18).With(Ui.Column(6, FeedbackTexts.Select(view.Choice))),
             Kit.Button(Tone.Blue, "2007017", view.OnCancel).At(-142, -292),
-            view.submitButton = Kit.Button(Tone.Green, "2007018", view.OnSubmit).At(142, -292)));
+            view.submitButton = Kit.Button(Tone.Green, "2007018", view.OnSubmit).At(142, -292)).ButtonsAlike());
 
     private static float StarX(int number) => (number - (MaxStars + 1) / 2f) * StarPitch;
 

@@ -34,7 +34,7 @@ public static partial class Kit
 
     /// <summary>A title plate: orange, purple or red.</summary>
     public static Image Plate(TextEx title, float width = 440, Tone tone = Tone.Orange) =>
-        Sliced(PlateArt(tone), width, 112).With(title.Outlined(Ink.Outline(tone)).Stretch(new Margins(56, 12, 56, 28)));
+        Sliced(PlateArt(tone), width, 112).With(title.Outlined(Ink.Outline(tone)).Stretch(new Margins(42, 12, 42, 28)));
 
     /// <summary>A title on a ribbon: blue, green, red or purple.</summary>
     public static Image Ribbon(TextEx title, float width = 600, Tone tone = Tone.Blue) =>
