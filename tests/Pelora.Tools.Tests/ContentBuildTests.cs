@@ -117,4 +117,34 @@ public sealed class ContentBuildTests : IDisposable
         Assert.EndsWith($"{Path.GetFileName(file)}({line})", problem.Place.ToString());
         Assert.Contains(message, problem.Message);
     }
+
+    [Theory]
+    [InlineData("tables/T.csv", "pipe", "T.csv is not an ordinary file, so it is not read.")]
+    [InlineData("levels/5.json", "pipe", "5.json is not an ordinary file, so it is not read.")]
+    [InlineData("art/a.svg", "pipe", "a.svg is not an ordinary file, so it is not read.")]
+    [InlineData("sounds/a.sound", "pipe", "a.sound is not an ordinary file, so it is not read.")]
+    [InlineData("data/Words.json", "zero", "Words.json is not an ordinary file, so it is not read.")]
+    [InlineData("art/a.svg", "zero", "a.svg is not an ordinary file, so it is not read.")]
+    [InlineData("levels/5.json", "nothing", "5.json cannot be opened: No such file or directory.")]
+    [InlineData("texts/EN/b.csv", "itself", "b.csv cannot be opened: Too many levels of symbolic links.")]
+    [InlineData("tables/T.csv", "too large", "T.csv holds more than 16777216 bytes.")]
+    public void A_source_that_is_no_ordinary_file_of_a_sensible_size_fails_the_build_in_one_line(string path, string kind, string message)
+    {
+        var file = SpecialFiles.Make(Path.Combine(content.Root, path), kind);
+
+        var problem = Assert.Single(SpecialFiles.Within(content.Build).Problems);
+
+        Assert.Equal($"{file}(1): error CONTENT: {message}", problem.ToString());
+    }
+
+    /// <summary>Editors on Windows begin a file with a byte-order mark; the game reads what they wrote, as it would without one.</summary>
+    [Fact]
+    public void A_byte_order_mark_is_taken_before_a_level_and_a_table_and_left_out_of_the_package()
+    {
+        const string Mark = "\uFEFF";
+        content.With("levels/5.json", Mark + "{ \"id\": 5 }").With("tables/T.csv", Mark + "Id:int\n7");
+
+        Assert.Equal("{ \"id\": 5 }", Encoding.UTF8.GetString(content.Build("Levels/5")));
+        Assert.Equal("0100000007000000", Convert.ToHexString(content.Build("Config/T")));
+    }
 }

@@ -32,10 +32,10 @@ internal sealed partial class RecipeReader(ContentBuild build)
         return recipes;
     }
 
-    private static List<List<Line>> ReadBlocks(SourceFile file)
+    private List<List<Line>> ReadBlocks(SourceFile file)
     {
         var blocks = new List<List<Line>>();
-        foreach (var (index, text) in File.ReadLines(file.FullPath).Select(text => Comment.Replace(text, "")).Index())
+        foreach (var (index, text) in ContentBuild.Lines(build.ReadText(file) ?? "").Select(text => Comment.Replace(text, "")).Index())
         {
             if (string.IsNullOrWhiteSpace(text))
             {
