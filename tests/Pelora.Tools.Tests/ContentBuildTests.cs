@@ -110,6 +110,16 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("sounds/a.sound", "sound A\n  tuba: C4", 2, "no instrument")]
     [InlineData("sounds/a.sound", "sound A\n  sine decoy 1: C4", 2, "not a setting")]
     [InlineData("sounds/a.sound", "music A\n  sine step 2: C4 -\n  | E4 |", 3, "bar line")]
+    [InlineData("sounds/a.sound", "music A tempo 0\n  sine: C4", 1, "\"tempo\" takes a number from 20 to 300, not 0.")]
+    [InlineData("sounds/a.sound", "sound A loudness NaN\n  sine: C4", 1, "\"loudness\" takes a number from -60 to 0, not NaN.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step -1: C4", 2, "\"step\" takes a number from 0.001 to 64, not -1.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step 1e9: C4", 2, "\"step\" takes a number from 0.001 to 64, not 1e9.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step NaN: C4", 2, "\"step\" takes a number from 0.001 to 64, not NaN.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine times 2000000000: C4", 2, "\"times\" takes a number from 1 to 1000, not 2000000000.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine: 1e30", 2, "\"1e30\" is not a pitch: one in hertz lies from 10 to 20000.")]
+    [InlineData("sounds/a.sound", "music A tempo 20 bars 256\n  sine: C4", 1, "A would last 3072 seconds, and a sound lasts at most 300.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step 1 times 400: C4", 1, "A would last 400 seconds, and a sound lasts at most 300.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine fade 2 times 20: C4", 1, "make its last note 5.2e5 times as loud as its first")]
     public void A_fault_is_reported_with_its_file_and_line(string file, string text, int line, string message)
     {
         var problem = Assert.Single(content.Speaking("7,Level {0}").With(file, text).Build().Problems);
