@@ -65,7 +65,7 @@ public sealed class RefusalTests : IDisposable
         Assert.DoesNotContain(errors, error => error.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
-    /// <summary>A file named to the tool, on its command line or in a script, that is no ordinary file: {0} in the line stands for it.</summary>
+    /// <summary>A file named to the tool, on its command line or in a script, that is no ordinary file, where {0} stands.</summary>
     [Theory]
     [InlineData("levels {0}", "", "pipe", "{0} is not an ordinary file, so it is not read")]
     [InlineData("levels {0}", "", "zero", "{0} is not an ordinary file, so it is not read")]

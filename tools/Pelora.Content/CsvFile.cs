@@ -16,7 +16,7 @@ internal sealed record CsvFile(CsvRow Header, IReadOnlyList<CsvRow> Rows)
     private static readonly SepReaderOptions Options =
         Sep.New(',').Reader() with { HasHeader = false, Unescape = true, DisableColCountCheck = true };
 
-    /// <summary>Reads the sound rows of a file and reports the others. Null when the file cannot be read at all, which is reported.</summary>
+    /// <summary>Reads the sound rows of a file and reports the others; null when it cannot be read at all, which is reported too.</summary>
     public static CsvFile? Read(SourceFile file, ContentBuild build)
     {
         if (build.ReadText(file) is not { } text)

@@ -59,8 +59,8 @@ internal static class Sounds
         }
 
         return recipe.Parts.FirstOrDefault(part => Recipe.GrowthOf(part) > Recipe.MostGrowth) is { } growing
-            ? $"The fade of a part of {recipe.Name} would make its last note {Recipe.GrowthOf(growing):0.#e0} times as loud as its first; " +
-              $"at most {Recipe.MostGrowth} is heard as one sound."
+            ? $"The fade of a part of {recipe.Name} would make its last note {Recipe.GrowthOf(growing):0.#e0} times as loud as its " +
+              $"first; at most {Recipe.MostGrowth} is heard as one sound."
             : null;
     }
 

@@ -87,7 +87,8 @@ internal sealed record Layer(Wave Wave, Settings Settings)
     public double RingingSeconds(Settings part)
     {
         double Get(Setting setting, double otherwise) => part[setting, Settings[setting, otherwise]];
-        return Get(Setting.Attack, 0) + Math.Max(Get(Setting.Decay, 0) * part[Setting.Ring, 1], Get(Setting.Release, Oscillator.DefaultRelease));
+        var fall = Math.Max(Get(Setting.Decay, 0) * part[Setting.Ring, 1], Get(Setting.Release, Oscillator.DefaultRelease));
+        return Get(Setting.Attack, 0) + fall;
     }
 }
 
