@@ -67,15 +67,15 @@ public sealed class RefusalTests : IDisposable
 
     /// <summary>A file named to the tool, on its command line or in a script, that is no ordinary file, where {0} stands.</summary>
     [Theory]
-    [InlineData("levels {0}", "", "pipe", "{0} is not an ordinary file, so it is not read")]
-    [InlineData("levels {0}", "", "zero", "{0} is not an ordinary file, so it is not read")]
+    [InlineData("levels {0}", "", "pipe", "{0} is not an ordinary file, so it is not read.")]
+    [InlineData("levels {0}", "", "zero", "{0} is not an ordinary file, so it is not read.")]
     [InlineData("levels {0}", "", "folder", "{0} is a folder without a level file in it.")]
     [InlineData("levels {0}.json", "", "folder", "{0}.json is a folder without a level file in it.")]
-    [InlineData("run {0}", "", "pipe", "{0} is not an ordinary file, so it is not read")]
-    [InlineData("run {0}", "", "zero", "{0} is not an ordinary file, so it is not read")]
+    [InlineData("run {0}", "", "pipe", "{0} is not an ordinary file, so it is not read.")]
+    [InlineData("run {0}", "", "zero", "{0} is not an ordinary file, so it is not read.")]
     [InlineData("run -", "level {0}", "folder", "{0} is a folder, not a level file.")]
-    [InlineData("run -", "level {0}.json", "pipe", "{0}.json is not an ordinary file, so it is not read")]
-    [InlineData("run -", "level {0}", "nothing", "{0} cannot be opened: No such file or directory")]
+    [InlineData("run -", "level {0}.json", "pipe", "{0}.json is not an ordinary file, so it is not read.")]
+    [InlineData("run -", "level {0}", "nothing", "{0} cannot be opened: No such file or directory.")]
     public void A_file_that_is_no_ordinary_file_is_refused_without_waiting_for_it(string line, string input, string kind, string reason)
     {
         var name = Path.Combine(files.FullName, "x");

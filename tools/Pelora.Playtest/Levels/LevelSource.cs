@@ -58,11 +58,22 @@ internal sealed partial record LevelSource(string Name, int? Number)
     /// pipe would hold the tool until someone wrote to it, and a link to a device that never ends would fill the memory.
     /// </summary>
     /// <param name="kind">What the file should be, for the reason given when it is none.</param>
-    /// <exception cref="GameFailure">There is no file at the path, or only a folder.</exception>
-    /// <exception cref="IOException">Something other than an ordinary file stands at the path, or it is too large.</exception>
-    public static string ReadFile(string file, string kind, long mostBytes) =>
-        Directory.Exists(file) ? throw new GameFailure($"{file} is a folder, not a {kind}.")
-        : SmallFile.ReadText(file, mostBytes) ?? throw new GameFailure($"There is no {kind} {file}.");
+    /// <exception cref="GameFailure">There is nothing at the path, a folder, no ordinary file, or one too large.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static string ReadFile(string file, string kind, long mostBytes)
+    {
+        if (Directory.Exists(file))
+            throw new GameFailure($"{file} is a folder, not a {kind}.");
+
+        try
+        {
+            return SmallFile.ReadText(file, mostBytes) ?? throw new GameFailure($"There is no {kind} {file}.");
+        }
+        catch (IOException refusal)
+        {
+            throw new GameFailure($"{refusal.Message}.");
+        }
+    }
 
     /// <summary>Why one of the levels cannot be played, or null. Only files are asked: the packaged levels were checked as they were built.</summary>
     public static string? FindRefusal(IEnumerable<LevelSource> levels)

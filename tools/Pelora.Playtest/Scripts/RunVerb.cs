@@ -21,10 +21,11 @@ internal static class RunVerb
 
     private static int Run(string file, GameOptions options)
     {
+        // A script that cannot be read is refused as it stands, before a game is begun.
+        using var script = file == "-" ? Console.In : new StringReader(LevelSource.ReadFile(file, "script", MostScriptBytes));
         var place = file;
         try
         {
-            using var script = file == "-" ? Console.In : new StringReader(LevelSource.ReadFile(file, "script", MostScriptBytes));
             using var session = new Session(options, Console.Out);
             for (var number = 1; script.ReadLine() is { } line; number++)
             {
