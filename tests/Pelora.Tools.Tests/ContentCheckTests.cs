@@ -47,6 +47,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("sounds/aquarium.sound", "(?s).*", "", 7,
         "sounds(1): error CONTENT: The game plays the sound \"FishGetSound\" (in SceneMaker), and no recipe in sounds/ makes it.")]
     [InlineData("sounds/aquarium.sound", "sound FishGetSound", "sound FishGotSound", 1, "The game plays the sound \"FishGetSound\"")]
+    [InlineData("sounds/*.sound", "sound Owl_Jump", "sound Owl_Hop", 1, "The game plays the sound \"Owl_Jump\" (in Frog)")]
     [InlineData("texts/*/*.csv", "(?m)^1007001,.*\n", "", 1,
         "texts/EN(1): error CONTENT: The game shows the text 1007001 (in LoginView), and texts/EN has no such id.")]
     [InlineData("data/BadWordsData.json", null, "", 1,

@@ -75,7 +75,7 @@ public static class ContentChecks
         }
     }
 
-    /// <summary>Every level up to the last of the campaign has its file and its row: a player who reaches one without is left stuck.</summary>
+    /// <summary>Every level up to the last of the campaign has its file and its row, or a player who reaches one is left stuck.</summary>
     private static IEnumerable<string> CheckCampaign(string contentFolder, Func<string, byte[]?> packaged)
     {
         var last = ParameterCFG.Int(Parameter.LastLevel);

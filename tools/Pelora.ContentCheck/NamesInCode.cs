@@ -35,6 +35,12 @@ internal static partial class NamesInCode
     /// <summary>Each text id that stands in the code as a literal, with the class that names it first.</summary>
     public static SortedDictionary<string, string> TextIds { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The fields and properties whose value is handed to what plays a sound, such as a piece's call.</summary>
+    private static readonly HashSet<string> SoundHolders = [];
+
+    /// <summary>Each literal put into a field or a property, with the class that does so.</summary>
+    private static readonly List<(string Member, string Literal, string Where)> Stored = [];
+
     static NamesInCode()
     {
         foreach (var type in typeof(PeloraGame).Assembly.GetTypes())
@@ -42,6 +48,9 @@ internal static partial class NamesInCode
             foreach (var method in type.GetMethods(AllDeclared).Concat<MethodBase>(type.GetConstructors(AllDeclared)))
                 Read(method);
         }
+
+        foreach (var (_, literal, where) in Stored.Where(store => SoundHolders.Contains(store.Member)))
+            Sounds.TryAdd(literal, where);
     }
 
     private const BindingFlags AllDeclared =
@@ -49,7 +58,8 @@ internal static partial class NamesInCode
 
     /// <summary>
     /// Goes through the method's instructions. The literals loaded since the last call are the arguments of the next: a sound's name
-    /// may be chosen between two (a ? "Open" : "Close"), but it is not worked out by another call on the way.
+    /// may be chosen between two (a ? "Open" : "Close"), but it is not worked out by another call on the way. A field or a property
+    /// read just before a sound is played holds a sound, and so does each literal put into it.
     /// </summary>
     private static void Read(MethodBase method)
     {
@@ -58,6 +68,7 @@ internal static partial class NamesInCode
 
         var where = Declarer(method.DeclaringType!);
         List<string> loaded = [];
+        string? lastRead = null;
         foreach (var (opCode, token) in Instructions(code))
         {
             if (opCode == OpCodes.Ldstr)
@@ -67,14 +78,48 @@ internal static partial class NamesInCode
                 if (TextId.IsMatch(literal))
                     TextIds.TryAdd(literal, where);
             }
+            else if (opCode == OpCodes.Ldfld || opCode == OpCodes.Ldsfld)
+            {
+                lastRead = TextField(method, token);
+            }
+            else if ((opCode == OpCodes.Stfld || opCode == OpCodes.Stsfld) && TextField(method, token) is { } field && loaded.Count > 0)
+            {
+                Stored.Add((field, loaded[^1], where));
+            }
             else if (opCode.FlowControl == FlowControl.Call)
             {
-                if (Callee(method, token) is { } callee && SoundTakers.Contains(callee))
+                var callee = Callee(method, token);
+                if (callee is not null && SoundTakers.Contains(callee))
+                {
                     loaded.ForEach(sound => Sounds.TryAdd(sound, where));
+                    if (lastRead is not null)
+                        SoundHolders.Add(lastRead);
+                }
+                else if (TextProperty(callee, "set_") is { } property && loaded.Count > 0)
+                {
+                    Stored.Add((property, loaded[^1], where));
+                }
+
+                lastRead = TextProperty(callee, "get_");
                 loaded.Clear();
             }
         }
     }
+
+    /// <summary>The field's name, if it holds a text.</summary>
+    private static string? TextField(MethodBase method, int token)
+    {
+        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
+        var field = method.Module.ResolveField(token, typeArguments, method.IsGenericMethod ? method.GetGenericArguments() : null);
+        return field?.FieldType == typeof(string) ? $"{field.DeclaringType}.{field.Name}" : null;
+    }
+
+    /// <summary>The property that an accessor reads ("get_") or writes ("set_"), if it holds a text.</summary>
+    private static string? TextProperty(MethodBase? accessor, string prefix) =>
+        accessor is MethodInfo { IsSpecialName: true } method && method.Name.StartsWith(prefix, StringComparison.Ordinal)
+            && (prefix == "get_" ? method.ReturnType : method.GetParameters().LastOrDefault()?.ParameterType) == typeof(string)
+            ? $"{method.DeclaringType}.{method.Name[prefix.Length..]}"
+            : null;
 
     private static MethodBase? Callee(MethodBase caller, int token)
     {
