@@ -86,7 +86,7 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
                 return bytes;
             }
 
-            Report(file.At(1), $"{Path.GetFileName(file.FullPath)} is a link that leads to no file.");
+            Report(file.At(1), $"{Path.GetFileName(file.FullPath)} is gone, or a link that leads to no file.");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
