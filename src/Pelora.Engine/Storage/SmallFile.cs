@@ -25,7 +25,7 @@ public static partial class SmallFile
         return text.ReadToEnd();
     }
 
-    /// <summary>The file's bytes, as they stand, or null when there is nothing at the path (or only a folder, or a link to nothing).</summary>
+    /// <summary>The file's bytes, as they stand, or null when there is nothing at the path (or only a folder).</summary>
     /// <exception cref="TooLargeException">The file holds more than <paramref name="mostBytes"/>; nothing of it is returned.</exception>
     /// <exception cref="IOException">Something other than an ordinary file stands at the path, or it cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
