@@ -110,11 +110,51 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("sounds/a.sound", "sound A\n  tuba: C4", 2, "no instrument")]
     [InlineData("sounds/a.sound", "sound A\n  sine decoy 1: C4", 2, "not a setting")]
     [InlineData("sounds/a.sound", "music A\n  sine step 2: C4 -\n  | E4 |", 3, "bar line")]
+    [InlineData("sounds/a.sound", "music A tempo 0\n  sine: C4", 1, "\"tempo\" takes a number from 20 to 300, not 0.")]
+    [InlineData("sounds/a.sound", "sound A loudness NaN\n  sine: C4", 1, "\"loudness\" takes a number from -60 to 0, not NaN.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step -1: C4", 2, "\"step\" takes a number from 0.001 to 64, not -1.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step 1e9: C4", 2, "\"step\" takes a number from 0.001 to 64, not 1e9.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step NaN: C4", 2, "\"step\" takes a number from 0.001 to 64, not NaN.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine times 2000000000: C4", 2, "\"times\" takes a number from 1 to 1000, not 2000000000.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine: 1e30", 2, "\"1e30\" is not a pitch: one in hertz lies from 10 to 20000.")]
+    [InlineData("sounds/a.sound", "music A tempo 20 bars 256\n  sine: C4", 1, "A would last 3072 seconds, and a sound lasts at most 300.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine step 1 times 400: C4", 1, "A would last 400 seconds, and a sound lasts at most 300.")]
+    [InlineData("sounds/a.sound", "sound A\n  sine fade 2 times 20: C4", 1, "make its last note 5.2e5 times as loud as its first")]
     public void A_fault_is_reported_with_its_file_and_line(string file, string text, int line, string message)
     {
         var problem = Assert.Single(content.Speaking("7,Level {0}").With(file, text).Build().Problems);
 
         Assert.EndsWith($"{Path.GetFileName(file)}({line})", problem.Place.ToString());
         Assert.Contains(message, problem.Message);
+    }
+
+    [Theory]
+    [InlineData("tables/T.csv", "pipe", "T.csv is not an ordinary file, so it is not read.")]
+    [InlineData("levels/5.json", "pipe", "5.json is not an ordinary file, so it is not read.")]
+    [InlineData("art/a.svg", "pipe", "a.svg is not an ordinary file, so it is not read.")]
+    [InlineData("sounds/a.sound", "pipe", "a.sound is not an ordinary file, so it is not read.")]
+    [InlineData("data/Words.json", "zero", "Words.json is not an ordinary file, so it is not read.")]
+    [InlineData("art/a.svg", "zero", "a.svg is not an ordinary file, so it is not read.")]
+    [InlineData("levels/5.json", "nothing", "5.json cannot be opened: No such file or directory.")]
+    [InlineData("texts/EN/b.csv", "itself", "b.csv cannot be opened: Too many levels of symbolic links.")]
+    [InlineData("tables/T.csv", "too large", "T.csv holds more than 16777216 bytes.")]
+    public void A_source_that_is_no_ordinary_file_of_a_sensible_size_fails_the_build_in_one_line(string path, string kind, string message)
+    {
+        var file = SpecialFiles.Make(Path.Combine(content.Root, path), kind);
+
+        var problem = Assert.Single(SpecialFiles.Within(content.Build).Problems);
+
+        Assert.Equal($"{file}(1): error CONTENT: {message}", problem.ToString());
+    }
+
+    /// <summary>Editors on Windows begin a file with a byte-order mark; the game reads what they wrote, as it would without one.</summary>
+    [Fact]
+    public void A_byte_order_mark_is_taken_before_a_level_and_a_table_and_left_out_of_the_package()
+    {
+        const string Mark = "\uFEFF";
+        content.With("levels/5.json", Mark + "{ \"id\": 5 }").With("tables/T.csv", Mark + "Id:int\n7");
+
+        Assert.Equal("{ \"id\": 5 }", Encoding.UTF8.GetString(content.Build("Levels/5")));
+        Assert.Equal("0100000007000000", Convert.ToHexString(content.Build("Config/T")));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Pelora.ContentCheck;
 
 namespace Pelora.Tools.Tests;
@@ -29,7 +30,7 @@ public sealed class ContentCheckTests : IDisposable
     {
         var text = File.ReadAllText(Path.Combine(ContentFolder.OfTheGame(""), file));
         Assert.Contains(find, text);
-        CopyOfTheGamesTables().With(file, find == "" ? text : ReplaceFirst(text, find, replacement));
+        CopyOfTheGame().With(file, find == "" ? text : ReplaceFirst(text, find, replacement));
 
         var build = content.Build();
         Assert.Empty(build.Problems);
@@ -56,20 +57,71 @@ public sealed class ContentCheckTests : IDisposable
         "the column PeakChallenge:float, the 2nd, stands where it reads PeakChallenge:int.")]
     public void A_table_whose_columns_are_not_those_that_the_game_reads_is_reported_by_the_column(string table, string problem)
     {
-        CopyOfTheGamesTables().With("tables/Level.csv", table);
+        CopyOfTheGame().With("tables/Level.csv", table);
 
         var build = content.Build();
         Assert.Empty(build.Problems);
         var problems = ContentChecks.Run(content.Root, path => build.Entries.GetValueOrDefault(path));
 
-        Assert.EndsWith($"Level.csv(1): error CONTENT: The game cannot read the table: {problem}", Assert.Single(problems));
+        var expected = $"Level.csv(1): error CONTENT: The game cannot read the table: {problem}";
+        Assert.Contains(problems, found => found.EndsWith(expected, StringComparison.Ordinal));
     }
 
-    private ContentFolder CopyOfTheGamesTables()
+    /// <summary>What the game asks for by name and the content lacks, each changed in a copy of the game's content as a designer would.</summary>
+    /// <param name="files">The files to change, such as "texts/*/*.csv".</param>
+    /// <param name="pattern">What to replace in each, or null to delete the files.</param>
+    [Theory]
+    [InlineData("levels/77.json", null, "", 1,
+        "tables/Parameter.csv(10): error CONTENT: The campaign runs to level 150, and there is no levels/77.json: a player who reaches it is refused it.")]
+    [InlineData("tables/Level.csv", @"(?s)\n.*", "\n", 1,
+        "tables/Parameter.csv(10): error CONTENT: The campaign runs to level 150, and there is no row in tables/Level.csv for levels 1-150")]
+    [InlineData("sounds/aquarium.sound", "(?s).*", "", 7,
+        "sounds(1): error CONTENT: The game plays the sound \"FishGetSound\" (in SceneMaker), and no recipe in sounds/ makes it.")]
+    [InlineData("sounds/aquarium.sound", "sound FishGetSound", "sound FishGotSound", 1, "The game plays the sound \"FishGetSound\"")]
+    [InlineData("sounds/*.sound", "sound Owl_Jump", "sound Owl_Hop", 1, "The game plays the sound \"Owl_Jump\" (in Frog)")]
+    [InlineData("texts/*/*.csv", "(?m)^1007001,.*\n", "", 1,
+        "texts/EN(1): error CONTENT: The game shows the text 1007001 (in LoginView), and texts/EN has no such id.")]
+    [InlineData("data/BadWordsData.json", null, "", 1,
+        "data/BadWordsData.json(1): error CONTENT: The game checks players' names against this list of words, and it is missing.")]
+    [InlineData("data/BadWordsData.json", @"\]", "", 1, "data/BadWordsData.json(1): error CONTENT: The game cannot read the list of words")]
+    [InlineData("data/BadWordsData.json", @"(?s)\[.*\]", "[]", 1, "The list of words kept out of players' names has no word under \"en\".")]
+    public void What_the_game_asks_for_and_the_content_lacks_fails_the_build_with_where_it_is_wanted(
+        string files, string? pattern, string replacement, int count, string problem)
     {
-        var tables = ContentFolder.OfTheGame("tables");
-        foreach (var file in Directory.GetFiles(tables, "*.csv", SearchOption.AllDirectories))
-            content.With(Path.Combine("tables", Path.GetRelativePath(tables, file)), File.ReadAllText(file));
+        CopyOfTheGame();
+        var named = new Regex("^" + Regex.Escape(files).Replace(@"\*", "[^/]*") + "$");
+        foreach (var file in Directory.GetFiles(content.Root, "*", SearchOption.AllDirectories)
+                     .Where(file => named.IsMatch(Path.GetRelativePath(content.Root, file).Replace('\\', '/'))))
+        {
+            if (pattern is null)
+                File.Delete(file);
+            else
+                File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), pattern, replacement));
+        }
+
+        var build = content.Build();
+        Assert.Empty(build.Problems);
+        var problems = ContentChecks.Run(content.Root, path => build.Entries.GetValueOrDefault(path))
+            .Select(found => found.Replace(content.Root + Path.DirectorySeparatorChar, "", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(count, problems.Count);
+        Assert.Contains(problems, found => found.Contains(problem, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The game's own content, in the folder of the test; the sounds that the build already made of it are kept, so that they are not
+    /// all made again.
+    /// </summary>
+    private ContentFolder CopyOfTheGame()
+    {
+        var game = ContentFolder.OfTheGame("");
+        foreach (var file in Directory.GetFiles(game, "*", SearchOption.AllDirectories))
+            content.With(Path.GetRelativePath(game, file), File.ReadAllText(file));
+
+        var made = Path.Combine(Path.GetDirectoryName((string)AppContext.GetData("Pelora.ContentPath")!)!, "sounds");
+        var kept = Directory.CreateDirectory(Path.Combine(content.Root, "cache", "sounds")).FullName;
+        foreach (var sound in Directory.GetFiles(made, "*.wav"))
+            File.Copy(sound, Path.Combine(kept, Path.GetFileName(sound)));
         return content;
     }
 

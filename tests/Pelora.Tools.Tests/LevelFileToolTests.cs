@@ -66,6 +66,25 @@ public sealed class LevelFileToolTests : IDisposable
         Assert.DoesNotContain('\n', refusal);
     }
 
+    /// <summary>
+    /// Editors on Windows begin a file with a byte-order mark: the tool plays such a level, and the game and its editor open it from
+    /// the data folder, as the content build now packs it.
+    /// </summary>
+    [Fact]
+    public void A_level_file_that_begins_with_a_byte_order_mark_is_played_and_opened_as_it_stands()
+    {
+        var file = CopyOfPackaged(level => level["limit"] = 3);
+        File.WriteAllText(file, "\uFEFF" + File.ReadAllText(file));
+
+        Assert.Null(LevelSource.FindRefusal([new LevelSource(file, null)]));
+
+        using var game = TestGame.Fresh();
+        var inDataFolder = FileUtils.DevicePath(LevelFile.PathOf(Number));
+        Directory.CreateDirectory(Path.GetDirectoryName(inDataFolder)!);
+        File.Copy(file, inDataFolder);
+        Assert.Equal((3, null), (LevelFile.TryRead(Number, out var fault)?.limit, fault));
+    }
+
     private string CopyOfPackaged(Action<JsonObject> change)
     {
         var level = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder.OfTheGame("levels"), $"{Number}.json")))!.AsObject();

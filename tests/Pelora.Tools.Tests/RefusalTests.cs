@@ -1,14 +1,19 @@
+using System.Globalization;
 using System.Reflection;
 using Pelora.Playtest;
 
 namespace Pelora.Tools.Tests;
 
 /// <summary>What the tool cannot use, it refuses with exit code 1 and the reason as the last line, without a stack trace.</summary>
-public sealed class RefusalTests
+public sealed class RefusalTests : IDisposable
 {
     private const string NoCell = "is no cell: write column:row, or column:row-column:row for a rectangle.";
 
     private static readonly string Folder = Path.GetTempPath().TrimEnd('/');
+
+    private readonly DirectoryInfo files = Directory.CreateTempSubdirectory("pelora-refusals-");
+
+    public void Dispose() => files.Delete(recursive: true);
 
     /// <summary>A command line, what it reads from the standard input, and the reason that it must give.</summary>
     public static TheoryData<string, string, string> Refusals()
@@ -58,6 +63,30 @@ public sealed class RefusalTests
 
         Assert.Equal((1, reason), (exitCode, errors[^1]));
         Assert.DoesNotContain(errors, error => error.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
+    /// <summary>A file named to the tool, on its command line or in a script, that is no ordinary file, where {0} stands.</summary>
+    [Theory]
+    [InlineData("levels {0}", "", "pipe", "{0} is not an ordinary file, so it is not read.")]
+    [InlineData("levels {0}", "", "zero", "{0} is not an ordinary file, so it is not read.")]
+    [InlineData("levels {0}", "", "folder", "{0} is a folder without a level file in it.")]
+    [InlineData("levels {0}.json", "", "folder", "{0}.json is a folder without a level file in it.")]
+    [InlineData("run {0}", "", "pipe", "{0} is not an ordinary file, so it is not read.")]
+    [InlineData("run {0}", "", "zero", "{0} is not an ordinary file, so it is not read.")]
+    [InlineData("run -", "level {0}", "folder", "{0} is a folder, not a level file.")]
+    [InlineData("run -", "level {0}.json", "pipe", "{0}.json is not an ordinary file, so it is not read.")]
+    [InlineData("run -", "level {0}", "nothing", "{0} cannot be opened: No such file or directory.")]
+    public void A_file_that_is_no_ordinary_file_is_refused_without_waiting_for_it(string line, string input, string kind, string reason)
+    {
+        var name = Path.Combine(files.FullName, "x");
+        SpecialFiles.Make(Fill($"{line} {input}".Split(' ').Single(word => word.Contains("{0}"))), kind);
+
+        var (exitCode, errors) = SpecialFiles.Within(() => Run(Fill(line).Split(' '), Fill(input)));
+
+        Assert.Equal((1, Fill(reason)), (exitCode, errors[^1]));
+        Assert.DoesNotContain(errors, error => error.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+
+        string Fill(string text) => string.Format(CultureInfo.InvariantCulture, text, name);
     }
 
     /// <summary>Runs the tool as its command line does, and returns its exit code and the lines of its error output.</summary>

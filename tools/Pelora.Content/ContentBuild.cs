@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Text;
+using Pelora.Engine;
 
 namespace Pelora.Content;
 
@@ -8,6 +10,9 @@ namespace Pelora.Content;
 /// </summary>
 public sealed class ContentBuild(string sourceFolder, string cacheFolder)
 {
+    /// <summary>The most of one source file that is read: hundreds of times the largest picture.</summary>
+    private const long MostSourceBytes = 16 << 20;
+
     private readonly SortedDictionary<string, byte[]> entries = new(StringComparer.Ordinal);
     private readonly List<Problem> problems = [];
 
@@ -68,11 +73,56 @@ public sealed class ContentBuild(string sourceFolder, string cacheFolder)
 
     internal void Report(Place place, string message) => problems.Add(new Problem(place, message));
 
+    /// <summary>
+    /// The bytes of a source file, or null, with the reason reported, when it is no ordinary file of a sensible size: a pipe would hold
+    /// the build until someone wrote to it, and a link to a device that never ends would fill the memory.
+    /// </summary>
+    internal byte[]? Read(SourceFile file)
+    {
+        try
+        {
+            if (SmallFile.ReadBytes(file.FullPath, MostSourceBytes) is { } bytes)
+            {
+                return bytes;
+            }
+
+            Report(file.At(1), $"{Path.GetFileName(file.FullPath)} is gone, or a link that leads to no file.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Report(file.At(1), fault.Message.Replace(file.FullPath, Path.GetFileName(file.FullPath), StringComparison.Ordinal) + ".");
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The text of a source file, without the byte-order mark that some editors put before it, or null when it cannot be read.
+    /// </summary>
+    internal string? ReadText(SourceFile file) => Read(file) is { } bytes ? Encoding.UTF8.GetString(WithoutByteOrderMark(bytes)) : null;
+
+    /// <summary>The lines of a text, as a file's lines are read: no line for the end of the last one.</summary>
+    internal static IEnumerable<string> Lines(string text)
+    {
+        using var reader = new StringReader(text);
+        while (reader.ReadLine() is { } line)
+        {
+            yield return line;
+        }
+    }
+
+    /// <summary>The game reads JSON without a byte-order mark, so one that an editor wrote is left out of the package.</summary>
+    internal static byte[] WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+
     private void PackData()
     {
         foreach (var file in Find("data", "*"))
         {
-            Add(file.Name, File.ReadAllBytes(file.FullPath), file.At(1));
+            if (Read(file) is { } bytes)
+            {
+                Add(file.Name, file.FullPath.EndsWith(".json", StringComparison.Ordinal) ? WithoutByteOrderMark(bytes) : bytes, file.At(1));
+            }
         }
     }
 

@@ -16,10 +16,15 @@ internal sealed record CsvFile(CsvRow Header, IReadOnlyList<CsvRow> Rows)
     private static readonly SepReaderOptions Options =
         Sep.New(',').Reader() with { HasHeader = false, Unescape = true, DisableColCountCheck = true };
 
-    /// <summary>Reads the sound rows of a file and reports the others.</summary>
-    public static CsvFile Read(SourceFile file, ContentBuild build)
+    /// <summary>Reads the sound rows of a file and reports the others; null when it cannot be read at all, which is reported too.</summary>
+    public static CsvFile? Read(SourceFile file, ContentBuild build)
     {
-        var lines = ReadLines(file, build).ToList();
+        if (build.ReadText(file) is not { } text)
+        {
+            return null;
+        }
+
+        var lines = ReadLines(file, text, build).ToList();
         if (lines is not [var header, ..])
         {
             build.Report(file.At(1), "The first line must name the columns.");
@@ -48,7 +53,11 @@ internal sealed record CsvFile(CsvRow Header, IReadOnlyList<CsvRow> Rows)
     /// <summary>The rows of a file that must have exactly these columns.</summary>
     public static IReadOnlyList<CsvRow> ReadRows(SourceFile file, ContentBuild build, params string[] columns)
     {
-        var csv = Read(file, build);
+        if (Read(file, build) is not { } csv)
+        {
+            return [];
+        }
+
         if (csv.Header.Cells.SequenceEqual(columns))
         {
             return csv.Rows;
@@ -59,9 +68,9 @@ internal sealed record CsvFile(CsvRow Header, IReadOnlyList<CsvRow> Rows)
     }
 
     /// <summary>A row never spans lines, so a forgotten quote is reported where it is instead of swallowing the rows after it.</summary>
-    private static IEnumerable<CsvRow> ReadLines(SourceFile file, ContentBuild build)
+    private static IEnumerable<CsvRow> ReadLines(SourceFile file, string text, ContentBuild build)
     {
-        foreach (var (index, line) in File.ReadLines(file.FullPath).Index())
+        foreach (var (index, line) in ContentBuild.Lines(text).Index())
         {
             if (string.IsNullOrWhiteSpace(line) || line.StartsWith(CommentMark))
             {

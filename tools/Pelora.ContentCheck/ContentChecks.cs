@@ -1,11 +1,13 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 
 namespace Pelora.ContentCheck;
 
 /// <summary>
-/// Checks the content as the game will take it, with the game's own readers and rules: every level as the board would, and every
-/// table as the game reads it at start-up. The content tool stands apart from the game, so it cannot ask these itself.
+/// Checks the content as the game will take it, with the game's own readers and rules: every level as the board would, every table as
+/// the game reads it at start-up, and that nothing is missing that the game asks for: a level of the campaign, a sound or a text that
+/// its code names, the list of words kept out of names. The content tool stands apart from the game, so it cannot ask these itself.
 /// </summary>
 public static class ContentChecks
 {
@@ -20,7 +22,14 @@ public static class ContentChecks
         List<string> tables = [.. CheckTables(contentFolder, packaged)];
 
         // Tuning values are asked of a table that could be read, or each would be reported missing.
-        return [.. CheckLevels(contentFolder), .. tables, .. tables.Count == 0 ? CheckTuning(contentFolder) : []];
+        // The campaign's length is a tuning value.
+        List<string> tuning = tables.Count == 0 ? [.. CheckTuning(contentFolder)] : [];
+        var campaign = tables.Count == 0 && tuning.Count == 0 ? CheckCampaign(contentFolder, packaged) : [];
+        return
+        [
+            .. CheckLevels(contentFolder), .. tables, .. tuning, .. campaign,
+            .. CheckSounds(contentFolder, packaged), .. CheckTexts(contentFolder, packaged), .. CheckBadWords(contentFolder, packaged),
+        ];
     }
 
     private static IEnumerable<string> CheckLevels(string contentFolder)
@@ -30,9 +39,9 @@ public static class ContentChecks
             string? fault;
             try
             {
-                LevelFile.ReadExactly(File.ReadAllText(file), out fault);
+                LevelFile.ReadExactly(SmallFile.ReadText(file, FileUtils.MostFileBytes) ?? "", out fault);
             }
-            catch (JsonException damage)
+            catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
             {
                 fault = damage.Message;
             }
@@ -115,6 +124,89 @@ public static class ContentChecks
         {
             return $"The game cannot read the table: {fault.Message}";
         }
+    }
+
+    /// <summary>Every level up to the last of the campaign has its file and its row, or a player who reaches one is left stuck.</summary>
+    private static IEnumerable<string> CheckCampaign(string contentFolder, Func<string, byte[]?> packaged)
+    {
+        var last = ParameterCFG.Int(Parameter.LastLevel);
+        var (file, line) = RowOf(contentFolder, ParameterCFG.Instance.Name, (int)Parameter.LastLevel);
+        var campaign = Enumerable.Range(1, Math.Max(0, last)).ToList();
+        if (campaign.Where(level => packaged(LevelFile.PathOf(level)) is null).ToList() is [_, ..] withoutFile)
+        {
+            var missing = withoutFile is [var only] ? $"levels/{only}.json" : $"a file in levels/ for {Levels(withoutFile)}";
+            yield return Problem(file, line,
+                $"The campaign runs to level {last}, and there is no {missing}: a player who reaches it is refused it.");
+        }
+
+        if (campaign.Where(level => !LevelCFG.items.ContainsKey(level)).ToList() is [_, ..] withoutRow)
+        {
+            yield return Problem(file, line,
+                $"The campaign runs to level {last}, and there is no row in tables/{LevelCFG.Instance.Name}.csv for" +
+                $" {Levels(withoutRow)}, which says how hard a level is and how the game may ease it.");
+        }
+    }
+
+    /// <summary>Each sound that the code plays by its name, made by a recipe.</summary>
+    private static IEnumerable<string> CheckSounds(string contentFolder, Func<string, byte[]?> packaged) =>
+        from sound in NamesInCode.Sounds
+        where packaged("Sounds/" + sound.Key) is null
+        select Problem(Path.Combine(contentFolder, "sounds"), 1,
+            $"The game plays the sound \"{sound.Key}\" (in {sound.Value}), and no recipe in sounds/ makes it.");
+
+    /// <summary>Each text id of the code, in English at least: the build asks every other language for all that English has.</summary>
+    private static IEnumerable<string> CheckTexts(string contentFolder, Func<string, byte[]?> packaged)
+    {
+        const string English = "Language_EN";
+        var texts = Texts(packaged("Config/" + English));
+        return from text in NamesInCode.TextIds
+               where !texts.Contains(text.Key) && !texts.Contains(text.Key + "_1")
+               select Problem(Path.Combine(contentFolder, "texts", "EN"), 1,
+                   $"The game shows the text {text.Key} (in {text.Value}), and texts/EN has no such id.");
+    }
+
+    private static HashSet<string> Texts(byte[]? table)
+    {
+        if (table is null)
+            return [];
+
+        using var reader = new BinaryReader(new MemoryStream(table));
+        return [.. TableReader.ReadRows<LanguageVo>(reader).Select(row => row.Id)];
+    }
+
+    /// <summary>The words kept out of players' names, read as the game reads them when a name is given.</summary>
+    private static IEnumerable<string> CheckBadWords(string contentFolder, Func<string, byte[]?> packaged)
+    {
+        const string Name = "BadWordsData";
+        var file = Path.Combine(contentFolder, "data", Name + ".json");
+        string? fault;
+        try
+        {
+            fault = packaged(Name) is not { } bytes ? "The game checks players' names against this list of words, and it is missing."
+                : JsonForm.Read<DTBadWordsData>(Encoding.UTF8.GetString(bytes)).en is [_, ..] ? null
+                : "The list of words kept out of players' names has no word under \"en\".";
+        }
+        catch (JsonException damage)
+        {
+            fault = $"The game cannot read the list of words kept out of players' names: {damage.Message}";
+        }
+
+        return fault is null ? [] : [Problem(file, 1, fault)];
+    }
+
+    /// <summary>A few levels by number, ranges joined: "1-150", "77", "3, 7-9 and 12".</summary>
+    private static string Levels(List<int> levels)
+    {
+        var ranges = levels.Aggregate(new List<(int First, int Last)>(), (runs, level) =>
+        {
+            if (runs is [.., var run] && run.Last + 1 == level)
+                runs[^1] = (run.First, level);
+            else
+                runs.Add((level, level));
+            return runs;
+        }).Select(run => run.First == run.Last ? $"{run.First}" : $"{run.First}-{run.Last}").ToList();
+        var named = ranges.Count == 1 ? ranges[0] : $"{string.Join(", ", ranges[..^1])} and {ranges[^1]}";
+        return (levels.Count == 1 ? "level " : "levels ") + named;
     }
 
     private static IEnumerable<string> CheckTuning(string contentFolder) =>

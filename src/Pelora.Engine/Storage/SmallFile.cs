@@ -12,11 +12,24 @@ public static partial class SmallFile
 {
     private const int ChunkBytes = 64 << 10;
 
-    /// <summary>The file's text, or null when there is nothing at the path (or only a folder).</summary>
+    /// <summary>The file's text, or null when there is nothing at the path (or only a folder). A byte-order mark is no part of it.</summary>
     /// <exception cref="TooLargeException">The file holds more than <paramref name="mostBytes"/>; nothing of it is returned.</exception>
     /// <exception cref="IOException">Something other than an ordinary file stands at the path, or it cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static string? ReadText(string path, long mostBytes)
+    {
+        if (ReadBytes(path, mostBytes) is not { } bytes)
+            return null;
+
+        using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return text.ReadToEnd();
+    }
+
+    /// <summary>The file's bytes, as they stand, or null when there is nothing at the path (or only a folder).</summary>
+    /// <exception cref="TooLargeException">The file holds more than <paramref name="mostBytes"/>; nothing of it is returned.</exception>
+    /// <exception cref="IOException">Something other than an ordinary file stands at the path, or it cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static byte[]? ReadBytes(string path, long mostBytes)
     {
         if (!File.Exists(path))
             return null;
@@ -32,9 +45,7 @@ public static partial class SmallFile
             read.Write(chunk, 0, got);
         }
 
-        read.Position = 0;
-        using var text = new StreamReader(read, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return text.ReadToEnd();
+        return read.ToArray();
     }
 
     /// <summary>
@@ -58,7 +69,7 @@ public static partial class SmallFile
         // Opened without waiting, so that a pipe put in the file's place is no reason to wait for a writer.
         var descriptor = Open(path, OpenReadOnly | OpenNonBlocking | OpenCloseOnExec);
         if (descriptor < 0)
-            throw new IOException($"{path} cannot be opened (error {Marshal.GetLastPInvokeError()})");
+            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
 
         // Asked of the open file, not of the path, so that nothing can be swapped in between the question and the read.

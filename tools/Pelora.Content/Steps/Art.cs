@@ -14,7 +14,11 @@ internal static class Art
         var pictures = new HashSet<string>();
         foreach (var file in build.Find("art", "*.svg"))
         {
-            var bytes = File.ReadAllBytes(file.FullPath);
+            if (build.Read(file) is not { } bytes)
+            {
+                continue;
+            }
+
             SvgCheck.Run(bytes, (line, message) => build.Report(file.At(line), message));
             build.Add("Art/" + file.Name, bytes, file.At(1));
             pictures.Add(file.Name);

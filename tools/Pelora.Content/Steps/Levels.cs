@@ -12,7 +12,10 @@ internal static class Levels
     {
         foreach (var file in build.Find("levels", "*.json"))
         {
-            var bytes = File.ReadAllBytes(file.FullPath);
+            if (build.Read(file) is not { } read)
+                continue;
+
+            var bytes = ContentBuild.WithoutByteOrderMark(read);
             try
             {
                 using var level = JsonDocument.Parse(bytes);

@@ -18,7 +18,7 @@ internal static class Sounds
         }
 
         var cache = Directory.CreateDirectory(Path.Combine(build.CacheFolder, "sounds")).FullName;
-        var sounds = recipes.Where(recipe => HasNotes(recipe, build)).ToLookup(recipe => Path.Combine(cache, CacheName(recipe)));
+        var sounds = recipes.Where(recipe => IsPlayable(recipe, build)).ToLookup(recipe => Path.Combine(cache, CacheName(recipe)));
         Parallel.ForEach(sounds.Where(sound => !File.Exists(sound.Key)), sound => Synthesise(sound.First(), sound.Key));
 
         foreach (var sound in sounds)
@@ -35,15 +35,33 @@ internal static class Sounds
         }
     }
 
-    private static bool HasNotes(Recipe recipe, ContentBuild build)
+    private static bool IsPlayable(Recipe recipe, ContentBuild build)
     {
-        var hasNotes = recipe.Parts.Any(part => part.Notes.Count > 0 && part.Instrument.Count > 0);
-        if (!hasNotes)
+        var fault = FindFault(recipe);
+        if (fault is not null)
         {
-            build.Report(recipe.Place, $"{recipe.Name} plays no note.");
+            build.Report(recipe.Place, fault);
         }
 
-        return hasNotes;
+        return fault is null;
+    }
+
+    private static string? FindFault(Recipe recipe)
+    {
+        if (!recipe.Parts.Any(part => part.Notes.Count > 0 && part.Instrument.Count > 0))
+        {
+            return $"{recipe.Name} plays no note.";
+        }
+
+        if (recipe.LatestSeconds > Recipe.MostSeconds)
+        {
+            return $"{recipe.Name} would last {recipe.LatestSeconds:0} seconds, and a sound lasts at most {Recipe.MostSeconds}.";
+        }
+
+        return recipe.Parts.FirstOrDefault(part => Recipe.GrowthOf(part) > Recipe.MostGrowth) is { } growing
+            ? $"The fade of a part of {recipe.Name} would make its last note {Recipe.GrowthOf(growing):0.#e0} times as loud as its " +
+              $"first; at most {Recipe.MostGrowth} is heard as one sound."
+            : null;
     }
 
     /// <summary>The name changes with the recipe and with the synthesiser itself.</summary>

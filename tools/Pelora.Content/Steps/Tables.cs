@@ -9,7 +9,12 @@ internal static class Tables
     {
         foreach (var table in build.Find("tables", "*.csv").GroupBy(file => file.Group))
         {
-            var parts = table.Select(file => CsvFile.Read(file, build)).ToList();
+            var parts = table.Select(file => CsvFile.Read(file, build)).OfType<CsvFile>().ToList();
+            if (parts.Count == 0)
+            {
+                continue;
+            }
+
             var header = parts[0].Header;
             if (ReadColumns(header, build) is { Length: > 0 } columns)
             {

@@ -13,6 +13,8 @@ internal sealed class Oscillator(Layer layer, Settings part, int seed)
 
     private const double HighestPitch = 16000;
 
+    public const double DefaultRelease = 0.12;
+
     private readonly Random noise = new(seed);
     private Filter filter;
     private Filter softener;
@@ -22,7 +24,7 @@ internal sealed class Oscillator(Layer layer, Settings part, int seed)
     {
         var attack = Math.Max(Get(Setting.Attack, 0), ShortestRamp);
         var decay = Get(Setting.Decay, 0) * part[Setting.Ring, 1];
-        var release = Math.Max(Get(Setting.Release, 0.12), ShortestRamp);
+        var release = Math.Max(Get(Setting.Release, DefaultRelease), ShortestRamp);
 
         // A struck note falls as soon as it has risen, whatever its length; any other is held and then released.
         var (fallStart, fall) = decay > 0 ? (attack, decay) : (Math.Max(heldSeconds, attack), release);

@@ -16,6 +16,9 @@ internal sealed partial class RecipeReader(ContentBuild build)
     [GeneratedRegex(@"(^|\s)#.*")]
     private static partial Regex Comment { get; }
 
+    /// <summary>What a pitch in hertz may be: about what is heard.</summary>
+    private const double LowestHertz = 10, HighestHertz = 20000;
+
     [GeneratedRegex(@"^([A-G])([#b]?)(\d)$")]
     private static partial Regex NoteName { get; }
 
@@ -32,10 +35,10 @@ internal sealed partial class RecipeReader(ContentBuild build)
         return recipes;
     }
 
-    private static List<List<Line>> ReadBlocks(SourceFile file)
+    private List<List<Line>> ReadBlocks(SourceFile file)
     {
         var blocks = new List<List<Line>>();
-        foreach (var (index, text) in File.ReadLines(file.FullPath).Select(text => Comment.Replace(text, "")).Index())
+        foreach (var (index, text) in ContentBuild.Lines(build.ReadText(file) ?? "").Select(text => Comment.Replace(text, "")).Index())
         {
             if (string.IsNullOrWhiteSpace(text))
             {
@@ -161,7 +164,9 @@ internal sealed partial class RecipeReader(ContentBuild build)
     {
         if (NoteName.Match(word) is not { Success: true, Groups: var name })
         {
-            return ReadNumber(word) is > 0 and var hertz ? hertz : throw new FormatException($"\"{word}\" is not a pitch.");
+            return ReadNumber(word) is >= LowestHertz and <= HighestHertz and var hertz
+                ? hertz
+                : throw new FormatException($"\"{word}\" is not a pitch: one in hertz lies from {LowestHertz} to {HighestHertz}.");
         }
 
         const double A4 = 440;
@@ -183,7 +188,11 @@ internal sealed partial class RecipeReader(ContentBuild build)
                 throw new FormatException($"\"{pair[0]}\" is not a setting of this line.");
             }
 
-            settings[setting] = pair.Length == 2 ? ReadNumber(pair[1]) : throw new FormatException($"\"{pair[0]}\" needs a number.");
+            var number = pair.Length == 2 ? ReadNumber(pair[1]) : throw new FormatException($"\"{pair[0]}\" needs a number.");
+            var (least, most) = Settings.Ranges[setting];
+            settings[setting] = number >= least && number <= most
+                ? number
+                : throw new FormatException($"\"{pair[0]}\" takes a number from {least} to {most}, not {pair[1]}.");
         }
 
         return settings;

@@ -42,12 +42,12 @@ internal static class Synthesiser
     private static IEnumerable<(int Start, float Gain, float[] Samples)> Play(Recipe recipe, Part part)
     {
         var settings = part.Settings;
-        var stepSeconds = recipe.StepOf(part) * (recipe.IsMusic ? recipe.BeatSeconds : 1);
-        var start = settings[Setting.At, 0] + (settings[Setting.Bar, 1] - 1) * recipe.BarSeconds;
+        var stepSeconds = recipe.StepSecondsOf(part);
+        var start = recipe.StartOf(part);
 
         // Music repeats its notes, so each is synthesised only once.
         var sounded = new Dictionary<Note, List<float[]>>();
-        for (var round = 0; round < settings[Setting.Times, 1]; round++)
+        for (var round = 0; round < Recipe.RoundsOf(part); round++)
         {
             foreach (var note in part.Notes)
             {

@@ -36,10 +36,10 @@ internal sealed partial record LevelSource(string Name, int? Number)
     {
         // Whether a kind of piece exists is asked of its template, before any game may have been started.
         Templates.Register(typeof(PeloraGame).Assembly);
+        var text = ReadFile(file, "level file", FileUtils.MostFileBytes);
         try
         {
             string? fault = null;
-            var text = File.ReadAllText(file);
             var level = file.EndsWith(".json") ? LevelFile.ReadExactly(text, out fault) : BoardSketch.Parse(text);
             return fault == null ? level : throw new GameFailure($"{file} is refused: {fault.TrimEnd('.')}.");
         }
@@ -50,6 +50,28 @@ internal sealed partial record LevelSource(string Name, int? Number)
         catch (Exception damage) when (damage is FormatException or OverflowException || damage is GameFailure && !file.EndsWith(".json"))
         {
             throw new GameFailure($"{file} is no sketch of a level: {damage.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The text of a file named on the command line or in a script. Only an ordinary file is read, and no more than a bound of it: a
+    /// pipe would hold the tool until someone wrote to it, and a link to a device that never ends would fill the memory.
+    /// </summary>
+    /// <param name="kind">What the file should be, for the reason given when it is none.</param>
+    /// <exception cref="GameFailure">There is nothing at the path, a folder, no ordinary file, or one too large.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static string ReadFile(string file, string kind, long mostBytes)
+    {
+        if (Directory.Exists(file))
+            throw new GameFailure($"{file} is a folder, not a {kind}.");
+
+        try
+        {
+            return SmallFile.ReadText(file, mostBytes) ?? throw new GameFailure($"There is no {kind} {file}.");
+        }
+        catch (IOException refusal)
+        {
+            throw new GameFailure($"{refusal.Message}.");
         }
     }
 
@@ -82,8 +104,11 @@ internal sealed partial record LevelSource(string Name, int? Number)
             : throw new GameFailure($"There is no level {word}: the packaged levels run from {packaged[0]} to {packaged[^1]}.");
     }
 
+    /// <exception cref="GameFailure">The folder holds no file, which would leave nothing to play.</exception>
     private static IEnumerable<LevelSource> InFolder(string folder) =>
-        Directory.GetFiles(folder).Order(StringComparer.Ordinal).Select(file => new LevelSource(file, null));
+        Directory.GetFiles(folder) is [_, ..] files
+            ? files.Order(StringComparer.Ordinal).Select(file => new LevelSource(file, null))
+            : throw new GameFailure($"{folder} is a folder without a level file in it.");
 
     [GeneratedRegex(@"^(?<first>\d+)(-\d+)?$")]
     private static partial Regex Range();

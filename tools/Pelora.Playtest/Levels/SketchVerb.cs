@@ -17,7 +17,8 @@ internal static class SketchVerb
 
     private static void Run(string sketch, FileInfo output)
     {
-        var level = BoardSketch.Parse(sketch == "-" ? Console.In.ReadToEnd() : File.ReadAllText(sketch));
+        var text = sketch == "-" ? Console.In.ReadToEnd() : LevelSource.ReadFile(sketch, "sketch", FileUtils.MostFileBytes);
+        var level = BoardSketch.Parse(text);
         File.WriteAllText(output.FullName, JsonForm.WriteBrief(level) + "\n");
     }
 }

@@ -5,6 +5,9 @@ namespace Pelora.Playtest;
 /// <summary>"playtest run": plays a script, one command a line, and stops at the first that fails.</summary>
 internal static class RunVerb
 {
+    /// <summary>Far more than any script that is written by hand or by a program.</summary>
+    private const long MostScriptBytes = 16 << 20;
+
     [Verb]
     private static Command Declare()
     {
@@ -18,15 +21,11 @@ internal static class RunVerb
 
     private static int Run(string file, GameOptions options)
     {
-        if (Directory.Exists(file))
-        {
-            throw new GameFailure($"{file} is a folder, not a script.");
-        }
-
+        // A script that cannot be read is refused as it stands, before a game is begun.
+        using var script = file == "-" ? Console.In : new StringReader(LevelSource.ReadFile(file, "script", MostScriptBytes));
         var place = file;
         try
         {
-            using var script = file == "-" ? Console.In : File.OpenText(file);
             using var session = new Session(options, Console.Out);
             for (var number = 1; script.ReadLine() is { } line; number++)
             {

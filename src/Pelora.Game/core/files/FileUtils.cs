@@ -5,8 +5,8 @@ namespace Pelora.Game;
 /// </summary>
 public sealed class FileUtils
 {
-    // The most of a file in the data folder that is read: a hundred times the largest level.
-    private const long MostFileBytes = 1 << 20;
+    /// <summary>The most of a file in the data folder that is read: a hundred times the largest level.</summary>
+    public const long MostFileBytes = 1 << 20;
 
     private readonly Dictionary<string, Level?> cacheLevels = [];
 
