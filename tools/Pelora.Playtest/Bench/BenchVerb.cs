@@ -19,7 +19,7 @@ internal static partial class BenchVerb
     private const int Reef = 10001;
 
     /// <summary>How long the bench stays at home between two levels: long enough for the home to settle and the level's pictures to go.</summary>
-    private const int StepsAtHome = 180;
+    private const int StepsAtHome = 300;
 
     private const double Percentile = 0.99;
 
@@ -191,7 +191,7 @@ internal static partial class BenchVerb
     private static (int X, int Y)[] LevelFromHome(TestGame game, Level level, Screen screen)
     {
         game.Draw = screen.Draw;
-        Scene.Load(SceneManager.HomeScene);
+        SceneManager.Instance.LoadLevel(SceneManager.HomeScene);
         for (var step = 0; step < StepsAtHome; step++)
         {
             game.Step();
@@ -200,8 +200,8 @@ internal static partial class BenchVerb
 
         WithBombs(level, out var bombs, withBombs =>
         {
-            (GameData.isGameScene, GameData.lastSelectedLevel) = (true, game.Install(withBombs));
-            Scene.Load(SceneManager.GameScene, loaded: () => game.Board.canShuffle = false);
+            GameData.lastSelectedLevel = game.Install(withBombs);
+            SceneManager.Instance.LoadLevel(SceneManager.GameScene);
             return game.RunUntilPlayable();
         });
         game.Draw = null;
