@@ -18,6 +18,7 @@ public static class Renderer
     private static readonly DrawList Drawn = new();
     private static readonly DrawList Asked = new();
     [ProcessWide] private static DrawContext? context;
+    [ProcessWide] private static bool isRehearsing;
 
     /// <summary>What shows where nothing is drawn.</summary>
     public static Color Background { get; set; } = Color.Hex(0x0b4f9e);
@@ -130,6 +131,13 @@ public static class Renderer
         return canvas.Surface?.Snapshot(box);
     }
 
+    /// <summary>
+    /// Has the next frame drawn in a window also drawn once aside, where nobody sees it, as it would be beneath a drawing that bends it,
+    /// such as a blast's shock wave: for a scene to call while it is still covered, so that the graphics driver makes ready then what
+    /// drawing there asks of it, and not in the frames of the first wave. Off screen it does nothing.
+    /// </summary>
+    public static void RehearseAside() => isRehearsing = true;
+
     /// <summary>Every active drawing, back to front, without drawing any. Valid until the next call.</summary>
     public static ReadOnlySpan<DrawItem> Sort() => Asked.Build();
 
@@ -140,6 +148,13 @@ public static class Renderer
         var items = Drawn.Build();
         var outside = canvas.Save();
         canvas.ClipRect(pixels);
+        context ??= new DrawContext();
+        if (isRehearsing)
+        {
+            isRehearsing = false;
+            Rehearse(canvas, pixels, items);
+        }
+
         var bending = LastBending(items);
         using var ground = bending >= 0 ? Ground.Under(canvas) : null;
 
@@ -150,7 +165,6 @@ public static class Renderer
         var drawingOn = ground?.Canvas ?? canvas;
         var floor = drawingOn.SaveCount;
         drawingOn.Clear(Background.ToSkia());
-        context ??= new DrawContext();
         context.Begin(drawingOn, pixels);
         RasterAtlas.BeginFrame(context.Card);
         for (var index = 0; index < items.Length; index++)
@@ -176,6 +190,30 @@ public static class Renderer
         // The ground goes with the frame.
         context.Begin(canvas, pixels);
         canvas.RestoreToCount(outside);
+    }
+
+    /// <summary>
+    /// Draws the frame on a ground that is never laid. The driver builds its work anew for each kind of surface drawn on, and the window
+    /// is one kind, the ground drawn aside beneath a wave another: the first wave otherwise had it build that for the whole board at once,
+    /// some 13 ms for each kind of picture. Drawings that bend are left out, as they would copy the canvas.
+    /// </summary>
+    private static void Rehearse(SKCanvas canvas, SKRect pixels, ReadOnlySpan<DrawItem> items)
+    {
+        using var aside = Ground.Under(canvas);
+        if (aside is null)
+            return;
+
+        var floor = aside.Canvas.SaveCount;
+        aside.Canvas.Clear(Background.ToSkia());
+        context!.Begin(aside.Canvas, pixels);
+        foreach (var item in items)
+        {
+            if (!item.Drawable.Bends)
+                Draw(item, aside.Canvas, floor);
+        }
+
+        context.EndRun();
+        aside.HandOver();
     }
 
     private static void Draw(in DrawItem item, SKCanvas canvas, int floor)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Pelora.Desktop;
 using SkiaSharp;
@@ -16,6 +17,11 @@ internal static partial class BenchVerb
     private const int FramesThroughBombs = 360;
     private const int WarmUpSteps = 120;
     private const int Reef = 10001;
+
+    /// <summary>How long the bench stays at home between two levels: long enough for the home to settle and the level's pictures to go.</summary>
+    private const int StepsAtHome = 300;
+
+    private const double Percentile = 0.99;
 
     /// <summary>Frames after the swap that <c>--shots</c> writes: the blast, its wave and the debris at their fullest.</summary>
     private static readonly int[] FramesShot = [92, 96, 100, 106, 112, 120, 130, 145];
@@ -56,10 +62,7 @@ internal static partial class BenchVerb
             using var engine = TestGame.Fresh();
             using var window = inWindow ? new GameWindow() : null;
             using var picture = new OffScreen();
-            Action draw = window?.Drawing ?? picture.Draw;
-            // Frames follow one another here with no time to spare, so the window shows each picture as it puts the next together.
-            Action show = window is null ? () => { } : window.ShowWithNext;
-            Func<SKImage> snapshot = window is null ? picture.Snapshot : window.Snapshot;
+            var screen = new Screen(window, picture);
             Console.WriteLine($"Drawn {(window is null ? "off screen" : "in a window")} at {Screenshot.StandardWidth} pixels wide.");
 
             Report("Engine, 2000 nodes and 200 tweens", EngineBench.Steps(WarmUpSteps, StepsMeasured));
@@ -72,39 +75,26 @@ internal static partial class BenchVerb
                 // The first time pays for every picture and every effect that this process has not drawn before.
                 using var game = OnLevel(level, out var bombs);
                 Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
-                var frame = 0;
-                var shooting = time == "second" && shots is not null;
-                game.Draw = shooting ? DrawAndShoot : draw;
-                game.Swap(bombs[0], bombs[1]);
-                var rasterised = Renderer.RasterisedWhileDrawing;
-                Report($"Level {level.id}, two colour bombs swapped, the {time} time", FrameTimes.Of(FramesThroughBombs, () =>
-                {
-                    frame++;
-                    game.Step();
-                    show();
-                }));
-                var made = Renderer.RasterisedWhileDrawing - rasterised;
-                Console.WriteLine($"  {made} rasters were made while drawing those frames, and not ahead");
-                game.Draw = null;
-                if (time == "second")
-                    Changes(game, window);
+                var isFirst = time == "first";
+                Blast(game, bombs, $"Level {level.id}, two colour bombs swapped, the {time} time", screen, isFirst, shots, isFirst ? "first" : "blast");
+                if (isFirst)
+                    continue;
 
-                void DrawAndShoot()
-                {
-                    draw();
-                    // Taken before the picture is shown, as a window need not keep it afterwards.
-                    if (FramesShot.Contains(frame))
-                        Write(snapshot, Path.Combine(shots!.FullName, $"blast-{frame:D3}.png"));
-                }
+                // What the last scene drew and the next has not goes once the next has settled, so a level played after going home
+                // pays again for what the home did not draw.
+                var bombsThere = LevelFromHome(game, level, screen);
+                Blast(game, bombsThere, $"Level {level.id} after going home, two colour bombs swapped, the first time there", screen,
+                    partByPart: true, shots, "later");
+                Changes(game, window);
             }
 
-            WavePartByPart(level, window, picture, show, omitted);
+            WavePartByPart(level, screen, omitted);
 
             using (var game = FullAquarium())
             {
                 Report("Full aquarium at rest", StepCosts.Of(StepsMeasured));
-                game.Draw = draw;
-                Report("Full aquarium", FrameTimes.Of(FramesThroughBombs, () => { game.Step(); show(); }));
+                game.Draw = screen.Draw;
+                Report("Full aquarium", FrameTimes.Of(FramesThroughBombs, () => { game.Step(); screen.Show(); }));
             }
             return 0;
         }
@@ -115,17 +105,52 @@ internal static partial class BenchVerb
         }
     }
 
+    /// <summary>
+    /// Swaps the two bombs and times each frame until the debris has long fallen, with the rasters that those frames made themselves.
+    /// Part by part, it also prints each frame of the wave, as for the third blast, and any other frame that the 99th percentile falls on.
+    /// </summary>
+    /// <param name="shots">Where to write some frames of the blast, named after the prefix, as they were drawn.</param>
+    private static void Blast(
+        TestGame game, (int X, int Y)[] bombs, string what, Screen screen, bool partByPart, DirectoryInfo? shots, string prefix)
+    {
+        var frame = 0;
+        var parts = partByPart ? new WaveCosts(new HashSet<string>()) : null;
+        var draw = parts is null ? screen.Draw : screen.DrawnPartByPart(parts);
+        game.Draw = shots is null ? draw : DrawAndShoot;
+        game.Swap(bombs[0], bombs[1]);
+        var rasterised = Renderer.RasterisedWhileDrawing;
+        var times = parts is null
+            ? FrameTimes.Of(FramesThroughBombs, () => { frame++; game.Step(); screen.Show(); })
+            : parts.Frames(FramesThroughBombs, () => { frame++; game.Step(); }, screen.Show);
+        Report(what, times);
+        Console.WriteLine($"  {Renderer.RasterisedWhileDrawing - rasterised} rasters were made while drawing those frames, and not ahead");
+        if (parts is not null)
+        {
+            // The frames that the 99th percentile falls on need not be the wave's.
+            var slow = times.Percentile(Percentile);
+            Console.WriteLine($"  Each frame of its wave, and any other of {slow:F2} ms or more, part by part, in milliseconds:");
+            Console.WriteLine(parts.Table(FirstWaveFrame, LastWaveFrame, alsoFrom: slow));
+        }
+        game.Draw = null;
+
+        void DrawAndShoot()
+        {
+            draw();
+            // Taken before the picture is shown, as a window need not keep it afterwards.
+            if (FramesShot.Contains(frame))
+                Write(screen.Snapshot, Path.Combine(shots!.FullName, $"{prefix}-{frame:D3}.png"));
+        }
+    }
+
     /// <summary>Sets the bombs off once more, and prints what each frame of the wave spent on each part.</summary>
-    private static void WavePartByPart(Level level, GameWindow? window, OffScreen picture, Action show, string[] omitted)
+    private static void WavePartByPart(Level level, Screen screen, string[] omitted)
     {
         using var game = OnLevel(level, out var bombs);
         var parts = new WaveCosts(omitted.ToHashSet());
-        game.Draw = window is null
-            ? parts.Drawing(picture.Draw, () => { }, () => { })
-            : parts.Drawing(() => window.DrawPicture(), () => window.ShowPending(), window.Flush);
+        game.Draw = screen.DrawnPartByPart(parts);
         game.Swap(bombs[0], bombs[1]);
         for (var frame = 1; frame <= FramesThroughBombs; frame++)
-            parts.Frame(frame, () => game.Step(), show);
+            parts.Frame(frame, () => game.Step(), screen.Show);
         game.Draw = null;
         var without = omitted.Length > 0 ? $", without {string.Join(" and ", omitted)}" : "";
         Console.WriteLine($"Level {level.id}, two colour bombs swapped a third time, each frame of the wave part by part{without}, in milliseconds:");
@@ -156,7 +181,34 @@ internal static partial class BenchVerb
     /// Plays the level with two colour bombs side by side in place of plain pieces near its middle, and waits for it to settle.
     /// Swapped, they go off together and clear the board. The level is left as it was, so that each blast has those two bombs alone.
     /// </summary>
-    internal static TestGame OnLevel(Level level, out (int X, int Y)[] bombs)
+    internal static TestGame OnLevel(Level level, out (int X, int Y)[] bombs) =>
+        WithBombs(level, out bombs, withBombs => TestGame.Fresh().StartLevel(withBombs, shuffles: false));
+
+    /// <summary>
+    /// Goes home from the level being played, stays there a while as a player would, and plays the level again with two bombs, as
+    /// <see cref="OnLevel"/> does. Frames are drawn all the while, so that the home's pictures take the place of the level's.
+    /// </summary>
+    private static (int X, int Y)[] LevelFromHome(TestGame game, Level level, Screen screen)
+    {
+        game.Draw = screen.Draw;
+        SceneManager.Instance.LoadLevel(SceneManager.HomeScene);
+        for (var step = 0; step < StepsAtHome; step++)
+        {
+            game.Step();
+            screen.Show();
+        }
+
+        WithBombs(level, out var bombs, withBombs =>
+        {
+            GameData.lastSelectedLevel = game.Install(withBombs);
+            SceneManager.Instance.LoadLevel(SceneManager.GameScene);
+            return game.RunUntilPlayable();
+        });
+        game.Draw = null;
+        return bombs;
+    }
+
+    private static TestGame WithBombs(Level level, out (int X, int Y)[] bombs, Func<Level, TestGame> start)
     {
         bool IsPlain(int index) => level.tiles[index] is CandyTile { type: CandyType.RandomCandy } tile and not CandyNumTile
             && tile is { elementType: ElementType.None, Covertype: CoverType.None, SkyType: SkyType.None };
@@ -168,7 +220,10 @@ internal static partial class BenchVerb
         foreach (var index in new[] { left, left + 1 })
             level.tiles[index] = new SpecialCandyTile { index = index, type = SpecialCandyType.ColorBomb };
         bombs = [(left % level.width, left / level.width), ((left + 1) % level.width, left / level.width)];
-        var game = TestGame.Fresh().StartLevel(level, shuffles: false).Settle();
+        var began = Stopwatch.GetTimestamp();
+        var game = start(level);
+        Console.WriteLine($"Level {level.id} started in {Stopwatch.GetElapsedTime(began).TotalMilliseconds:F0} ms");
+        game.Settle();
         // The game has its own copy of the level now.
         (level.tiles[left], level.tiles[left + 1]) = plain;
         game.Step(WarmUpSteps);
@@ -207,6 +262,22 @@ internal static partial class BenchVerb
 
     [GeneratedRegex("HoleTile|NoGoal")]
     private static partial Regex Nothing();
+
+    /// <summary>Where the bench's frames go: a window, or a picture in memory.</summary>
+    private sealed class Screen(GameWindow? window, OffScreen picture)
+    {
+        public Action Draw { get; } = window?.Drawing ?? picture.Draw;
+
+        /// <summary>Frames follow one another here with no time to spare, so the window shows each picture as it puts the next together.</summary>
+        public Action Show { get; } = window is null ? () => { } : window.ShowWithNext;
+
+        public SKImage Snapshot() => window?.Snapshot() ?? picture.Snapshot();
+
+        /// <summary>Draws a frame with a watch on each part of it.</summary>
+        public Action DrawnPartByPart(WaveCosts parts) => window is null
+            ? parts.Drawing(picture.Draw, () => { }, () => { })
+            : parts.Drawing(() => window.DrawPicture(), () => window.ShowPending(), window.Flush);
+    }
 
     /// <summary>A picture the size of a screenshot, to draw into when there is no window.</summary>
     private sealed class OffScreen : IDisposable

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text;
 
 namespace Pelora.Playtest;
@@ -44,10 +45,27 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
         }
     };
 
+    /// <summary>Times that many frames, numbered from one, and gives what each took in all.</summary>
+    public FrameTimes Frames(int count, Action step, Action after)
+    {
+        var times = new FrameTimes();
+        for (var number = 1; number <= count; number++)
+        {
+            Frame(number, step, after);
+            times.Add(Stopwatch.GetElapsedTime(0, rows[^1].Total));
+        }
+
+        return times;
+    }
+
     /// <summary>Times one frame: a step that draws, then what the window does after it.</summary>
     public void Frame(int number, Action step, Action after)
     {
         var particles = Renderer.ParticlesDrawn;
+        var rasters = Renderer.RasterisedWhileDrawing;
+        var compiled = JitInfo.GetCompilationTime(currentThread: true);
+
+        var collections = GC.CollectionCount(0);
         using var process = Process.GetCurrentProcess();
         var processor = process.TotalProcessorTime;
         row = new Row(number);
@@ -63,6 +81,9 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
             row.Add(Step, stepped - began - row.Ticks.Values.Sum());
             row.Add(Show, ended - stepped);
             row.Particles = Renderer.ParticlesDrawn - particles;
+            row.Rasters = Renderer.RasterisedWhileDrawing - rasters;
+            row.Compiling = JitInfo.GetCompilationTime(currentThread: true) - compiled;
+            row.Collections = GC.CollectionCount(0) - collections;
             row.Total = ended - began;
             process.Refresh();
             row.Processor = process.TotalProcessorTime - processor;
@@ -83,10 +104,13 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
         row?.Add(kind.Name, stopwatchTicks);
     }
 
-    /// <summary>A table of the frames from one to another, in milliseconds, with the mean and the most of each column.</summary>
-    public string Table(int first, int last)
+    /// <summary>
+    /// A table of the frames from one to another, and of any other that took at least that many milliseconds in all, in milliseconds,
+    /// with the mean and the most of each column.
+    /// </summary>
+    public string Table(int first, int last, double alsoFrom = double.PositiveInfinity)
     {
-        var shown = rows.Where(frame => frame.Number >= first && frame.Number <= last).ToList();
+        var shown = rows.Where(frame => (frame.Number >= first && frame.Number <= last) || Milliseconds(frame.Total) >= alsoFrom).ToList();
         var total = shown.Sum(frame => frame.Total);
         string[] fixedColumns = [Step, Sorting, Flush, Show];
         var kinds = shown.SelectMany(frame => frame.Ticks.Keys).Distinct().Except(fixedColumns)
@@ -100,11 +124,11 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
             : frame.Ticks.GetValueOrDefault(column));
 
         var table = new StringBuilder();
-        table.AppendLine($"frame,total,{string.Join(',', columns)},particles,processor");
+        table.AppendLine($"frame,total,{string.Join(',', columns)},particles,rasters,compiling,collections,processor");
         foreach (var frame in shown)
         {
             table.AppendLine($"{frame.Number},{Milliseconds(frame.Total):F2},{string.Join(',', columns.Select(c => $"{Of(frame, c):F2}"))},"
-                + $"{frame.Particles},{frame.Processor.TotalMilliseconds:F2}");
+                + $"{frame.Particles},{frame.Rasters},{frame.Compiling.TotalMilliseconds:F2},{frame.Collections},{frame.Processor.TotalMilliseconds:F2}");
         }
 
         table.AppendLine(Summary("mean", shown.Average));
@@ -113,7 +137,8 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
 
         string Summary(string what, Func<Func<Row, double>, double> over) =>
             $"{what},{over(frame => Milliseconds(frame.Total)):F2},{string.Join(',', columns.Select(c => $"{over(frame => Of(frame, c)):F2}"))},"
-            + $"{over(frame => frame.Particles):F0},{over(frame => frame.Processor.TotalMilliseconds):F2}";
+            + $"{over(frame => frame.Particles):F0},{over(frame => frame.Rasters):F1},{over(frame => frame.Compiling.TotalMilliseconds):F2},"
+            + $"{over(frame => frame.Collections):F1},{over(frame => frame.Processor.TotalMilliseconds):F2}";
     }
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
@@ -127,6 +152,14 @@ internal sealed class WaveCosts(IReadOnlySet<string> omitted) : IDrawWatch
         public long Total { get; set; }
 
         public long Particles { get; set; }
+
+        /// <summary>Pictures that the frame had to rasterise itself, in place of having them made ahead.</summary>
+        public long Rasters { get; set; }
+
+        /// <summary>What the game's thread spent compiling methods that it ran for the first time; hot ones are compiled again beside it.</summary>
+        public TimeSpan Compiling { get; set; }
+
+        public int Collections { get; set; }
 
         /// <summary>The processor time of every thread of the process, the driver's too, which a busy machine inflates less.</summary>
         public TimeSpan Processor { get; set; }

@@ -70,6 +70,9 @@ public sealed partial class GameLogic
         yield return Wait.NextStep;
         PrepareEffects();
         PreparePieces();
+
+        // A blast's wave has the board drawn aside beneath it, which the graphics driver must first make ready for.
+        Renderer.RehearseAside();
         ClearSuggestedMatch();
         if (NeedsShuffle())
             Run(RegenerateLevel());
