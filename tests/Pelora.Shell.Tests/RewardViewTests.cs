@@ -50,17 +50,30 @@ public sealed class RewardViewTests : IDisposable
         Assert.Equal(["closed", EventType.ShowCoinChange], heard);
     }
 
-    // A length of whole hours is written in hours, any other in minutes, and each language writes the two its own way.
+    // Under an hour in minutes, whole hours in hours, and anything longer in both, each language in its own way. The items last
+    // 15 minutes each.
     [Theory]
     [InlineData(Language.EN, ItemId.Gold, 3, "x3")]
     [InlineData(Language.EN, 30005, 1, "15min")]
+    [InlineData(Language.EN, 30005, 3, "45min")]
     [InlineData(Language.EN, 30005, 4, "1h")]
-    [InlineData(Language.EN, 30005, 6, "90min")]
-    [InlineData(Language.Jp, 30005, 4, "1時間")]
-    [InlineData(Language.Jp, 30005, 2, "30分")]
-    [InlineData(Language.FR, 30005, 1, "15 min")]
+    [InlineData(Language.EN, 30005, 8, "2h")]
+    [InlineData(Language.EN, 30005, 9, "2h 15min")]
+    [InlineData(Language.EN, 30005, 10, "2h 30min")]
+    [InlineData(Language.DE, 30005, 3, "45 min")]
     [InlineData(Language.DE, 30005, 8, "2 h")]
+    [InlineData(Language.DE, 30005, 9, "2 h 15 min")]
+    [InlineData(Language.FR, 30005, 1, "15 min")]
+    [InlineData(Language.FR, 30005, 10, "2 h 30 min")]
+    [InlineData(Language.Jp, 30005, 2, "30分")]
+    [InlineData(Language.Jp, 30005, 4, "1時間")]
+    [InlineData(Language.Jp, 30005, 10, "2時間30分")]
     [InlineData(Language.CN_SI, 30005, 1, "15分钟")]
+    [InlineData(Language.CN_SI, 30005, 8, "2小时")]
+    [InlineData(Language.CN_SI, 30005, 10, "2小时30分钟")]
+    [InlineData(Language.KO, 30005, 3, "45분")]
+    [InlineData(Language.KO, 30005, 9, "2시간 15분")]
+    [InlineData(Language.RU, 30005, 10, "2 ч 30 мин")]
     public void Timed_items_show_their_duration(Language language, int itemId, int amount, string expected)
     {
         LanguageManager.language = language;

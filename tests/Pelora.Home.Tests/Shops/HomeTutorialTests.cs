@@ -51,9 +51,9 @@ public sealed class HomeTutorialTests
 
     [Theory]
     [MemberData(nameof(CrowdedSteps))]
-    public void The_skip_button_covers_no_word_button_or_balance_of_a_crowded_step(Language language, int level, string taps)
+    public void The_skip_button_covers_no_word_button_balance_or_star_bar_of_a_crowded_step(Language language, int level, string taps)
     {
-        string[] balances = ["BuyLives", "BuyGoldCoin", "BuyDiamond", "AddGoldCoin", "AddShell", "AddDiamond"];
+        string[] alwaysRead = ["BuyLives", "BuyGoldCoin", "BuyDiamond", "AddGoldCoin", "AddShell", "AddDiamond", nameof(StarBar)];
         using var game = TestGame.Fresh(new GameOptions { Language = language }).StartAtHome(level).FinishReturn().Wait(1);
         foreach (var target in taps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -62,12 +62,13 @@ public sealed class HomeTutorialTests
 
         game.RunUntil(() => game.CanTap("PassGuide"), what: "the skip button").Wait(0.5);
 
-        // What the player reads: the balances, and every word and button of the lesson and of the dialog that it points into.
+        // What the player reads: the balances and the star bar, darkened or not, and every word and button of the lesson and of the
+        // dialog that it points into.
         var overlay = game.View<GuideView>().Node;
         var dialog = UIManager.UI.allWindows.Last(view => view.Node != overlay).Node;
         var skip = TestGame.ScreenRect("GuideView/PassGuide");
         var covered = Scene.Top.Subtree(includeInactive: false).OfType<Widget>()
-            .Where(widget => balances.Contains(widget.Name)
+            .Where(widget => alwaysRead.Contains(widget.Name)
                 || ((widget.IsWithin(dialog) || widget.IsWithin(overlay))
                     && (widget.Get<Label>() is { Enabled: true, Text.Length: > 0 } || widget.Get<Control>() is not null)))
             .Where(widget => !widget.Path.Contains("/PassGuide") && widget.Rect.Width < Camera.SurfaceWidth)

@@ -57,6 +57,35 @@ public sealed class SettingsTests
         Assert.Contains($"{word} {Device.Current.AppVersion}", TextsOn(UIKey.SettingView));
     }
 
+    // Switching on the settings tab leaves every text on the screen as a game started in the new language shows it, and so on
+    // the home screen that the player goes back to, with the icons of running events.
+    [Theory]
+    [InlineData(Language.EN, Language.Jp)]
+    [InlineData(Language.Jp, Language.EN)]
+    [InlineData(Language.DE, Language.CN_SI)]
+    public void Every_text_on_the_screen_follows_a_change_of_language(Language from, Language to)
+    {
+        var (onSettings, atHome) = FreshScreens(to);
+        using var game = Choose(Settings(from), to.ToString());
+
+        Assert.Equal(onSettings, Sorted(game.Texts));
+        Assert.Equal(atHome, Sorted(game.Tap("HomeTab").Wait(1).Texts));
+
+        static (List<string>, List<string>) FreshScreens(Language language)
+        {
+            using var fresh = Choose(Settings(language), "Close");
+            return (Sorted(fresh.Texts), Sorted(fresh.Tap("HomeTab").Wait(1).Texts));
+        }
+
+        static TestGame Settings(Language language) =>
+            TestGame.Fresh(new GameOptions { Language = language }).StartShell(level: 60).EnterHome().SettleAtHome().Tap("SettingTab").Wait(1);
+
+        // Only words are in a language; the clocks would differ by the moment the list closed.
+        static List<string> Sorted(List<string> texts) => [.. texts.Where(text => text.Any(char.IsLetter)).Order(StringComparer.Ordinal)];
+    }
+
+    private static TestGame Choose(TestGame game, string choice) => game.Tap("OnChangeLanguage").Tap(choice).Wait(1);
+
     [Fact]
     public void A_very_long_paste_into_the_name_field_is_cut_at_once()
     {

@@ -33,6 +33,24 @@ public sealed class AdTests : IDisposable
         Assert.Empty(game.OpenViews);
     }
 
+    // The count of the seconds left carries its unit, whichever way the language places it.
+    [Theory]
+    [InlineData(Language.EN, "Reward in 5s")]
+    [InlineData(Language.DE, "Belohnung in 5 s")]
+    [InlineData(Language.FR, "Récompense dans 5 s")]
+    [InlineData(Language.RU, "Награда через 5 сек")]
+    [InlineData(Language.Jp, "報酬まであと5秒")]
+    [InlineData(Language.KO, "5초 후 보상")]
+    [InlineData(Language.CN_SI, "5秒后获得奖励")]
+    public void The_countdown_to_the_reward_names_its_unit(Language language, string countdown)
+    {
+        LanguageManager.language = language;
+
+        Show().RunUntilPrompt<AdScreen>();
+
+        Assert.Contains(countdown, game.Texts);
+    }
+
     [Fact]
     public void The_back_key_closes_only_the_advertisement_and_earns_nothing()
     {

@@ -28,7 +28,7 @@ public sealed partial class SettingView
                 .Pivot(0.5f, 1).At(0, -92).Entering(0.12f, 0.3f).ButtonsAlike(),
             Link("1007002", view.OpenUrl1).At(-176, -408),
             Link("1007003", view.OpenUrl2).At(176, -408),
-            Kit.Plain("", 22, Ink.Foam).Saying(LanguageManager.Format("settings.version", Device.Current.AppVersion)).At(0, -456));
+            Kit.Plain("settings.version", 22, Ink.Foam).Filled(Device.Current.AppVersion).At(0, -456));
 
     private static ButtonEx Choice(Tone tone, string art, string textId, Action action) =>
         Kit.Button(tone, textId, action, HalfButton + 20, LowButton).WithIcon(art);

@@ -26,10 +26,13 @@ public sealed partial class GuideView
     /// <summary>The bottom edge of the balances along the top of the home screen, as seen from the top of the window.</summary>
     private const float BalancesReach = 86;
 
+    /// <summary>The bottom edge of the home screen's star bar, under the balances, as seen from the top of the window.</summary>
+    private const float StarBarReach = 182;
+
     /// <summary>
     /// Where the centre of the skip button may stand at home, in the order tried: above the tabs at the left, then at the right, then
-    /// just under the balances at the right and at the left, and otherwise in the top corner, which is the only place on the board.
-    /// It takes the first that hides nothing the player reads.
+    /// just under the balances at the right and at the left, just under the star bar at the right, and otherwise in the top corner,
+    /// which is the only place on the board. It takes the first that hides nothing the player reads.
     /// </summary>
     private static readonly Vec2[] HomeSkipPlaces =
     [
@@ -37,6 +40,7 @@ public sealed partial class GuideView
         new(Camera.SurfaceWidth - 88, MainView.BarHeight + 44),
         new(Camera.SurfaceWidth - 88, Camera.SurfaceHeight - BalancesReach - SkipSlack - (SkipSize.Y / 2)),
         new(88, Camera.SurfaceHeight - BalancesReach - SkipSlack - (SkipSize.Y / 2)),
+        new(Camera.SurfaceWidth - 88, Camera.SurfaceHeight - StarBarReach - SkipSlack - (SkipSize.Y / 2)),
         BoardSkipPlace,
     ];
 
@@ -148,17 +152,28 @@ public sealed partial class GuideView
     {
         Vec2[] places = IsOnBoard ? [BoardSkipPlace] : HomeSkipPlaces;
 
-        // The speaker is drawn as art rather than as interface graphics, so his box stands for him.
-        var speakers = speech.Children.OfType<Engine.Widget>().Where(part => part.Name == SpeakerName);
-        var seen = Undimmed().Where(IsRead).Select(SurfaceRectOf).Concat(speakers.Select(SurfaceRectOf)).ToList();
-        var room = SkipSize - new Vec2(2 * SkipSlack);
-        var place = places.FirstOrDefault(place => !seen.Exists(Rect.Around(place, room).Overlaps), places[^1]);
+        // Darkened things can still be read, such as the star bar behind a notice, so a place clear of them too comes first; failing
+        // that, one that covers only what the step or a dialog's mask darkens.
+        var everything = Seen(Drawn(Renderer.Sort().ToArray()), evenDimmed: true);
+        var undimmed = Seen(Undimmed(), evenDimmed: false);
+        var place = places.FirstOrDefault(place => IsClear(place, everything),
+            places.FirstOrDefault(place => IsClear(place, undimmed), places[^1]));
         skipBtn.At(place).Shown();
+    }
+
+    private static bool IsClear(Vec2 place, List<Rect> seen) =>
+        !seen.Exists(Rect.Around(place, SkipSize - new Vec2(2 * SkipSlack)).Overlaps);
+
+    /// <summary>Where the graphics that the player reads lie, and the speaker, who is drawn as art, so that his box stands for him.</summary>
+    private List<Rect> Seen(IEnumerable<Graphic> drawn, bool evenDimmed)
+    {
+        var speakers = speech.Children.OfType<Engine.Widget>().Where(part => part.Name == SpeakerName);
+        return [.. drawn.Where(graphic => IsRead(graphic, evenDimmed)).Select(SurfaceRectOf).Concat(speakers.Select(SurfaceRectOf))];
     }
 
     /// <summary>
     /// The graphics drawn over the mask of the topmost dialog, or all of them while none is open. What such a mask darkens is the
-    /// screen behind the dialog, which the player is not reading now, so the skip button may stand over it.
+    /// screen behind the dialog, which the player is not reading now, so the skip button may stand over it where no place is clear.
     /// </summary>
     private static IEnumerable<Graphic> Undimmed()
     {
@@ -166,18 +181,21 @@ public sealed partial class GuideView
         var masks = UIManager.UI.allWindows.Select(view => view.blackBg?.Node).OfType<Node>().ToList();
         int lastMask = Array.FindLastIndex(drawn,
             item => item.Alpha * item.Drawable.Alpha > 0 && masks.Exists(item.Drawable.Node.IsWithin));
-        return drawn.Skip(lastMask + 1).Select(item => item.Drawable).OfType<Graphic>();
+        return Drawn(drawn.Skip(lastMask + 1));
     }
 
+    private static IEnumerable<Graphic> Drawn(IEnumerable<DrawItem> items) => items.Select(item => item.Drawable).OfType<Graphic>();
+
     /// <summary>
-    /// Whether the graphic shows something that the skip button must leave in view: the step's words and pointer, its target, and,
-    /// unless the step darkens the rest, any count, caption or icon.
+    /// Whether the graphic shows something that the skip button must leave in view: the step's words and pointer, its target, and
+    /// any count, caption or icon, of those that the step darkens only when <paramref name="evenDimmed"/>.
     /// </summary>
-    private bool IsRead(Graphic graphic)
+    private bool IsRead(Graphic graphic, bool evenDimmed)
     {
         var node = graphic.Node;
         bool isLesson = node.IsWithin(speech) || (Target is { } target && node.IsWithin(target));
-        if (node is not Engine.Widget || graphic.Alpha <= 0 || IsLight(graphic) || ((node.IsWithin(Node) || IsDark) && !isLesson))
+        bool isOwnOrDimmed = node.IsWithin(Node) || (IsDark && !evenDimmed);
+        if (node is not Engine.Widget || graphic.Alpha <= 0 || IsLight(graphic) || (isOwnOrDimmed && !isLesson))
         {
             return false;
         }

@@ -43,7 +43,7 @@ public sealed partial class AdScreen(Action<bool> closed) : ServiceScreen<bool>(
     private void ShowTimeLeft(float seconds)
     {
         countdown.Value = 1 - seconds / Seconds;
-        countdown.Caption.Text = LanguageManager.Format("simulated.ad.countdown", (int)MathF.Ceiling(seconds));
+        countdown.Caption.Text = LanguageManager.Format("simulated.ad.countdown", Units.Seconds((int)MathF.Ceiling(seconds)));
     }
 
     private void OfferReward()
