@@ -7,7 +7,7 @@ internal sealed partial class DataFolder : IDisposable
 {
     private const string LockName = "running.lock";
 
-    private readonly FileStream claim;
+    private FileStream claim;
 
     public DataFolder(string path)
     {
@@ -40,6 +40,21 @@ internal sealed partial class DataFolder : IDisposable
     public string Path { get; }
 
     private string LockPath => System.IO.Path.Combine(Path, LockName);
+
+    /// <summary>
+    /// Takes the folder again once it has been deleted under the game, which took the lock with it, before the saved game is made
+    /// there again: otherwise a second copy started now would play beside this one on the same save.
+    /// </summary>
+    /// <exception cref="IOException">Another copy of the game has taken the folder meanwhile.</exception>
+    public void Reclaim()
+    {
+        // The lock that is still there is this game's own, as a copy that took the folder would also have made its save.
+        if (File.Exists(LockPath))
+            return;
+        var taken = Claim(LockPath);
+        claim.Dispose();
+        claim = taken;
+    }
 
     public void Dispose() => claim.Dispose();
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Data.Sqlite;
 using Pelora.Desktop;
 using static SDL.SDL3;
 
@@ -8,6 +9,8 @@ namespace Pelora.Shell.Tests;
 /// <summary>One copy of the game at a time in a data folder, held by the game's own process and by nothing it leaves behind.</summary>
 public sealed partial class FolderLockTests : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private readonly string folder = Directory.CreateTempSubdirectory("pelora-lock-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -19,7 +22,7 @@ public sealed partial class FolderLockTests : IDisposable
     internal static void PlayOnTheFolder(string path)
     {
         using var data = new DataFolder(path);
-        Loop.Boot(new DesktopDevice { DataFolder = data.Path });
+        Loop.Boot(new DesktopDevice(data));
         var child = Fork();
         if (child == 0)
         {
@@ -73,6 +76,32 @@ public sealed partial class FolderLockTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_folder_deleted_under_the_game_is_held_again_with_the_save_and_keeps_a_second_copy_out()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var save = Path.Combine(folder, Preferences.FileName);
+        using var game = StartPlaying();
+        Process.GetProcessById(int.Parse(game.StandardOutput.ReadLine()!)).Kill();
+        try
+        {
+            var played = WaitForSteps(save, after: 0);
+            DeleteUnderTheGame(folder);
+
+            // All that the game holds is written again.
+            WaitForSteps(save, after: played);
+
+            AssertRefused();
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
     [Theory]
     [InlineData(null, "forked nothing, bus unix:path=/dev/null")]
     [InlineData("unix:path=/nowhere/bus", "forked nothing, bus unix:path=/nowhere/bus")]
@@ -112,6 +141,51 @@ public sealed partial class FolderLockTests : IDisposable
     {
         var refusal = Assert.Throws<StartupException>(() => new DataFolder(folder));
         Assert.Equal($"another copy of the game is using the data folder '{folder}'.", refusal.Message);
+    }
+
+    /// <summary>Waits until the game has saved more steps than given, and tells how many.</summary>
+    private static long WaitForSteps(string save, long after)
+    {
+        var clock = Stopwatch.StartNew();
+        long? steps;
+        while ((steps = StepsSaved(save)) is null || steps <= after)
+        {
+            Assert.True(clock.Elapsed < Patience, $"the save holds {steps} steps");
+            Thread.Sleep(10);
+        }
+        return steps.Value;
+    }
+
+    private static long? StepsSaved(string save)
+    {
+        if (!File.Exists(save))
+            return null;
+        try
+        {
+            using var file = new SqliteConnection($"Data Source={save};Mode=ReadOnly;Pooling=False");
+            file.Open();
+            return new SqliteCommand("SELECT value FROM preferences WHERE key = 'steps'", file).ExecuteScalar() as long?;
+        }
+        catch (SqliteException)
+        {
+            // Not made yet, or being written.
+            return null;
+        }
+    }
+
+    /// <summary>Deletes the folder as a player starting over would, while the game may be making a file in it.</summary>
+    private static void DeleteUnderTheGame(string path)
+    {
+        while (Directory.Exists(path))
+        {
+            try
+            {
+                Directory.Delete(path, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "fork")]

@@ -181,6 +181,7 @@ public static class Preferences
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Device.Current.ReclaimDataFolder();
 
             // Journals left of the deleted store would be taken for the new one's.
             foreach (var journal in PreferenceFile.SideFiles)
