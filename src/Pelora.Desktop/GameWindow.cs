@@ -21,6 +21,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>The library's hint that lets it take the mouse from the X input extension; the binding has no name for it.</summary>
     private const string XInputHint = "SDL_VIDEO_X11_XINPUT2";
 
+    /// <summary>Where the D-Bus client looks for the session bus, and an address of one that leads nowhere.</summary>
+    private const string SessionBusVariable = "DBUS_SESSION_BUS_ADDRESS";
+    private const string NoSessionBus = "unix:path=/dev/null";
+
     private static readonly SKColor Surround = new(0x04, 0x21, 0x3f);
 
     private readonly Display display;
@@ -47,6 +51,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         // raise the window lets the device's press and release through first, and one click then comes as two. The X server's own
         // events come from the pointer alone, once, and a touch screen or a pen still moves the pointer.
         SDL_SetHint(XInputHint, "0");
+
+        StartNoSessionBus();
 
         // With no display the library falls back on a driver that shows nothing, unless it is told not to.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -89,6 +95,23 @@ internal sealed unsafe partial class GameWindow : IDisposable
         using var process = Process.GetCurrentProcess();
         Log.Info($"{costs}, at most {process.PeakWorkingSet64 >> 20} MB of memory");
         Log.Info($"At the end: {MemoryByOwner}");
+    }
+
+    /// <summary>
+    /// Where the system names no session bus, the library's D-Bus client forks a child to start one. Until it runs the bus's starter,
+    /// that child is a copy of the game, and under the C library's heap checks some were seen to hang before they did. The game needs no
+    /// bus, so there it names one that leads nowhere, which the client gives up on at once; a desktop that has a bus keeps it.
+    /// </summary>
+    private static void StartNoSessionBus()
+    {
+        if (!OperatingSystem.IsLinux() || SDL_getenv_unsafe(SessionBusVariable) is { Length: > 0 })
+            return;
+
+        // The client's other place to look: where the user's service manager keeps the bus.
+        if (SDL_getenv_unsafe("XDG_RUNTIME_DIR") is { Length: > 0 } runtime && Path.Exists(Path.Combine(runtime, "bus")))
+            return;
+
+        SDL_setenv_unsafe(SessionBusVariable, NoSessionBus, 1);
     }
 
     /// <summary>What the game holds now, owner by owner.</summary>

@@ -23,8 +23,8 @@ internal static class Program
             if (editedLevel < 1)
                 return Refuse("levels are numbered from 1.");
             return given.GetValue(showcase) is { } picture
-                ? Play(folder, path => Showcase.Start(new DesktopDevice { DataFolder = path, Seed = Showcase.Seed }, Path.GetFullPath(picture)))
-                : Play(folder, path => Game.PeloraGame.Start(new DesktopDevice { DataFolder = path, IsDeveloper = given.GetValue(dev) }, editedLevel));
+                ? Play(folder, held => Showcase.Start(new DesktopDevice(held) { Seed = Showcase.Seed }, Path.GetFullPath(picture)))
+                : Play(folder, held => Game.PeloraGame.Start(new DesktopDevice(held) { IsDeveloper = given.GetValue(dev) }, editedLevel));
         });
 
         var parsed = command.Parse(arguments);
@@ -32,7 +32,7 @@ internal static class Program
     }
 
     /// <param name="start">Boots the engine on the data folder and sets up the first scene.</param>
-    internal static int Play(string folder, Action<string> start)
+    internal static int Play(string folder, Action<DataFolder> start)
     {
         try
         {
@@ -42,7 +42,7 @@ internal static class Program
                 throw new StartupException($"the game's content in '{Resources.PackagePath}' is missing or damaged: install the game again.");
             using var window = new GameWindow();
             using var speaker = new Speaker();
-            start(data.Path);
+            start(data);
 
             // Listened for only once the engine has booted, as booting empties the queue that the first signal posts its quit to. Until
             // then a signal ends the game as it ends any program, at once.

@@ -202,7 +202,7 @@ public sealed class ProfileTests : IDisposable
         (LocalData.gameLevel, LocalData.goldCoin) = (12, 1000);
         phone.Launch().Game.Step();
         var name = LocalData.Name;
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        foreach (var suffix in (string[])["", "-journal"])
             File.Delete(phone.SavedGame + suffix);
 
         LocalData.goldCoin = 1200;

@@ -21,6 +21,12 @@ internal static class TestProgram
             case ["surround"]:
                 SurroundTests.DrawAWaveInAWiderWindow();
                 break;
+            case ["folder", var data]:
+                FolderLockTests.PlayOnTheFolder(data);
+                break;
+            case ["bus"]:
+                FolderLockTests.OpenTheWindow();
+                break;
             case ["content", var package, var data]:
                 // The game as it starts from the command line, with its content package somewhere else.
                 AppContext.SetData("Pelora.ContentPath", package);

@@ -45,6 +45,15 @@ public class Device
     /// <summary>Where saves, logs and edited levels live. When empty, preferences are kept in memory only.</summary>
     public string DataFolder { get; init; } = "";
 
+    /// <summary>
+    /// Called when the data folder has been deleted while the game ran, before the saved game is made there again. Where one copy of
+    /// the game at a time holds the folder, this takes it back, so that a second copy cannot start on it now.
+    /// </summary>
+    /// <exception cref="IOException">Another copy of the game has taken the folder meanwhile.</exception>
+    protected internal virtual void ReclaimDataFolder()
+    {
+    }
+
     /// <summary>Shows the controls that are meant for the game's developers.</summary>
     public bool IsDeveloper { get; init; }
 

@@ -7,9 +7,14 @@ namespace Pelora.Engine;
 /// <summary>The SQLite database behind <see cref="Preferences"/>.</summary>
 internal sealed class PreferenceFile : IDisposable
 {
+    /// <summary>What SQLite adds to the saved game's name for the journal of a save.</summary>
+    public const string Journal = "-journal";
+
     private const int Busy = 5;
     private const int Locked = 6;
+    private const int IoError = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
     private const int CantOpen = 14;
     private const int NotADatabase = 26;
 
@@ -18,6 +23,9 @@ internal sealed class PreferenceFile : IDisposable
 
     // How long a save waits for another program to let go of the file: about a frame. After that the save fails and is tried later.
     private const int BusyMilliseconds = 20;
+
+    /// <summary>The files that SQLite keeps beside the saved game: the journal, and the log and its index of an older version's.</summary>
+    public static readonly string[] SideFiles = [Journal, "-wal", "-shm"];
 
     // Text that a save holds as a blob is still that text; other bytes are nothing the game ever wrote.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -37,10 +45,10 @@ internal sealed class PreferenceFile : IDisposable
             raw.sqlite3_busy_timeout(connection.Handle, BusyMilliseconds);
             Check();
             CheckShape();
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            KeepNoSharedIndex();
             Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value) WITHOUT ROWID");
             Read(values);
-            CheckNotHeld();
+            CheckCanWrite();
         }
         catch
         {
@@ -67,7 +75,7 @@ internal sealed class PreferenceFile : IDisposable
         var aside = AsideName.First(path, "damaged");
         if (Directory.Exists(path))
             Directory.Move(path, aside);
-        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        foreach (var suffix in (string[])["", .. SideFiles])
         {
             if (File.Exists(path + suffix))
                 File.Move(path + suffix, aside + suffix);
@@ -145,16 +153,41 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>
-    /// A game that starts on a save which another program is changing would write over that program's work, or it over the game's.
-    /// Any other reason not to write, such as a file made read-only, is left to the saves, which fail and tell the player.
+    /// Has each save keep its undo in a journal beside the file, which is empty between saves. A write-ahead log keeps its index in a
+    /// file that is mapped into memory, so that a program which cut that file short ended the game on the spot, and the log itself,
+    /// cut short, takes the save with it. A journal that is cut between saves loses nothing, and one that cannot be written fails the
+    /// save, which is tried again. The game saves a few times a minute, so each save can afford to sync, as keeping it whole through
+    /// a power cut asks. Switching a save of an older version folds its log into the file and removes the log and its index.
     /// </summary>
-    private void CheckNotHeld()
+    private void KeepNoSharedIndex() => Execute("PRAGMA journal_mode = TRUNCATE; PRAGMA synchronous = FULL");
+
+    /// <summary>
+    /// A game that starts on a save which another program is changing would write over that program's work, or it over the game's,
+    /// and one that starts where the save cannot grow would play on keeping nothing. So the start writes the file once, leaving what
+    /// it holds as it was. Any other reason not to write, such as a file made read-only, is left to the saves, which fail and tell the
+    /// player.
+    /// </summary>
+    private void CheckCanWrite()
     {
         var code = raw.sqlite3_exec(connection.Handle, "BEGIN IMMEDIATE");
         if (code is Busy or Locked)
             SqliteException.ThrowExceptionForRC(code, connection.Handle);
+        if (code != raw.SQLITE_OK)
+            return;
+
+        using var version = new SqliteCommand("PRAGMA user_version", connection);
+        code = raw.sqlite3_exec(connection.Handle, $"PRAGMA user_version = {version.ExecuteScalar()}; COMMIT");
         if (code == raw.SQLITE_OK)
-            Run("ROLLBACK");
+            return;
+        try
+        {
+            if ((code & 0xff) is IoError or Full)
+                SqliteException.ThrowExceptionForRC(code, connection.Handle);
+        }
+        finally
+        {
+            raw.sqlite3_exec(connection.Handle, "ROLLBACK");
+        }
     }
 
     /// <summary>

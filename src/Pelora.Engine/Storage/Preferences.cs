@@ -113,7 +113,10 @@ public static class Preferences
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             if (isFirstStart)
+            {
                 ForgetEmptyFile(path);
+                ForgetEmptyFile(path + PreferenceFile.Journal);
+            }
             var reason = error switch
             {
                 SqliteException held when PreferenceFile.MeansHeld(held) =>
@@ -139,6 +142,11 @@ public static class Preferences
             file?.Write(Changed, Values);
             Changed.Clear();
             IsFailing = false;
+        }
+        catch (SqliteException) when (path is not null && !File.Exists(path))
+        {
+            // SQLite refuses to write to a file that has been deleted: the store is made again now, and written at the next step.
+            LookForFile();
         }
         catch (SqliteException error)
         {
@@ -172,10 +180,12 @@ public static class Preferences
     {
         try
         {
-            // Journals left of the deleted store would be taken for the new one's.
-            foreach (var journal in (string[])[path + "-wal", path + "-shm"])
-                File.Delete(journal);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Device.Current.ReclaimDataFolder();
+
+            // Journals left of the deleted store would be taken for the new one's.
+            foreach (var journal in PreferenceFile.SideFiles)
+                File.Delete(path + journal);
             file = new PreferenceFile(path, []);
             isGone = IsFailing = false;
             Changed.UnionWith(Values.Keys);
@@ -204,7 +214,7 @@ public static class Preferences
         }
     }
 
-    /// <summary>A first start on a full disk leaves an empty file, which the next start must not take for a lost save.</summary>
+    /// <summary>A first start on a full disk leaves empty files, which the next start must not take for a lost save.</summary>
     private static void ForgetEmptyFile(string path)
     {
         try

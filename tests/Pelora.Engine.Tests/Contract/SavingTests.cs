@@ -17,8 +17,8 @@ public sealed class SavingTests : IDisposable
     }
 
     /// <summary>
-    /// Run as a program, this assembly is a game that buys one fish for one coin at every step, until it is killed.
-    /// Like the game's own program, it ends with the reason when it finds nowhere to save.
+    /// Run as a program, this assembly is a game that buys one fish for one coin at every step, until it is killed, and says when its
+    /// saves begin to fail and when they hold again. Like the game's own program, it ends with the reason when it finds nowhere to save.
     /// </summary>
     private static void Main(string[] arguments)
     {
@@ -37,11 +37,14 @@ public sealed class SavingTests : IDisposable
             Thread.SpinWait(500);
             Preferences.SetInt("fish", Preferences.GetInt("fish") + 1);
         };
+        var wasFailing = false;
         while (true)
         {
             Loop.Step();
             if (Time.Frame == 100)
                 Console.WriteLine("shopping");
+            if (Preferences.IsFailing != wasFailing)
+                Console.WriteLine((wasFailing = Preferences.IsFailing) ? "failing" : "saving");
         }
     }
 
@@ -50,10 +53,7 @@ public sealed class SavingTests : IDisposable
     {
         for (var round = 1; round <= 3; round++)
         {
-            using var shopper = Process.Start(new ProcessStartInfo("dotnet", [typeof(SavingTests).Assembly.Location, folder])
-            {
-                RedirectStandardOutput = true,
-            })!;
+            using var shopper = StartShopper();
             Assert.Equal("shopping", shopper.StandardOutput.ReadLine());
             shopper.Kill();
             shopper.WaitForExit();
@@ -63,6 +63,43 @@ public sealed class SavingTests : IDisposable
             Assert.Equal(Fortune, Preferences.GetInt("coins") + Preferences.GetInt("fish"));
             Preferences.Close();
         }
+    }
+
+    [Fact]
+    public void A_game_whose_side_files_of_the_save_are_cut_or_taken_goes_on_and_keeps_whole_steps()
+    {
+        var path = Path.Combine(folder, Preferences.FileName);
+        using var shopper = StartShopper();
+        try
+        {
+            Assert.Equal("shopping", shopper.StandardOutput.ReadLine());
+
+            // The game alone uses its save, so it keeps no index of it that another program could cut under it.
+            Assert.Equal([Preferences.FileName, Preferences.FileName + "-journal"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < TimeSpan.FromSeconds(1))
+            {
+                foreach (var side in (string[])["-journal", "-wal", "-shm"])
+                    CutShort(path + side);
+            }
+            StillRuns(shopper);
+
+            // A journal that cannot be made fails the saves, which are taken again once it can.
+            TakeThePlaceOf(path + "-journal");
+            Assert.Equal("failing", shopper.StandardOutput.ReadLine());
+            Directory.Delete(path + "-journal");
+            Assert.Equal("saving", shopper.StandardOutput.ReadLine());
+            StillRuns(shopper);
+        }
+        finally
+        {
+            shopper.Kill();
+            shopper.WaitForExit();
+        }
+
+        Reopen();
+        Assert.InRange(Preferences.GetInt("fish"), 100, Fortune);
+        Assert.Equal(Fortune, Preferences.GetInt("coins") + Preferences.GetInt("fish"));
     }
 
     [Fact]
@@ -227,6 +264,42 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(
             $"the path of the data folder '{tooLong}' is too long to keep the saved game in: choose one whose path has at most 489 bytes",
             refusal.Message);
+    }
+
+    private Process StartShopper() => Process.Start(new ProcessStartInfo("dotnet", [typeof(SavingTests).Assembly.Location, folder])
+    {
+        RedirectStandardOutput = true,
+    })!;
+
+    private static void StillRuns(Process game) => Assert.True(!game.HasExited, game.HasExited ? $"the game ended with exit code {game.ExitCode}" : "");
+
+    /// <summary>Puts a folder where a file is, which a save of the game may make again meanwhile.</summary>
+    private static void TakeThePlaceOf(string file)
+    {
+        while (!Directory.Exists(file))
+        {
+            try
+            {
+                File.Delete(file);
+                Directory.CreateDirectory(file);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    /// <summary>Cuts a file to nothing, as a program that meddles with the save's files would.</summary>
+    private static void CutShort(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            file.SetLength(0);
+        }
+        catch (FileNotFoundException)
+        {
+        }
     }
 
     /// <summary>Starts the game where no file can grow by a byte, which fails each write as a full disk does.</summary>
