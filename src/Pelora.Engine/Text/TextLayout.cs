@@ -24,7 +24,8 @@ internal readonly record struct TextRequest(
 /// <summary>
 /// A text broken into lines, at the largest allowed size at which it fits its box. A text that keeps to one line does so down
 /// to its smallest size, and only then wraps; one that may break words does so only when nothing else fits. A text of a few lines
-/// has them of about one length, so that no word is left alone on the last.
+/// has them of about one length, so that no word is left alone on the last, and no letter is left alone on any line where a smaller
+/// size avoids it.
 /// </summary>
 internal sealed class TextLayout
 {
