@@ -147,9 +147,7 @@ internal static class LineBreaker
         var best = (Lone: lone, Widest: float.PositiveInfinity, Lines: (List<TextLine>?)null);
         foreach (var ends in Combinations(places, lines.Count - 1))
         {
-            var trial = Enumerable.Range(0, ends.Count + 1)
-                .Select(k => Line(letters, k == 0 ? 0 : ends[k - 1], k == ends.Count ? letters.Count : ends[k]))
-                .ToList();
+            var trial = LinesEndingAt(letters, ends);
             var (trialLone, widest) = (LoneWords(letters, trial), trial.Max(line => line.Width));
             bool better = trialLone < best.Lone || (trialLone == best.Lone && widest < best.Widest);
             if (widest <= maxWidth + Slack && trialLone < lone && better)
@@ -182,9 +180,7 @@ internal static class LineBreaker
         var best = (Pauses: PausesAtEnds(letters, lines), Widest: float.PositiveInfinity, Narrowest: 0f, Lines: (List<TextLine>?)null);
         foreach (var ends in Combinations(places, lines.Count - 1))
         {
-            var trial = Enumerable.Range(0, ends.Count + 1)
-                .Select(k => Line(letters, k == 0 ? 0 : ends[k - 1], k == ends.Count ? letters.Count : ends[k]))
-                .ToList();
+            var trial = LinesEndingAt(letters, ends);
             var (pauses, widest, narrowest) = (PausesAtEnds(letters, trial), trial.Max(line => line.Width), trial.Min(line => line.Width));
             bool evener = widest < best.Widest - Slack || (widest <= best.Widest + Slack && narrowest > best.Narrowest);
             bool better = pauses > best.Pauses || (pauses == best.Pauses && best.Lines is not null && evener);
@@ -229,6 +225,11 @@ internal static class LineBreaker
 
         return last >= line.Start && IsAmong(Pauses, letters[last].Character);
     });
+
+    /// <summary>The lines of these letters when each but the last ends at one of <paramref name="ends"/>.</summary>
+    private static List<TextLine> LinesEndingAt(List<Letter> letters, List<int> ends) => Enumerable.Range(0, ends.Count + 1)
+        .Select(k => Line(letters, k == 0 ? 0 : ends[k - 1], k == ends.Count ? letters.Count : ends[k]))
+        .ToList();
 
     private static int LoneWords(List<Letter> letters, List<TextLine> lines) =>
         lines.Count(line => !letters.GetRange(line.Start, line.End - line.Start).Exists(letter => letter.Character == ' '));

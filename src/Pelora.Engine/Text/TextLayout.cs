@@ -88,7 +88,7 @@ internal sealed class TextLayout
 
     /// <summary>
     /// Steps down from the full size to the smallest, and stops at the first that fits. A size at which a letter is left alone
-    /// on a line is passed over for a smaller one that leaves none, as 読み込み中 rather shrinks to one line than leaves 中
+    /// on a line is passed over for a smaller one that leaves none, as 読み込み中 shrinks to one line rather than leave 中
     /// below; if every size leaves one, the first that fits is taken.
     /// </summary>
     private bool Shrink(bool wrap, bool cutting)
