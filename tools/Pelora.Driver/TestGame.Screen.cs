@@ -60,6 +60,9 @@ public sealed partial class TestGame
     public TestGame CheckTextsFit()
     {
         var faults = WidgetProbe.Overflowing().Select(label => $"\"{label.Text}\" does not fit {label.Node.Path}.")
+            // A reader never leaves one letter to a line of its own, as in 読み込み / 中.
+            .Concat(WidgetProbe.LeavingALetterAlone().Select(label =>
+                $"\"{string.Join(" / ", label.Lines)}\" leaves a letter alone on a line in {label.Node.Path}."))
             .Concat(WidgetProbe.Misbroken().Select(label => $"\"{string.Join(" / ", label.Lines)}\" is badly broken in {label.Node.Path}."))
             .ToList();
         return faults.Count > 0 ? throw new GameFailure(string.Join('\n', faults)) : this;

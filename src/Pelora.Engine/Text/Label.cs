@@ -102,6 +102,9 @@ public class Label : Graphic
     /// </summary>
     public bool BreaksAPhrase => Layout.BreaksAPhrase;
 
+    /// <summary>Whether a line that wrapping made holds a single letter, with nothing but punctuation beside it, as 中 or 吧！.</summary>
+    public bool LeavesALetterAlone => Layout.LeavesALetterAlone;
+
     /// <summary>Whether the text spills out of its box, or has a word cut in two, even at its smallest.</summary>
     public bool Overflows => !Layout.Fits;
 

@@ -36,6 +36,12 @@ internal static class LineBreaker
     private const string NeverFirst = "、。，．・：；？！）」』】》〉”’…ー々〜～ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.:;?!)]%";
     private const string NeverLast = "（「『【《〈“‘([";
 
+    // A reader of Chinese or Japanese pauses after these, and a line best ends there.
+    private const string Pauses = "、。，．！？；：…";
+
+    // What may close a quotation or an aside after a pause, as in ！」.
+    private const string Closers = "）」』】》〉”’)]";
+
     // A box made exactly as wide as its text must hold it, whatever the rounding.
     private const float Slack = 0.001f;
 
@@ -141,9 +147,7 @@ internal static class LineBreaker
         var best = (Lone: lone, Widest: float.PositiveInfinity, Lines: (List<TextLine>?)null);
         foreach (var ends in Combinations(places, lines.Count - 1))
         {
-            var trial = Enumerable.Range(0, ends.Count + 1)
-                .Select(k => Line(letters, k == 0 ? 0 : ends[k - 1], k == ends.Count ? letters.Count : ends[k]))
-                .ToList();
+            var trial = LinesEndingAt(letters, ends);
             var (trialLone, widest) = (LoneWords(letters, trial), trial.Max(line => line.Width));
             bool better = trialLone < best.Lone || (trialLone == best.Lone && widest < best.Widest);
             if (widest <= maxWidth + Slack && trialLone < lone && better)
@@ -158,6 +162,74 @@ internal static class LineBreaker
             lines.AddRange(best.Lines);
         }
     }
+
+    /// <summary>
+    /// Breaks a text of Chinese or Japanese of two or three lines elsewhere, into as many lines no wider than
+    /// <paramref name="maxWidth"/>, if more of them then end where a reader pauses, after a comma or a full stop; of those breaks,
+    /// the one with the narrowest widest line, and then with the widest narrowest one. None of them leaves a letter alone on a line.
+    /// </summary>
+    public static void RegroupAtPauses(List<Letter> letters, BreakChance[] chances, float maxWidth, List<TextLine> lines)
+    {
+        if (lines.Count is < 2 or > MostRegroupedLines || letters.Exists(letter => letter.Character == '\n')
+            || !letters.Exists(letter => IsUnspaced(letter.Character)))
+        {
+            return;
+        }
+
+        var places = Enumerable.Range(1, letters.Count - 1).Where(i => chances[i] is BreakChance.Free or BreakChance.BeforeNumber).ToList();
+        var best = (Pauses: PausesAtEnds(letters, lines), Widest: float.PositiveInfinity, Narrowest: 0f, Lines: (List<TextLine>?)null);
+        foreach (var ends in Combinations(places, lines.Count - 1))
+        {
+            var trial = LinesEndingAt(letters, ends);
+            var (pauses, widest, narrowest) = (PausesAtEnds(letters, trial), trial.Max(line => line.Width), trial.Min(line => line.Width));
+            bool evener = widest < best.Widest - Slack || (widest <= best.Widest + Slack && narrowest > best.Narrowest);
+            bool better = pauses > best.Pauses || (pauses == best.Pauses && best.Lines is not null && evener);
+            if (widest <= maxWidth + Slack && better && !LeavesALetterAlone(letters, trial))
+            {
+                best = (pauses, widest, narrowest, trial);
+            }
+        }
+
+        if (best.Lines is not null)
+        {
+            lines.Clear();
+            lines.AddRange(best.Lines);
+        }
+    }
+
+    /// <summary>
+    /// Whether a line that wrapping made holds a single letter, with nothing beside it but punctuation, as 中 or 吧！ would.
+    /// A paragraph of one letter, set apart by line breaks of its own, is as it was written.
+    /// </summary>
+    public static bool LeavesALetterAlone(List<Letter> letters, List<TextLine> lines) => lines.Exists(line =>
+    {
+        int next = line.End;
+        while (next < letters.Count && letters[next].Character == ' ')
+        {
+            next++;
+        }
+
+        bool wrapped = (line.Start > 0 && letters[line.Start - 1].Character != '\n') || (next < letters.Count && letters[next].Character != '\n');
+        var shown = letters.GetRange(line.Start, line.End - line.Start).ConvertAll(letter => letter.Character);
+        return wrapped && shown.Count(IsLetter) == 1 && !shown.Exists(IsDigit);
+    });
+
+    /// <summary>How many lines but the last end after a pause.</summary>
+    private static int PausesAtEnds(List<Letter> letters, List<TextLine> lines) => lines.SkipLast(1).Count(line =>
+    {
+        int last = line.End - 1;
+        while (last > line.Start && IsAmong(Closers, letters[last].Character))
+        {
+            last--;
+        }
+
+        return last >= line.Start && IsAmong(Pauses, letters[last].Character);
+    });
+
+    /// <summary>The lines of these letters when each but the last ends at one of <paramref name="ends"/>.</summary>
+    private static List<TextLine> LinesEndingAt(List<Letter> letters, List<int> ends) => Enumerable.Range(0, ends.Count + 1)
+        .Select(k => Line(letters, k == 0 ? 0 : ends[k - 1], k == ends.Count ? letters.Count : ends[k]))
+        .ToList();
 
     private static int LoneWords(List<Letter> letters, List<TextLine> lines) =>
         lines.Count(line => !letters.GetRange(line.Start, line.End - line.Start).Exists(letter => letter.Character == ' '));
@@ -284,6 +356,8 @@ internal static class LineBreaker
     private static bool IsNumberPart(int character) => IsDigit(character) || IsAmong(NumberMarks, character);
 
     private static bool IsDigit(int character) => character <= char.MaxValue && char.IsDigit((char)character);
+
+    private static bool IsLetter(int character) => Rune.IsValid(character) && Rune.IsLetter(new Rune(character));
 
     private static bool IsAmong(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
 

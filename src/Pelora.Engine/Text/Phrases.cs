@@ -5,10 +5,12 @@ namespace Pelora.Engine;
 
 /// <summary>
 /// Finds where a phrase begins in Chinese and Japanese, which are written without spaces, so that a line breaks between phrases
-/// rather than anywhere. The words come from a segmenter's dictionary. A Chinese phrase is a word; a Japanese one is a word with
-/// the kana of the particles and endings that follow it, as in お宝を or 見つけよう.
+/// rather than anywhere. The words come from a segmenter's dictionary. A Japanese phrase is a word with the kana of the particles
+/// and endings that follow it, as in お宝を or 見つけよう. A Chinese phrase is what a reader keeps together: a word with the
+/// particle, place word or result after it (路上, 满级后, 翻完了), a number or 这 with its measure word (这两块), and a word that
+/// the dictionary does not know, which it gives as single characters (步数, 拍鳍).
 /// </summary>
-internal static class Phrases
+internal static partial class Phrases
 {
     private const char HiraganaFirst = '\u3041', HiraganaLast = '\u309F';
 
@@ -48,7 +50,7 @@ internal static class Phrases
         for (int i = 1; i < words.Count; i++)
         {
             var before = text.AsSpan(words[i - 1].Start..words[i - 1].End);
-            if (!japanese || !BelongsBefore(before, text.AsSpan(words[i].Start..words[i].End)))
+            if (japanese ? !BelongsBefore(before, text.AsSpan(words[i].Start..words[i].End)) : !HoldTogether(text, words, i))
             {
                 starts.Add(words[i].Start);
             }

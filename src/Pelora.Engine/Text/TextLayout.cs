@@ -24,7 +24,8 @@ internal readonly record struct TextRequest(
 /// <summary>
 /// A text broken into lines, at the largest allowed size at which it fits its box. A text that keeps to one line does so down
 /// to its smallest size, and only then wraps; one that may break words does so only when nothing else fits. A text of a few lines
-/// has them of about one length, so that no word is left alone on the last.
+/// has them of about one length, so that no word is left alone on the last, and no letter is left alone on any line where a smaller
+/// size avoids it.
 /// </summary>
 internal sealed class TextLayout
 {
@@ -82,19 +83,32 @@ internal sealed class TextLayout
         (Size.X - (Lines[line].Width * FontSize)) * (int)align / 2,
         (line * LinePitch) + (FontSize * (1 + Fonts.CapHeight) / 2));
 
-    /// <summary>Steps down from the full size to the smallest, and stops at the first that fits.</summary>
+    /// <summary>Whether a line that wrapping made holds a single letter, with nothing but punctuation beside it.</summary>
+    public bool LeavesALetterAlone => LineBreaker.LeavesALetterAlone(Letters, Lines);
+
+    /// <summary>
+    /// Steps down from the full size to the smallest, and stops at the first that fits. A size at which a letter is left alone
+    /// on a line is passed over for a smaller one that leaves none, as 読み込み中 shrinks to one line rather than leave 中
+    /// below; if every size leaves one, the first that fits is taken.
+    /// </summary>
     private bool Shrink(bool wrap, bool cutting)
     {
+        float? lonely = null;
         for (float size = Request.FontSize; ; size = MathF.Max(size - 1, Request.MinFontSize))
         {
             if (TrySize(size, wrap, cutting))
             {
-                return true;
+                if (!LeavesALetterAlone)
+                {
+                    return true;
+                }
+
+                lonely ??= size;
             }
 
             if (size <= Request.MinFontSize)
             {
-                return false;
+                return lonely is { } first && TrySize(first, wrap, cutting);
             }
         }
     }
@@ -130,6 +144,7 @@ internal sealed class TextLayout
 
         LineBreaker.Break(Letters, Chances, wide, WidestWhole, Lines);
         LineBreaker.Regroup(Letters, Chances, lineWidth, Lines);
+        LineBreaker.RegroupAtPauses(Letters, Chances, lineWidth, Lines);
         Measure();
     }
 

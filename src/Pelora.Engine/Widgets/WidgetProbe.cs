@@ -89,6 +89,13 @@ public static class WidgetProbe
         && ((!label.Wrap && !label.BreaksWords && label.LineCount > 1) || (label.LineCount > 1 && IsNumber(label.Lines[^1]))
             || (!label.BreaksWords && label.BreaksAPhrase)));
 
+    /// <summary>
+    /// The active labels that leave a letter alone on a line of their own wrapping, such as 読み込み / 中 or 불러오는 / 중. A typed
+    /// name that no line holds breaks anywhere, as it must.
+    /// </summary>
+    public static List<Label> LeavingALetterAlone() => Scene.FindAll<Label>().FindAll(label => label.Enabled
+        && !string.IsNullOrEmpty(label.Text) && !label.BreaksWords && label.LeavesALetterAlone);
+
     private static bool IsNumber(string line) =>
         line.Any(char.IsDigit) && line.All(character => char.IsDigit(character) || char.IsPunctuation(character) || char.IsSymbol(character));
 

@@ -36,7 +36,7 @@ public sealed class LabelTests : WidgetStage
     [InlineData("ja", "接続できませんでした。そのままなので", "接続できませんでした。 / そのままなので")]
     [InlineData("ja", "持ちネタはひとつだけ。3本のしましまで披露します。", "持ちネタはひとつだけ。 / 3本のしましまで披露します。")]
     [InlineData("zh-Hans", "你的钻石不够啦。商店里还有很多哦！", "你的钻石不够啦。 / 商店里还有很多哦！")]
-    [InlineData("zh-Hant", "要把這些收進背包嗎？之後可以從商店重新擺放。", "要把這些收進背包嗎？之後 / 可以從商店重新擺放。")]
+    [InlineData("zh-Hant", "要把這些收進背包嗎？之後可以從商店重新擺放。", "要把這些收進背包嗎？ / 之後可以從商店重新擺放。")]
     public void Chinese_and_Japanese_lines_break_between_phrases(string language, string text, string lines)
     {
         Fonts.Language = language;
