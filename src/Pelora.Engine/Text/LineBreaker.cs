@@ -39,6 +39,9 @@ internal static class LineBreaker
     // A reader of Chinese or Japanese pauses after these, and a line best ends there.
     private const string Pauses = "、。，．！？；：…";
 
+    // Korean is written with the Latin marks, and its reader pauses after them as well.
+    private const string SpacedPauses = ".,!?";
+
     // What may close a quotation or an aside after a pause, as in ！」.
     private const string Closers = "）」』】》〉”’)]";
 
@@ -164,19 +167,22 @@ internal static class LineBreaker
     }
 
     /// <summary>
-    /// Breaks a text of Chinese or Japanese of two or three lines elsewhere, into as many lines no wider than
+    /// Breaks a text of Chinese, Japanese or Korean of two or three lines elsewhere, into as many lines no wider than
     /// <paramref name="maxWidth"/>, if more of them then end where a reader pauses, after a comma or a full stop; of those breaks,
-    /// the one with the narrowest widest line, and then with the widest narrowest one. None of them leaves a letter alone on a line.
+    /// the one with the narrowest widest line, and then with the widest narrowest one. None of them leaves a letter alone on a line,
+    /// nor, in Korean, more words alone on a line than before.
     /// </summary>
     public static void RegroupAtPauses(List<Letter> letters, BreakChance[] chances, float maxWidth, List<TextLine> lines)
     {
+        bool korean = letters.Exists(letter => IsHangul(letter.Character));
         if (lines.Count is < 2 or > MostRegroupedLines || letters.Exists(letter => letter.Character == '\n')
-            || !letters.Exists(letter => IsUnspaced(letter.Character)))
+            || !(korean || letters.Exists(letter => IsUnspaced(letter.Character))))
         {
             return;
         }
 
         var places = Enumerable.Range(1, letters.Count - 1).Where(i => chances[i] is BreakChance.Free or BreakChance.BeforeNumber).ToList();
+        int lone = korean ? LoneWords(letters, lines) : int.MaxValue;
         var best = (Pauses: PausesAtEnds(letters, lines), Widest: float.PositiveInfinity, Narrowest: 0f, Lines: (List<TextLine>?)null);
         foreach (var ends in Combinations(places, lines.Count - 1))
         {
@@ -184,7 +190,7 @@ internal static class LineBreaker
             var (pauses, widest, narrowest) = (PausesAtEnds(letters, trial), trial.Max(line => line.Width), trial.Min(line => line.Width));
             bool evener = widest < best.Widest - Slack || (widest <= best.Widest + Slack && narrowest > best.Narrowest);
             bool better = pauses > best.Pauses || (pauses == best.Pauses && best.Lines is not null && evener);
-            if (widest <= maxWidth + Slack && better && !LeavesALetterAlone(letters, trial))
+            if (widest <= maxWidth + Slack && better && !LeavesALetterAlone(letters, trial) && (!korean || LoneWords(letters, trial) <= lone))
             {
                 best = (pauses, widest, narrowest, trial);
             }
@@ -223,7 +229,9 @@ internal static class LineBreaker
             last--;
         }
 
-        return last >= line.Start && IsAmong(Pauses, letters[last].Character);
+        // A Latin mark is a pause where a space follows it, as at the end of a Korean sentence.
+        bool spaced = line.End < letters.Count && letters[line.End].Character == ' ';
+        return last >= line.Start && (IsAmong(Pauses, letters[last].Character) || (spaced && IsAmong(SpacedPauses, letters[last].Character)));
     });
 
     /// <summary>The lines of these letters when each but the last ends at one of <paramref name="ends"/>.</summary>
@@ -360,6 +368,8 @@ internal static class LineBreaker
     private static bool IsLetter(int character) => Rune.IsValid(character) && Rune.IsLetter(new Rune(character));
 
     private static bool IsAmong(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
+
+    private static bool IsHangul(int character) => character is (>= 0xAC00 and <= 0xD7A3) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F);
 
     /// <summary>Chinese and Japanese characters and their punctuation. Korean is written with spaces, and breaks there.</summary>
     private static bool IsUnspaced(int character) => character

@@ -50,7 +50,8 @@ internal static partial class Phrases
         for (int i = 1; i < words.Count; i++)
         {
             var before = text.AsSpan(words[i - 1].Start..words[i - 1].End);
-            if (japanese ? !BelongsBefore(before, text.AsSpan(words[i].Start..words[i].End)) : !HoldTogether(text, words, i))
+            if (japanese ? !BelongsBefore(before, text.AsSpan(words[i].Start..words[i].End), WordAt(text, words, i + 1))
+                : !HoldTogether(text, words, i))
             {
                 starts.Add(words[i].Start);
             }
@@ -61,9 +62,10 @@ internal static partial class Phrases
 
     /// <summary>
     /// Whether a Japanese word is part of the phrase of the word before it: kana after a word are its particles and endings, but
-    /// a longer word of kana after a particle of one, as in 上限が / ずっと, begins a phrase of its own.
+    /// a longer word of kana after a particle of one, as in 上限が / ずっと, begins a phrase of its own. <paramref name="after"/>
+    /// is the word that follows, if any.
     /// </summary>
-    private static bool BelongsBefore(ReadOnlySpan<char> before, ReadOnlySpan<char> word)
+    private static bool BelongsBefore(ReadOnlySpan<char> before, ReadOnlySpan<char> word, ReadOnlySpan<char> after)
     {
         char last = before[^1];
         bool afterParticle = before.Length == 1 && IsHiragana(last) && word.Length >= ShortestKanaWord;
@@ -72,8 +74,16 @@ internal static partial class Phrases
         // The dictionary knows few of the words written in katakana, and divides what it does not know.
         bool katakana = IsKatakana(last) && IsKatakana(word[0]);
         bool suffix = word.Length == 1 && IsKanji(word[0]) && IsKanji(last);
-        return particleOrEnding || katakana || suffix;
+
+        // A verb's stem, or an adjective, written as a kanji with kana ending in the i sound, belongs with the word of kanji after
+        // it: 読み込めない, 残り手数, 新しい仲間. A single kanji with no kana after it, as in 読み込み / 中, is a suffix that may
+        // begin a line.
+        bool verb = word.Length > 1 || (!after.IsEmpty && IsHiragana(after[0]));
+        bool stem = verb && IsKanji(word[0]) && IsStemEnding(last) && before.ContainsAnyInRange('\u4E00', '\u9FFF');
+        return particleOrEnding || katakana || suffix || stem;
     }
+
+    private static bool IsStemEnding(char character) => "いきぎしじちぢにひびぴみり".Contains(character);
 
     private static bool IsHiragana(char character) => character is >= HiraganaFirst and <= HiraganaLast;
 

@@ -5,7 +5,7 @@ public sealed class LineReadingTests : WidgetStage
 {
     // What a reader keeps together: a word the dictionary does not know, a verb and its object, 这 or a number with its measure
     // word, a noun and the place word after it, a verb and its result, 不 and what it denies, a Latin letter and the character
-    // it names.
+    // it names; in Japanese, a verb's stem or an adjective and the kanji after it.
     [Theory]
     [InlineData("zh-Hans", "赚取金币，剩余步数越多奖励越多！", "步数")]
     [InlineData("zh-Hans", "慢点慢点，我拍鳍都跟不上了！", "拍鳍")]
@@ -22,6 +22,9 @@ public sealed class LineReadingTests : WidgetStage
     [InlineData("zh-Hans", "欢迎来到你专属的水族馆！这里有点冷清，对吧？我们去找条鱼吧。", "水族馆")]
     [InlineData("zh-Hant", "你的進度會留在這台裝置上，但不會再儲存到雲端。", "裝置上")]
     [InlineData("zh-Hans", "无法打开邮件程序。请复制下面的地址，通过邮件联系我们。", "下面的")]
+    [InlineData("ja", "セーブデータを読み込めなかったため、新しく始めました。", "読み込めなかった")]
+    [InlineData("ja", "ゴールドを獲得。残り手数が多いほどたくさん！", "残り手数")]
+    [InlineData("ja", "ショップで新しい仲間が待っています！", "新しい仲間")]
     public void A_phrase_is_never_broken_where_a_line_would_hold_it(string language, string text, string phrase)
     {
         Fonts.Language = language;
@@ -40,7 +43,8 @@ public sealed class LineReadingTests : WidgetStage
         }
     }
 
-    // Where a break after a comma or a full stop gives as many lines that fit, it is taken, however even the lines are otherwise.
+    // Where a break after a comma or a full stop gives as many lines that fit, it is taken, however even the lines are otherwise;
+    // Korean, written with spaces and Latin marks, pauses there too.
     [Theory]
     [InlineData("zh-Hans", "好久不见！连海水都想你了！", "好久不见！ / 连海水都想你了！")]
     [InlineData("zh-Hans", "赚取金币，剩余步数越多奖励越多！", "赚取金币， / 剩余步数越多奖励越多！")]
@@ -48,6 +52,8 @@ public sealed class LineReadingTests : WidgetStage
     [InlineData("zh-Hant", "卡牌全部翻完了。下次見！", "卡牌全部翻完了。 / 下次見！")]
     [InlineData("zh-Hant", "嘿唷，我是芬恩船長！把這兩塊交換，讓三個排成一線吧。", "嘿唷，我是芬恩船長！ / 把這兩塊交換， / 讓三個排成一線吧。")]
     [InlineData("ja", "もう1ステージ？息を止めて待ってるね！", "もう1ステージ？ / 息を止めて待ってるね！")]
+    [InlineData("ko", "조합마다 효과가 달라. 전부 해 봐!", "조합마다 효과가 달라. / 전부 해 봐!")]
+    [InlineData("ko", "연결되지 않았어요. 잠시 후 다시 시도해 주세요.", "연결되지 않았어요. / 잠시 후 다시 시도해 주세요.")]
     [InlineData("ja", "ゴールデンパスを有効にすると、最終段階のあとも宝箱がもらい放題！", "ゴールデンパスを有効にすると、 / 最終段階のあとも / 宝箱がもらい放題！")]
     public void A_line_ends_where_a_reader_pauses_when_the_lines_still_fit(string language, string text, string lines)
     {
