@@ -81,6 +81,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("sounds/*.sound", "sound Owl_Jump", "sound Owl_Hop", 1, "The game plays the sound \"Owl_Jump\" (in Frog)")]
     [InlineData("texts/*/*.csv", "(?m)^1007001,.*\n", "", 1,
         "texts/EN(1): error CONTENT: The game shows the text 1007001 (in LoginView), and texts/EN has no such id.")]
+    [InlineData("texts/*/*.csv", @"(?m)^settings\.copied,.*\n", "", 1,
+        "texts/EN(1): error CONTENT: The game shows the text settings.copied (in SettingView), and texts/EN has no such id.")]
     [InlineData("data/BadWordsData.json", null, "", 1,
         "data/BadWordsData.json(1): error CONTENT: The game checks players' names against this list of words, and it is missing.")]
     [InlineData("data/BadWordsData.json", @"\]", "", 1, "data/BadWordsData.json(1): error CONTENT: The game cannot read the list of words")]

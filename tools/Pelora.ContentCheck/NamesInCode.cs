@@ -29,10 +29,14 @@ internal static partial class NamesInCode
     [GeneratedRegex(@"^\d{7}$")]
     private static partial Regex TextId { get; }
 
+    /// <summary>A named text has an id of lower-case words joined by dots, such as "settings.copied".</summary>
+    [GeneratedRegex(@"^[a-z][a-zA-Z0-9]*(\.[a-zA-Z0-9]+)+$")]
+    private static partial Regex NamedTextId { get; }
+
     /// <summary>Each sound that the code hands by a literal to what plays it, with the class that does so first.</summary>
     public static SortedDictionary<string, string> Sounds { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Each text id that stands in the code as a literal, with the class that names it first.</summary>
+    /// <summary>Each text id, numbered or named, that stands in the code as a literal, with the class that names it first.</summary>
     public static SortedDictionary<string, string> TextIds { get; } = new(StringComparer.Ordinal);
 
     /// <summary>The fields and properties whose value is handed to what plays a sound, such as a piece's call.</summary>
@@ -40,6 +44,12 @@ internal static partial class NamesInCode
 
     /// <summary>Each literal put into a field or a property, with the class that does so.</summary>
     private static readonly List<(string Member, string Literal, string Where)> Stored = [];
+
+    /// <summary>
+    /// Names shaped like a text's that the code hands to the platform's services, such as an advertiser's consent flag: the platform
+    /// shows no text of the game's, so none of them is one.
+    /// </summary>
+    private static readonly HashSet<string> PlatformNames = [];
 
     static NamesInCode()
     {
@@ -51,6 +61,8 @@ internal static partial class NamesInCode
 
         foreach (var (_, literal, where) in Stored.Where(store => SoundHolders.Contains(store.Member)))
             Sounds.TryAdd(literal, where);
+        foreach (var name in PlatformNames.Where(name => !TextId.IsMatch(name)))
+            TextIds.Remove(name);
     }
 
     private const BindingFlags AllDeclared =
@@ -75,7 +87,7 @@ internal static partial class NamesInCode
             {
                 var literal = method.Module.ResolveString(token);
                 loaded.Add(literal);
-                if (TextId.IsMatch(literal))
+                if (TextId.IsMatch(literal) || NamedTextId.IsMatch(literal))
                     TextIds.TryAdd(literal, where);
             }
             else if (opCode == OpCodes.Ldfld || opCode == OpCodes.Ldsfld)
@@ -89,6 +101,8 @@ internal static partial class NamesInCode
             else if (opCode.FlowControl == FlowControl.Call)
             {
                 var callee = Callee(method, token);
+                if (callee?.DeclaringType?.Assembly == typeof(Pelora.Platform.Services).Assembly)
+                    PlatformNames.UnionWith(loaded);
                 if (callee is not null && SoundTakers.Contains(callee))
                 {
                     loaded.ForEach(sound => Sounds.TryAdd(sound, where));
