@@ -342,6 +342,29 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void Rasters_made_ahead_move_to_a_graphics_card_with_the_next_frame_drawn_there_though_nothing_shows_them_yet()
+    {
+        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, height);
+        using var card = GraphicsCard.Open();
+        var before = Renderer.RasterBytesInMemory;
+        var ring = Scene.Add(Particles.Of(Bursts.Ring("green", size: 1500)));
+        ring.Enabled = false;
+        ring.Prepare();
+        Assert.True(Renderer.RasterBytesInMemory > before, "the ring's sizes are made in memory");
+
+        Shot(card).Dispose();
+        Assert.Equal(before, Renderer.RasterBytesInMemory);
+
+        ring.Enabled = true;
+        ring.Play();
+        game.Step();
+        var made = Renderer.RasterisedWhileDrawing;
+        Assert.Equal(CentreOf(Screenshot.Take()), CentreOn(card));
+        Assert.Equal(made, Renderer.RasterisedWhileDrawing);
+    }
+
+    [Fact]
     public void Particles_rehearsed_on_a_graphics_card_leave_no_program_to_build_for_the_large_rings_of_a_blast()
     {
         using var card = GraphicsCard.Open();
