@@ -12,6 +12,14 @@ public sealed partial class DrawContext
     /// <summary>Smooth sampling and edges reach this far past what a picture covers.</summary>
     private const float SmoothEdge = 2;
 
+    /// <summary>Any opacity short of whole, and any angle short of none, gives the same program as every other.</summary>
+    private const float RehearsedFade = 0.5f;
+
+    private const float RehearsedTurn = 0.5f;
+
+    /// <summary>Well inside the canvas, since a drawing beyond its edge is dropped before any program is made for it.</summary>
+    private const float RehearsedPlace = 32;
+
     private readonly SKPaint imagePaint = new();
     private bool imagePaintKnown;
     private SKColorFilter? imageFilter;
@@ -168,6 +176,29 @@ public sealed partial class DrawContext
         else
         {
             Canvas.DrawImage(raster.ImageFor(Card), raster.Area, Smooth, paint);
+        }
+    }
+
+    /// <summary>
+    /// Draws a raster over a band in each way that a spray draws a large round picture: upright or turned, whole or fading, blended or
+    /// added. The graphics library builds a program for each way the first time, and the driver its own code for each blend.
+    /// </summary>
+    internal void RehearseBand(Raster raster, SKVertices band)
+    {
+        (shade, Alpha, blend) = (Shade.None, 1, SKBlendMode.SrcOver);
+        foreach (var additive in (bool[])[false, true])
+        {
+            foreach (var alpha in (float[])[1, RehearsedFade])
+            {
+                foreach (var turn in (float[])[0, RehearsedTurn])
+                {
+                    var placed = Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn)
+                        * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
+                    Canvas.Save();
+                    DrawRaster(raster, placed, Color.White.WithAlpha(alpha), additive, band: band);
+                    Canvas.Restore();
+                }
+            }
         }
     }
 

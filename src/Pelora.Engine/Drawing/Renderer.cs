@@ -149,6 +149,7 @@ public static class Renderer
         var outside = canvas.Save();
         canvas.ClipRect(pixels);
         context ??= new DrawContext();
+        Rasters.MoveMadeAheadTo(canvas.Context as GRContext);
         if (isRehearsing)
         {
             isRehearsing = false;

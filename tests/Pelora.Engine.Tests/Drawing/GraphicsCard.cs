@@ -7,8 +7,9 @@ namespace Pelora.Engine.Tests;
 /// An OpenGL context with no window, on the system's own drivers (in software where there is no card), so that a test can draw as
 /// the game's window does. Disposing it loses the context, as a driver reset would.
 /// </summary>
-internal sealed partial class GraphicsCard : IDisposable
+internal sealed unsafe partial class GraphicsCard : IDisposable
 {
+    private static delegate* unmanaged<uint, void> linkProgram;
     private const int SurfacelessPlatform = 0x31DD;
     private const int OpenGlApi = 0x30A2;
     private const nint NoConfiguration = 0;
@@ -26,6 +27,9 @@ internal sealed partial class GraphicsCard : IDisposable
 
     public GRContext Context { get; }
 
+    /// <summary>How many programs the drawing library has had the driver build, on any card, since the first was opened.</summary>
+    public static int ProgramsBuilt { get; private set; }
+
     public static GraphicsCard Open()
     {
         var display = GetPlatformDisplay(SurfacelessPlatform, 0, 0);
@@ -37,7 +41,8 @@ internal sealed partial class GraphicsCard : IDisposable
         if (context == 0 || !MakeCurrent(display, 0, 0, context))
             throw new InvalidOperationException("No OpenGL context could be made current.");
 
-        var functions = GRGlInterface.CreateOpenGl(GetProcAddress) ?? throw new InvalidOperationException("OpenGL is incomplete.");
+        var functions = GRGlInterface.CreateOpenGl(name => name == "glLinkProgram" ? CountingLinks(GetProcAddress(name)) : GetProcAddress(name))
+            ?? throw new InvalidOperationException("OpenGL is incomplete.");
         var skia = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("OpenGL cannot be drawn on.");
         return new GraphicsCard(display, context, skia);
     }
@@ -55,6 +60,19 @@ internal sealed partial class GraphicsCard : IDisposable
         Context.Dispose();
         _ = MakeCurrent(display, 0, 0, 0);
         _ = DestroyContext(display, context);
+    }
+
+    private static nint CountingLinks(nint link)
+    {
+        linkProgram = (delegate* unmanaged<uint, void>)link;
+        return (nint)(delegate* unmanaged<uint, void>)&LinkProgram;
+    }
+
+    [UnmanagedCallersOnly]
+    private static void LinkProgram(uint program)
+    {
+        ProgramsBuilt++;
+        linkProgram(program);
     }
 
     [LibraryImport("libEGL.so.1", EntryPoint = "eglGetPlatformDisplay")]

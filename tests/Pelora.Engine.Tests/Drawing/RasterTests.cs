@@ -342,6 +342,50 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void Rasters_made_ahead_move_to_a_graphics_card_with_the_next_frame_drawn_there_though_nothing_shows_them_yet()
+    {
+        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, height);
+        using var card = GraphicsCard.Open();
+        var before = Renderer.RasterBytesInMemory;
+        var ring = Scene.Add(Particles.Of(Bursts.Ring("green", size: 1500)));
+        ring.Enabled = false;
+        ring.Prepare();
+        Assert.True(Renderer.RasterBytesInMemory > before, "the ring's sizes are made in memory");
+
+        Shot(card).Dispose();
+        Assert.Equal(before, Renderer.RasterBytesInMemory);
+
+        ring.Enabled = true;
+        ring.Play();
+        game.Step();
+        var made = Renderer.RasterisedWhileDrawing;
+        Assert.Equal(CentreOf(Screenshot.Take()), CentreOn(card));
+        Assert.Equal(made, Renderer.RasterisedWhileDrawing);
+    }
+
+    [Fact]
+    public void Particles_rehearsed_on_a_graphics_card_leave_no_program_to_build_for_the_large_rings_of_a_blast()
+    {
+        using var card = GraphicsCard.Open();
+        using (var surface = card.Surface())
+        {
+            Particles.Rehearse(surface.Canvas);
+            card.Context.Flush();
+        }
+
+        // Too large to share a texture, so drawn over their bands: upright and turned, whole and fading, blended and added.
+        var ring = new Spray("fx/ring") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 400 };
+        Spray[] blended = [ring, ring with { Angle = 40 }, ring with { Fade = [0.5f] }, ring with { Angle = 40, Fade = [0.5f] }];
+        Scene.Add(Particles.Of(blended));
+        Scene.Add(Particles.Of([.. blended.Select(spray => spray with { Additive = true })]));
+        var built = GraphicsCard.ProgramsBuilt;
+
+        Shot(card).Dispose();
+        Assert.Equal(built, GraphicsCard.ProgramsBuilt);
+    }
+
+    [Fact]
     public void Small_particles_drawn_together_from_a_shared_texture_show_as_they_do_one_by_one()
     {
         // Small enough to share a texture. Each overlaps the one before, so the order shows, and each differs in its paint.

@@ -59,6 +59,9 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     private const int FramesBetweenReleases = 60;
 
     [ProcessWide] private static readonly HashSet<Rasters> Holders = [];
+
+    /// <summary>Rasters made ahead since the last frame on a graphics card, whose pixels that frame moves to the card.</summary>
+    [ProcessWide] private static readonly List<Raster> MadeAheadForCard = [];
     [ProcessWide] private static long heldBytes;
     [ProcessWide] private static long frame;
     [ProcessWide] private static long scene;
@@ -85,6 +88,24 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
             ReleaseAll(raster => raster.LastUsed <= sceneBegan && raster.ReadiedFor != scene);
         if (heldBytes > BudgetBytes && frame >= nextRelease)
             ReleaseStale();
+    }
+
+    /// <summary>
+    /// Moves the pixels of the rasters made ahead since the last frame to the graphics card that this frame draws on, as their first
+    /// drawing would. A scene makes them while it is covered, and the frames drawn then pay for the copies: the first blast of a level
+    /// otherwise copied some ninety of its pictures to the card as it threw them, a frame that copies a picture to a texture the driver
+    /// is still painting from waiting for the driver to finish. A frame drawn in memory moves nothing, and those rasters move when first
+    /// drawn on a card.
+    /// </summary>
+    public static void MoveMadeAheadTo(GRContext? card)
+    {
+        foreach (var raster in MadeAheadForCard)
+        {
+            if (card is not null && !raster.IsReleased)
+                raster.ImageFor(card);
+        }
+
+        MadeAheadForCard.Clear();
     }
 
     /// <summary>The bytes of all the rasters held.</summary>
@@ -135,6 +156,8 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
             // Whatever serves is kept for as long as the scene lasts.
             var raster = Lowest(scale, scale * MostShrinking) ?? Keep(Paint(scale));
             (raster.LastUsed, raster.ReadiedFor) = (frame, scene);
+            if (raster.HasPixels)
+                MadeAheadForCard.Add(raster);
             scale = raster.Scale / MostShrinking;
             if (scale < smallest)
                 return;

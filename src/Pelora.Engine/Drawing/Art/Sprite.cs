@@ -75,7 +75,9 @@ public sealed class Sprite
         var half = Size / 2;
         var outer = 1 / MathF.Cos(MathF.PI / BandPoints);
         var points = new SKPoint[2 * BandPoints];
-        var triangles = new List<ushort>();
+
+        // An array, not a list: the list's code for this kind of number is not compiled ahead, and the first band is made in a blast.
+        var triangles = new ushort[6 * BandPoints];
         for (var i = 0; i < BandPoints; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / BandPoints);
@@ -83,10 +85,11 @@ public sealed class Sprite
             points[2 * i] = (half + across * hole).ToSkia();
             points[2 * i + 1] = (half + across * outer).ToSkia();
             var (inner, next) = ((ushort)(2 * i), (ushort)(2 * ((i + 1) % BandPoints)));
-            triangles.AddRange(inner, (ushort)(inner + 1), (ushort)(next + 1), inner, (ushort)(next + 1), next);
+            (triangles[6 * i], triangles[6 * i + 1], triangles[6 * i + 2]) = (inner, (ushort)(inner + 1), (ushort)(next + 1));
+            (triangles[6 * i + 3], triangles[6 * i + 4], triangles[6 * i + 5]) = (inner, (ushort)(next + 1), next);
         }
 
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, null, [.. triangles]);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, null, triangles);
     }
 
     private float[]? RootNumbers(string attribute)
