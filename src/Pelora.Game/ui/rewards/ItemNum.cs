@@ -78,7 +78,8 @@ public sealed class ItemNum : WidgetComponent
         var cell = new ItemNum
         {
             itemIcon = Kit.Icon(null, size * 0.9f).At(0, size * 0.06f),
-            itemNum = Kit.Outlined("", MathF.Max(size * 0.27f, 22)).At(0, -size * 0.4f),
+            // As wide as the cell, so that a long length ("2h 30min") shrinks rather than running into the next cell.
+            itemNum = Kit.Outlined("", MathF.Max(size * 0.27f, 22)).Size(size, 0).OneLine().At(0, -size * 0.4f),
             imgLose = Kit.Icon("kit/cross", size * 0.45f).At(size * 0.28f, -size * 0.28f).Hidden(),
         };
         return Ui.Box(cell.itemIcon, cell.itemNum, cell.imgLose).Size(size, size).Named("Item").Add(cell);
