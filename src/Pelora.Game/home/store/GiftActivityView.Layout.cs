@@ -16,13 +16,12 @@ public sealed partial class GiftActivityView
         view.txtTime = Kit.Countdown(200).At(0, 156),
         Kit.CloseButton(view.OnClickClose).At(318, 560));
 
-    // Four cells across leave no room for hours and minutes on one line, so a length takes two there ("2h" over "30min"), each
-    // within its own column.
+    // The amount keeps to its own column, where hours and minutes take two lines ("2h" over "30min").
     private static ItemNum Slot(ItemData item)
     {
-        var slot = Kit.Reward(72).Show(ItemNum.ArtOf(item.itemId), Offers.AmountOf(item));
-        slot.itemNum.Size(SlotWidth, 0).Wrap = true;
-        return slot;
+        var slot = Kit.Reward(72);
+        slot.itemNum.Size(SlotWidth, 0);
+        return slot.Show(ItemNum.ArtOf(item.itemId), Offers.AmountOf(item));
     }
 
     private Image Card(Pack pack, Tone tone)
