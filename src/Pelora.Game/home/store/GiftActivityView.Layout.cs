@@ -3,6 +3,7 @@ namespace Pelora.Game;
 public sealed partial class GiftActivityView
 {
     private const int ItemSlots = 8;
+    private const float SlotWidth = 70;
 
     [Template(UIManager.TemplateFolder + UIKey.GiftActivityView)]
     private static Node Build(GiftActivityView view) => Ui.Screen(
@@ -15,7 +16,13 @@ public sealed partial class GiftActivityView
         view.txtTime = Kit.Countdown(200).At(0, 156),
         Kit.CloseButton(view.OnClickClose).At(318, 560));
 
-    private static ItemNum Slot(ItemData item) => Kit.Reward(72).Show(ItemNum.ArtOf(item.itemId), Offers.AmountOf(item));
+    // The amount keeps to its own column, where hours and minutes take two lines ("2h" over "30min").
+    private static ItemNum Slot(ItemData item)
+    {
+        var slot = Kit.Reward(72);
+        slot.itemNum.Size(SlotWidth, 0);
+        return slot.Show(ItemNum.ArtOf(item.itemId), Offers.AmountOf(item));
+    }
 
     private Image Card(Pack pack, Tone tone)
     {
@@ -30,7 +37,7 @@ public sealed partial class GiftActivityView
             Kit.Icon($"shop/sale-{pack.Number}", 236).At(0, 204).Floating(4),
             Kit.IconLabel("ItemIcon/diamond", Kit.Outlined("", 48, tone).Saying($"{items[0].itemNum}"), 280, 62).At(0, 82),
             Kit.Card(308, 204).At(0, -58).With(
-                Ui.Grid(columns: 4, new Vec2(70, 84), gap: 2, items.Skip(1).Take(ItemSlots).Select(Slot)).At(0, 6)),
+                Ui.Grid(columns: 4, new Vec2(SlotWidth, 84), gap: 2, items.Skip(1).Take(ItemSlots).Select(Slot)).At(0, 6)),
             pack.IsBought()
                 ? Kit.IconLabel("kit/tick", Kit.Outlined("1000010", 38, tone), 290, 72).At(0, -232)
                 : Ui.Box(oldPrice.At(0, 72), strike.At(0, 72), buy).At(0, -258));

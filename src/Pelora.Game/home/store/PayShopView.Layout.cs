@@ -8,8 +8,9 @@ public sealed partial class PayShopView
     private const int Pictures = 6;
     private const int GoldenStyle = 1;
 
-    // The box of a timed item's length, and how far it keeps from the right edge of its inset.
-    private const float TimeWidth = 100;
+    // The box of a timed item's length, wide enough for hours and minutes in every language, and how far it keeps from the right
+    // edge of its inset.
+    private const float TimeWidth = 120;
     private const float TimeInset = 12;
 
     [Template(UIManager.TemplateFolder + UIKey.PayShopView)]

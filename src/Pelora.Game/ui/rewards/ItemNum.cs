@@ -49,7 +49,7 @@ public sealed class ItemNum : WidgetComponent
     {
         if (SetData(item).itemVo is { } row && ItemUtil.IsInfiniteItem(row.Type))
         {
-            itemNum.Text = Units.Duration(row.Value);
+            Say(Units.Duration(row.Value));
         }
 
         return this;
@@ -59,9 +59,17 @@ public sealed class ItemNum : WidgetComponent
     public ItemNum Show(string art, string amount = "", bool showLose = false)
     {
         itemIcon.Sprite = Art.Load(art);
-        itemNum.Shown(!showLose).Text = amount;
+        itemNum.Shown(!showLose);
+        Say(amount);
         imgLose.Shown(showLose);
         return this;
+    }
+
+    // One line where the cell holds the amount at a size that reads, and otherwise two, as "2h" over "30min" in a narrow cell.
+    private void Say(string amount)
+    {
+        (itemNum.Text, itemNum.Wrap) = (amount, false);
+        itemNum.Wrap = !itemNum.FitsIn(itemNum.Widget.Rect.Size, lines: 1);
     }
 
     /// <summary>Puts a glow and sparkles behind the picture.</summary>
@@ -78,7 +86,8 @@ public sealed class ItemNum : WidgetComponent
         var cell = new ItemNum
         {
             itemIcon = Kit.Icon(null, size * 0.9f).At(0, size * 0.06f),
-            itemNum = Kit.Outlined("", MathF.Max(size * 0.27f, 22)).At(0, -size * 0.4f),
+            // As wide as the cell, so that a long length ("2h 30min") shrinks rather than running into the next cell.
+            itemNum = Kit.Outlined("", MathF.Max(size * 0.27f, 22)).Size(size, 0).At(0, -size * 0.4f),
             imgLose = Kit.Icon("kit/cross", size * 0.45f).At(size * 0.28f, -size * 0.28f).Hidden(),
         };
         return Ui.Box(cell.itemIcon, cell.itemNum, cell.imgLose).Size(size, size).Named("Item").Add(cell);
