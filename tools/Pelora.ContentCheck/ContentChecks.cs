@@ -70,8 +70,7 @@ public static class ContentChecks
     /// </summary>
     private static string? FindColumnFault(string contentFolder, BaseCFG table)
     {
-        var tables = Path.Combine(contentFolder, "tables");
-        string[] files = [Path.Combine(tables, table.Name + ".csv"), .. FilesIn(Path.Combine(tables, table.Name), "*.csv")];
+        var files = TableFiles(contentFolder, table.Name);
         if (typeof(BaseCFG).Assembly.GetType($"Pelora.Game.{table.Name}Vo") is not { } row
             || files.FirstOrDefault(File.Exists) is not { } file
             || File.ReadLines(file).FirstOrDefault(line => !string.IsNullOrWhiteSpace(line) && !line.StartsWith('#')) is not { } header)
@@ -214,11 +213,17 @@ public static class ContentChecks
         let row = RowOf(contentFolder, ParameterCFG.Instance.Name, (int)found.Parameter)
         select Problem(row.File, row.Line, $"The tuning value {found.Parameter} {found.Fault}.");
 
+    /// <summary>The files a table is made of: its own file, then those of its folder, the first of which may be missing.</summary>
+    private static string[] TableFiles(string contentFolder, string table)
+    {
+        var tables = Path.Combine(contentFolder, "tables");
+        return [Path.Combine(tables, table + ".csv"), .. FilesIn(Path.Combine(tables, table), "*.csv")];
+    }
+
     /// <summary>The line that holds the row with this key, in the table's file or in one of its folder.</summary>
     private static (string File, int Line) RowOf(string contentFolder, string table, int key)
     {
-        var tables = Path.Combine(contentFolder, "tables");
-        string[] files = [Path.Combine(tables, table + ".csv"), .. FilesIn(Path.Combine(tables, table), "*.csv")];
+        var files = TableFiles(contentFolder, table);
         var rows = from file in files.Where(File.Exists)
                    from line in File.ReadLines(file).Index()
                    where line.Item.Split(',')[0].Trim() == $"{key}"

@@ -149,8 +149,7 @@ internal static partial class BenchVerb
         var parts = new WaveCosts(omitted.ToHashSet());
         game.Draw = screen.DrawnPartByPart(parts);
         game.Swap(bombs[0], bombs[1]);
-        for (var frame = 1; frame <= FramesThroughBombs; frame++)
-            parts.Frame(frame, () => game.Step(), screen.Show);
+        parts.Frames(FramesThroughBombs, () => game.Step(), screen.Show);
         game.Draw = null;
         var without = omitted.Length > 0 ? $", without {string.Join(" and ", omitted)}" : "";
         Console.WriteLine($"Level {level.id}, two colour bombs swapped a third time, each frame of the wave part by part{without}, in milliseconds:");
