@@ -154,11 +154,16 @@ public sealed partial class GuideView
 
         // Darkened things can still be read, such as the star bar behind a notice, so a place clear of them too comes first; failing
         // that, one that covers only what the step or a dialog's mask darkens.
-        var everything = Seen(Drawn(Renderer.Sort().ToArray()), evenDimmed: true);
-        var undimmed = Seen(Undimmed(), evenDimmed: false);
-        var place = places.FirstOrDefault(place => IsClear(place, everything),
-            places.FirstOrDefault(place => IsClear(place, undimmed), places[^1]));
-        skipBtn.At(place).Shown();
+        var drawn = Renderer.Sort().ToArray();
+        var everything = Seen(Drawn(drawn), evenDimmed: true);
+        int clear = Array.FindIndex(places, place => IsClear(place, everything));
+        if (clear < 0)
+        {
+            var undimmed = Seen(Undimmed(drawn), evenDimmed: false);
+            clear = Array.FindIndex(places, place => IsClear(place, undimmed));
+        }
+
+        skipBtn.At(clear < 0 ? places[^1] : places[clear]).Shown();
     }
 
     private static bool IsClear(Vec2 place, List<Rect> seen) =>
@@ -175,9 +180,8 @@ public sealed partial class GuideView
     /// The graphics drawn over the mask of the topmost dialog, or all of them while none is open. What such a mask darkens is the
     /// screen behind the dialog, which the player is not reading now, so the skip button may stand over it where no place is clear.
     /// </summary>
-    private static IEnumerable<Graphic> Undimmed()
+    private static IEnumerable<Graphic> Undimmed(DrawItem[] drawn)
     {
-        var drawn = Renderer.Sort().ToArray();
         var masks = UIManager.UI.allWindows.Select(view => view.blackBg?.Node).OfType<Node>().ToList();
         int lastMask = Array.FindLastIndex(drawn,
             item => item.Alpha * item.Drawable.Alpha > 0 && masks.Exists(item.Drawable.Node.IsWithin));
