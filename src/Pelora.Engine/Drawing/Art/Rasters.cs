@@ -126,7 +126,13 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// Marks the start of a new scene, before it is built: what the last one made ahead may go from now on, and what it alone drew goes
     /// once this one has settled.
     /// </summary>
-    public static void BeginScene() => (scene, sceneBegan) = (scene + 1, frame);
+    public static void BeginScene()
+    {
+        (scene, sceneBegan) = (scene + 1, frame);
+
+        // Where no frame is drawn, nothing takes the rasters made ahead off their list; those let go of since are of no more use there.
+        MadeAheadForCard.RemoveAll(raster => raster.IsReleased);
+    }
 
     /// <summary>A raster fit to be shown at this many screen pixels to a pixel of the drawing.</summary>
     public Raster At(float scale)
@@ -156,7 +162,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
             // Whatever serves is kept for as long as the scene lasts.
             var raster = Lowest(scale, scale * MostShrinking) ?? Keep(Paint(scale));
             (raster.LastUsed, raster.ReadiedFor) = (frame, scene);
-            if (raster.HasPixels)
+            if (raster.HasPixels && !MadeAheadForCard.Contains(raster))
                 MadeAheadForCard.Add(raster);
             scale = raster.Scale / MostShrinking;
             if (scale < smallest)
