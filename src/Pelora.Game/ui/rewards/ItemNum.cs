@@ -38,21 +38,14 @@ public sealed class ItemNum : WidgetComponent
 
     public ItemNum SetData(ItemData item) => SetData(item.itemId, item.itemNum);
 
-    public ItemNum SetData(int itemId, int itemNum, string symbol = "x", bool showWuXian = true, bool showLose = false)
-    {
-        (this.itemId, itemNumValue, itemVo) = (itemId, itemNum, ItemCFG.items[itemId]);
-        return Show(ArtOf(itemId, showWuXian), AmountOf(itemId, itemNum, symbol), showLose);
-    }
+    public ItemNum SetData(int itemId, int itemNum, string symbol = "x", bool showWuXian = true, bool showLose = false) =>
+        SetItem(itemId, itemNum, AmountOf(itemId, itemNum, symbol), showWuXian, showLose);
 
     /// <summary>Like <see cref="SetData(ItemData)"/>, but a timed item reads the length of one, whatever the count.</summary>
     public ItemNum SetDataPerItem(ItemData item)
     {
-        if (SetData(item).itemVo is { } row && ItemUtil.IsInfiniteItem(row.Type))
-        {
-            Say(Units.Duration(row.Value));
-        }
-
-        return this;
+        bool timed = ItemUtil.IsInfiniteItem(ItemCFG.items[item.itemId].Type);
+        return SetItem(item.itemId, item.itemNum, AmountOf(item.itemId, timed ? 1 : item.itemNum));
     }
 
     /// <summary>Shows a prize that is no item, such as an animal or a chest.</summary>
@@ -63,6 +56,12 @@ public sealed class ItemNum : WidgetComponent
         Say(amount);
         imgLose.Shown(showLose);
         return this;
+    }
+
+    private ItemNum SetItem(int itemId, int itemNum, string amount, bool showWuXian = true, bool showLose = false)
+    {
+        (this.itemId, itemNumValue, itemVo) = (itemId, itemNum, ItemCFG.items[itemId]);
+        return Show(ArtOf(itemId, showWuXian), amount, showLose);
     }
 
     // One line where the cell holds the amount at a size that reads, and otherwise two, as "2h" over "30min" in a narrow cell.
