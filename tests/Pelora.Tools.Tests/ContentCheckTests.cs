@@ -111,13 +111,15 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     /// <summary>
-    /// The game's own content, in the folder of the test; the sounds that the build already made of it are kept, so that they are not
-    /// all made again.
+    /// The game's own content, in the folder of the test, but for its art, which nothing here checks and which is the most of it to copy
+    /// and build; the sounds that the build already made of it are kept, so that they are not all made again.
     /// </summary>
     private ContentFolder CopyOfTheGame()
     {
         var game = ContentFolder.OfTheGame("");
-        foreach (var file in Directory.GetFiles(game, "*", SearchOption.AllDirectories))
+        var art = ContentFolder.OfTheGame("art") + Path.DirectorySeparatorChar;
+        var files = Directory.GetFiles(game, "*", SearchOption.AllDirectories).Where(file => !file.StartsWith(art, StringComparison.Ordinal));
+        foreach (var file in files)
             content.With(Path.GetRelativePath(game, file), File.ReadAllText(file));
 
         var made = Path.Combine(Path.GetDirectoryName((string)AppContext.GetData("Pelora.ContentPath")!)!, "sounds");
