@@ -137,7 +137,7 @@ internal static class LineBreaker
     /// </summary>
     public static void Regroup(List<Letter> letters, BreakChance[] chances, float maxWidth, List<TextLine> lines)
     {
-        if (lines.Count is < 2 or > MostRegroupedLines || letters.Exists(letter => letter.Character == '\n' || IsUnspaced(letter.Character)))
+        if (!MayRegroup(letters, lines) || letters.Exists(letter => IsUnspaced(letter.Character)))
         {
             return;
         }
@@ -148,22 +148,17 @@ internal static class LineBreaker
             .Where(i => letters[i - 1].Character == ' ' && chances[i] is BreakChance.Free or BreakChance.BeforeNumber)
             .ToList();
         var best = (Lone: lone, Widest: float.PositiveInfinity, Lines: (List<TextLine>?)null);
-        foreach (var ends in Combinations(places, lines.Count - 1))
+        foreach (var (trial, widest) in Trials(letters, places, lines.Count, maxWidth))
         {
-            var trial = LinesEndingAt(letters, ends);
-            var (trialLone, widest) = (LoneWords(letters, trial), trial.Max(line => line.Width));
+            int trialLone = LoneWords(letters, trial);
             bool better = trialLone < best.Lone || (trialLone == best.Lone && widest < best.Widest);
-            if (widest <= maxWidth + Slack && trialLone < lone && better)
+            if (trialLone < lone && better)
             {
                 best = (trialLone, widest, trial);
             }
         }
 
-        if (best.Lines is not null)
-        {
-            lines.Clear();
-            lines.AddRange(best.Lines);
-        }
+        Replace(lines, best.Lines);
     }
 
     /// <summary>
@@ -175,32 +170,33 @@ internal static class LineBreaker
     public static void RegroupAtPauses(List<Letter> letters, BreakChance[] chances, float maxWidth, List<TextLine> lines)
     {
         bool korean = letters.Exists(letter => IsHangul(letter.Character));
-        if (lines.Count is < 2 or > MostRegroupedLines || letters.Exists(letter => letter.Character == '\n')
-            || !(korean || letters.Exists(letter => IsUnspaced(letter.Character))))
+        if (!MayRegroup(letters, lines) || !(korean || letters.Exists(letter => IsUnspaced(letter.Character))))
+        {
+            return;
+        }
+
+        // Only a break with more lines ending at a pause can win, and none can where the text has no pause or every line ends at one.
+        int pausesNow = PausesAtEnds(letters, lines);
+        if (pausesNow == lines.Count - 1 || !letters.Exists(letter => IsAmong(Pauses + SpacedPauses, letter.Character)))
         {
             return;
         }
 
         var places = Enumerable.Range(1, letters.Count - 1).Where(i => chances[i] is BreakChance.Free or BreakChance.BeforeNumber).ToList();
         int lone = korean ? LoneWords(letters, lines) : int.MaxValue;
-        var best = (Pauses: PausesAtEnds(letters, lines), Widest: float.PositiveInfinity, Narrowest: 0f, Lines: (List<TextLine>?)null);
-        foreach (var ends in Combinations(places, lines.Count - 1))
+        var best = (Pauses: pausesNow, Widest: float.PositiveInfinity, Narrowest: 0f, Lines: (List<TextLine>?)null);
+        foreach (var (trial, widest) in Trials(letters, places, lines.Count, maxWidth))
         {
-            var trial = LinesEndingAt(letters, ends);
-            var (pauses, widest, narrowest) = (PausesAtEnds(letters, trial), trial.Max(line => line.Width), trial.Min(line => line.Width));
+            var (pauses, narrowest) = (PausesAtEnds(letters, trial), trial.Min(line => line.Width));
             bool evener = widest < best.Widest - Slack || (widest <= best.Widest + Slack && narrowest > best.Narrowest);
             bool better = pauses > best.Pauses || (pauses == best.Pauses && best.Lines is not null && evener);
-            if (widest <= maxWidth + Slack && better && !LeavesALetterAlone(letters, trial) && (!korean || LoneWords(letters, trial) <= lone))
+            if (better && !LeavesALetterAlone(letters, trial) && (!korean || LoneWords(letters, trial) <= lone))
             {
                 best = (pauses, widest, narrowest, trial);
             }
         }
 
-        if (best.Lines is not null)
-        {
-            lines.Clear();
-            lines.AddRange(best.Lines);
-        }
+        Replace(lines, best.Lines);
     }
 
     /// <summary>
@@ -233,6 +229,34 @@ internal static class LineBreaker
         bool spaced = line.End < letters.Count && letters[line.End].Character == ' ';
         return last >= line.Start && (IsAmong(Pauses, letters[last].Character) || (spaced && IsAmong(SpacedPauses, letters[last].Character)));
     });
+
+    /// <summary>Only a text of two or three lines, which wrapping alone divided, is broken again.</summary>
+    private static bool MayRegroup(List<Letter> letters, List<TextLine> lines) =>
+        lines.Count is >= 2 and <= MostRegroupedLines && !letters.Exists(letter => letter.Character == '\n');
+
+    /// <summary>Each way to break the letters at these places into this many lines, none wider than <paramref name="maxWidth"/>.</summary>
+    private static IEnumerable<(List<TextLine> Lines, float Widest)> Trials(
+        List<Letter> letters, List<int> places, int count, float maxWidth)
+    {
+        foreach (var ends in Combinations(places, count - 1))
+        {
+            var trial = LinesEndingAt(letters, ends);
+            float widest = trial.Max(line => line.Width);
+            if (widest <= maxWidth + Slack)
+            {
+                yield return (trial, widest);
+            }
+        }
+    }
+
+    private static void Replace(List<TextLine> lines, List<TextLine>? better)
+    {
+        if (better is not null)
+        {
+            lines.Clear();
+            lines.AddRange(better);
+        }
+    }
 
     /// <summary>The lines of these letters when each but the last ends at one of <paramref name="ends"/>.</summary>
     private static List<TextLine> LinesEndingAt(List<Letter> letters, List<int> ends) => Enumerable.Range(0, ends.Count + 1)
