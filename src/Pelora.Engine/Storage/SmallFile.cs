@@ -18,10 +18,12 @@ public static partial class SmallFile
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     public static string? ReadText(string path, long mostBytes)
     {
-        if (ReadBytes(path, mostBytes) is not { } bytes)
+        if (Read(path, mostBytes) is not { } bytes)
             return null;
 
-        using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        // Decoded where the bytes were read to, rather than from a copy of them.
+        bytes.Position = 0;
+        using var text = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return text.ReadToEnd();
     }
 
@@ -29,7 +31,10 @@ public static partial class SmallFile
     /// <exception cref="TooLargeException">The file holds more than <paramref name="mostBytes"/>; nothing of it is returned.</exception>
     /// <exception cref="IOException">Something other than an ordinary file stands at the path, or it cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
-    public static byte[]? ReadBytes(string path, long mostBytes)
+    public static byte[]? ReadBytes(string path, long mostBytes) => Read(path, mostBytes)?.ToArray();
+
+    /// <summary>The file's bytes, in the stream that they were read into.</summary>
+    private static MemoryStream? Read(string path, long mostBytes)
     {
         if (!File.Exists(path))
             return null;
@@ -45,7 +50,7 @@ public static partial class SmallFile
             read.Write(chunk, 0, got);
         }
 
-        return read.ToArray();
+        return read;
     }
 
     /// <summary>
