@@ -36,9 +36,9 @@ public sealed partial class Particles
         using var ground = Ground.Under(canvas);
         var raster = new Raster(RehearsalPicture(), 1, SKRect.Create(RehearsalPixels, RehearsalPixels), RehearsalPicture);
         using var band = SKVertices.CreateCopy(SKVertexMode.Triangles, [new(0, 0), new(RehearsalPixels, 0), new(0, RehearsalPixels)], null, null);
+        var context = new DrawContext();
         foreach (var surface in ground is null ? [canvas] : (SKCanvas[])[canvas, ground.Canvas])
         {
-            var context = new DrawContext();
             context.Begin(surface, surface.DeviceClipBounds);
             context.RehearseBand(raster, band);
         }
