@@ -67,7 +67,7 @@ public sealed partial class Particles(params Spray[] sprays) : ArtDrawable
                 if (Art.Load(picture) is not { } sprite)
                     continue;
                 var toScale = pixelsPerArtPixel / sprite.Size.X;
-                sprite.Rasters.Prepare(toScale * spray.Size.Min * least, toScale * spray.Size.Max * most);
+                sprite.Rasters.Prepare(toScale * spray.Size.Min * least, toScale * spray.Size.Max * most, bySprays: true);
             }
         }
     }

@@ -40,6 +40,12 @@ internal sealed class Raster(SKImage pixels, float scale, SKRect area, Func<SKIm
     /// <summary>Whether it has asked to be copied into a shared texture at the start of the next frame.</summary>
     internal bool IsWaiting { get; set; }
 
+    /// <summary>
+    /// Whether a spray was made ahead to draw it, so that it joins a shared texture in the frame that moves it to the card, behind the
+    /// loading overlay, and not in the frame that first throws it.
+    /// </summary>
+    internal bool JoinsAhead { get; set; }
+
     internal bool IsReleased { get; private set; }
 
     /// <summary>Whether the pixels are held in memory, and not only on the graphics card.</summary>

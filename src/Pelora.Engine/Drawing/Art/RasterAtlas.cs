@@ -9,8 +9,9 @@ namespace Pelora.Engine;
 /// </summary>
 /// <remarks>
 /// A raster joins at the start of the frame after the one that first asked for it, when nothing waits to be drawn, and is drawn from
-/// its own texture until then. Once copied, its own texture is let go. All of it belongs to one card: a new card, or the loss of this
-/// one, starts the atlas afresh, and the rasters, painted again from their drawings, join it again as they are asked for.
+/// its own texture until then; one that a spray was made ahead for asks as it moves to the card, and joins in that frame. Once copied,
+/// its own texture is let go. All of it belongs to one card: a new card, or the loss of this one, starts the atlas afresh, and the
+/// rasters, painted again from their drawings, join it again as they are asked for.
 /// </remarks>
 [ProcessWide]
 internal static class RasterAtlas
@@ -55,13 +56,19 @@ internal static class RasterAtlas
         if (raster.Slot is { } slot && slot.Generation == generation && card == RasterAtlas.card)
             return (slot.Page.Image!, slot.Source);
 
-        if (!raster.IsWaiting && Math.Max(raster.Pixels.Width, raster.Pixels.Height) <= LargestSide)
+        Ask(raster);
+        return null;
+    }
+
+    /// <summary>Has a raster small enough to join, and not in a shared texture yet, join at the start of the next frame.</summary>
+    public static void Ask(Raster raster)
+    {
+        var joined = raster.Slot is { } slot && slot.Generation == generation;
+        if (!joined && !raster.IsWaiting && Math.Max(raster.Pixels.Width, raster.Pixels.Height) <= LargestSide)
         {
             raster.IsWaiting = true;
             Waiting.Add(raster);
         }
-
-        return null;
     }
 
     /// <summary>
@@ -174,11 +181,9 @@ internal static class RasterAtlas
         return (page, new SKPointI(taken % BlocksPerRow * BlockSide, taken / BlocksPerRow * BlockSide));
     }
 
+    /// <summary>Lets the pages go; the rasters that asked to join wait for the next card, as one made ahead asks before its first frame there.</summary>
     private static void Clear()
     {
-        foreach (var raster in Waiting)
-            raster.IsWaiting = false;
-        Waiting.Clear();
         foreach (var page in Pages)
         {
             page.Image?.Dispose();

@@ -94,15 +94,19 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// Moves the pixels of the rasters made ahead since the last frame to the graphics card that this frame draws on, as their first
     /// drawing would. A scene makes them while it is covered, and the frames drawn then pay for the copies: the first blast of a level
     /// otherwise copied some ninety of its pictures to the card as it threw them, a frame that copies a picture to a texture the driver
-    /// is still painting from waiting for the driver to finish. A frame drawn in memory moves nothing, and those rasters move when first
-    /// drawn on a card.
+    /// is still painting from waiting for the driver to finish. Those made for sprays join the shared textures in the same frame: joined
+    /// as a blast first threw them, 1 to 16 a frame, each such frame drew on a page that the driver was still painting the frame before
+    /// from, and the wave's frames waited for it. A frame drawn in memory moves nothing, and those rasters move when first drawn on a card.
     /// </summary>
     public static void MoveMadeAheadTo(GRContext? card)
     {
         foreach (var raster in MadeAheadForCard)
         {
-            if (card is not null && !raster.IsReleased)
-                raster.ImageFor(card);
+            if (card is null || raster.IsReleased)
+                continue;
+            raster.ImageFor(card);
+            if (raster.JoinsAhead)
+                RasterAtlas.Ask(raster);
         }
 
         MadeAheadForCard.Clear();
@@ -150,7 +154,8 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// Makes ahead the rasters that the picture will be drawn from at any scale between these two: a ladder of sizes as far apart as a
     /// raster may be shrunk, which holds the fewest pixels. A first showing then costs no more than a later one.
     /// </summary>
-    public void Prepare(float smallest, float largest)
+    /// <param name="bySprays">Whether sprays will draw them, from the textures that small rasters share.</param>
+    public void Prepare(float smallest, float largest, bool bySprays = false)
     {
         var side = MathF.Max(size.X, size.Y);
         smallest = Math.Clamp(smallest, SmallestSide / side, Largest(side));
@@ -162,6 +167,7 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
             // Whatever serves is kept for as long as the scene lasts.
             var raster = Lowest(scale, scale * MostShrinking) ?? Keep(Paint(scale));
             (raster.LastUsed, raster.ReadiedFor) = (frame, scene);
+            raster.JoinsAhead |= bySprays;
             if (raster.HasPixels && !MadeAheadForCard.Contains(raster))
                 MadeAheadForCard.Add(raster);
             scale = raster.Scale / MostShrinking;
