@@ -253,7 +253,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
             return;
         canvas.Clear(Surround);
         Ripple.Rehearse(canvas);
-        Particles.Rehearse(canvas);
+        DrawContext.Rehearse(canvas);
 
         // Handed over first: a clear of the whole canvas drops whatever was drawn on it before and not yet handed over.
         display.Flush();

@@ -145,7 +145,13 @@ public sealed partial class DrawContext
         if (progress is <= 0 or >= 1)
             return;
 
-        var bounds = drawable.Bounds;
+        ClipToGlint(drawable.Bounds, progress);
+        DrawWhole(drawable);
+    }
+
+    /// <summary>Clips the canvas to a slanted band across these bounds, this far through its sweep, and paints in the glint's light.</summary>
+    private void ClipToGlint(Rect bounds, float progress)
+    {
         var width = bounds.Width * GlintWidth;
         var sweep = bounds.Width + bounds.Height * GlintSlant + width;
         Canvas.SetMatrix(LocalToPixels.ToSkia());
@@ -155,7 +161,28 @@ public sealed partial class DrawContext
         Canvas.SetMatrix(LocalToPixels.ToSkia());
         shade = new Shade(Vec3.One, 1, true);
         Alpha *= GlintAlpha;
-        DrawWhole(drawable);
+    }
+
+    /// <summary>
+    /// Draws a raster half swept by a glint, upright and turned, as a picture shines, and again through a layer, as a puppet whose parts
+    /// move does, whose parts are laid as one through the glint's slanted clip.
+    /// </summary>
+    private void RehearseGlint(Raster raster)
+    {
+        foreach (var turn in (float[])[0, RehearsedTurn])
+        {
+            foreach (var layered in (bool[])[false, true])
+            {
+                (shade, Alpha, blend) = (Shade.None, 1, SKBlendMode.SrcOver);
+                LocalToPixels = Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn)
+                    * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
+                Canvas.Save();
+                ClipToGlint(new Rect(0, 0, RehearsalPixels, RehearsalPixels), 0.5f);
+                using (FadeAsOne(layered ? Canvas.DeviceClipBounds : SKRect.Empty))
+                    DrawRaster(raster, LocalToPixels, Color.White);
+                Canvas.Restore();
+            }
+        }
     }
 
     /// <summary>Has a drawing draw itself, and then draws what it gathered to draw at once, while its clips still hold.</summary>

@@ -20,6 +20,8 @@ public sealed partial class DrawContext
     /// <summary>Well inside the canvas, since a drawing beyond its edge is dropped before any program is made for it.</summary>
     private const float RehearsedPlace = 32;
 
+    private const int RehearsalPixels = 8;
+
     private readonly SKPaint imagePaint = new();
     private bool imagePaintKnown;
     private SKColorFilter? imageFilter;
@@ -180,10 +182,44 @@ public sealed partial class DrawContext
     }
 
     /// <summary>
+    /// Draws a small picture once in each way of drawing for which the graphics library builds a program of its own the first time, and
+    /// which a level may show first in play: over a band, as a spray draws a large ring or glow, and swept by a glint, as a special piece
+    /// shines. Both on the canvas and on a ground drawn aside, as beneath a shock wave, so that the driver makes its code for both kinds of
+    /// surface. The first blast of a level otherwise built four programs in its first frames, and the first glint held its frame for 7 ms.
+    /// A window calls it before its first frame, on a canvas that it hands over and then clears; off screen it does nothing.
+    /// </summary>
+    public static void Rehearse(SKCanvas canvas)
+    {
+        if (canvas.Context is not GRContext)
+            return;
+
+        using var ground = Ground.Under(canvas);
+        var raster = new Raster(RehearsalPicture(), 1, SKRect.Create(RehearsalPixels, RehearsalPixels), RehearsalPicture);
+        using var band = SKVertices.CreateCopy(SKVertexMode.Triangles, [new(0, 0), new(RehearsalPixels, 0), new(0, RehearsalPixels)], null, null);
+        var context = new DrawContext();
+        foreach (var surface in ground is null ? [canvas] : (SKCanvas[])[canvas, ground.Canvas])
+        {
+            context.Begin(surface, surface.DeviceClipBounds);
+            context.RehearseBand(raster, band);
+            context.RehearseGlint(raster);
+        }
+
+        ground?.HandOver();
+        raster.Release();
+    }
+
+    private static SKImage RehearsalPicture()
+    {
+        using var bitmap = new SKBitmap(RehearsalPixels, RehearsalPixels);
+        bitmap.Erase(SKColors.White);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
     /// Draws a raster over a band in each way that a spray draws a large round picture: upright or turned, whole or fading, blended or
     /// added. The graphics library builds a program for each way the first time, and the driver its own code for each blend.
     /// </summary>
-    internal void RehearseBand(Raster raster, SKVertices band)
+    private void RehearseBand(Raster raster, SKVertices band)
     {
         (shade, Alpha, blend) = (Shade.None, 1, SKBlendMode.SrcOver);
         foreach (var additive in (bool[])[false, true])

@@ -8,8 +8,6 @@ public sealed partial class Particles
 {
     private const float WeavesPerSecond = 1.1f;
 
-    private const int RehearsalPixels = 8;
-
     internal override bool OnlyGathers => true;
 
     protected internal override void Draw(DrawContext context)
@@ -20,38 +18,6 @@ public sealed partial class Particles
             var lead = (spray.Prewarmed ? spray.Life.Max : 0) - spray.Delay;
             Draw(context, spray, seed + (uint)i * 7919, Age + lead, stoppedAfter + lead);
         }
-    }
-
-    /// <summary>
-    /// Draws a small round picture once in each way that a spray draws a large ring or glow over its band, both on the canvas and on a
-    /// ground drawn aside, as beneath a shock wave, so that the first blast finds the graphics library's programs and the driver's code
-    /// for them made: the first blast of a level otherwise built four of them in its first frames. A window calls it before its first
-    /// frame, on a canvas that it hands over and then clears; off screen it does nothing.
-    /// </summary>
-    public static void Rehearse(SKCanvas canvas)
-    {
-        if (canvas.Context is not GRContext)
-            return;
-
-        using var ground = Ground.Under(canvas);
-        var raster = new Raster(RehearsalPicture(), 1, SKRect.Create(RehearsalPixels, RehearsalPixels), RehearsalPicture);
-        using var band = SKVertices.CreateCopy(SKVertexMode.Triangles, [new(0, 0), new(RehearsalPixels, 0), new(0, RehearsalPixels)], null, null);
-        var context = new DrawContext();
-        foreach (var surface in ground is null ? [canvas] : (SKCanvas[])[canvas, ground.Canvas])
-        {
-            context.Begin(surface, surface.DeviceClipBounds);
-            context.RehearseBand(raster, band);
-        }
-
-        ground?.HandOver();
-        raster.Release();
-    }
-
-    private static SKImage RehearsalPicture()
-    {
-        using var bitmap = new SKBitmap(RehearsalPixels, RehearsalPixels);
-        bitmap.Erase(SKColors.White);
-        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>The distance covered by something that started at speed 1, and by something pulled from rest with strength 1.</summary>

@@ -200,6 +200,32 @@ public sealed class RasterTests : IDisposable
     }
 
     [Fact]
+    public void Small_pictures_made_ahead_for_a_spray_share_a_texture_from_the_frame_that_moves_them_to_a_graphics_card()
+    {
+        var height = Screenshot.StandardWidth * Camera.SurfaceHeight / Camera.SurfaceWidth;
+        Renderer.WindowSurface = SKRect.Create(Screenshot.StandardWidth, height);
+        var red = Scene.Add(Particles.Of(new Spray("fx/confetti@red") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 100 }));
+        red.Enabled = false;
+        red.Prepare();
+
+        // A sprite's picture made ahead is drawn alone, and takes no room there.
+        var blue = Scene.Add(SpriteRenderer.Of("fx/confetti@blue")).At(1, 0);
+        blue.Enabled = false;
+        blue.Prepare(1, 1);
+
+        using var card = GraphicsCard.Open();
+        Shot(card).Dispose();
+        Assert.Equal(1, Renderer.RastersShared);
+
+        (red.Enabled, blue.Enabled) = (true, true);
+        red.Play();
+        (float, float)[] points = [(0, 0), (1, 0)];
+        var expected = ColoursAt(points);
+        Assert.Equal(expected, ColoursOn(card, points));
+        Assert.Equal(1, Renderer.RastersShared);
+    }
+
+    [Fact]
     public void A_particle_that_joins_a_shared_texture_already_drawn_from_costs_the_card_no_copy_of_it()
     {
         var red = new Spray("fx/confetti@red") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 100 };
@@ -370,7 +396,7 @@ public sealed class RasterTests : IDisposable
         using var card = GraphicsCard.Open();
         using (var surface = card.Surface())
         {
-            Particles.Rehearse(surface.Canvas);
+            DrawContext.Rehearse(surface.Canvas);
             card.Context.Flush();
         }
 
@@ -381,6 +407,32 @@ public sealed class RasterTests : IDisposable
         Scene.Add(Particles.Of([.. blended.Select(spray => spray with { Additive = true })]));
         var built = GraphicsCard.ProgramsBuilt;
 
+        Shot(card).Dispose();
+        Assert.Equal(built, GraphicsCard.ProgramsBuilt);
+    }
+
+    [Fact]
+    public void A_rehearsal_on_a_graphics_card_leaves_no_program_to_build_for_the_first_glint_of_a_picture_or_of_a_moving_puppet()
+    {
+        using var card = GraphicsCard.Open();
+        using (var surface = card.Surface())
+        {
+            DrawContext.Rehearse(surface.Canvas);
+            card.Context.Flush();
+        }
+
+        // A puppet with a part hidden is drawn part by part, and a glint lays its parts as one through the slanted clip.
+        var picture = Scene.Add(SpriteRenderer.Of("fx/confetti@red")).At(-1, 0);
+        var puppet = new Node().Add(new Puppet
+        {
+            Sprite = Drawing("""<rect id="body" width="200" height="200" fill="#00f"/><rect id="fin" width="40" height="40" fill="#f00"/>"""),
+        });
+        Scene.Add(puppet).At(1, 0);
+        puppet.Show("fin", false);
+        Shot(card).Dispose();
+
+        (picture.Shine, puppet.Shine) = (0.5f, 0.5f);
+        var built = GraphicsCard.ProgramsBuilt;
         Shot(card).Dispose();
         Assert.Equal(built, GraphicsCard.ProgramsBuilt);
     }
