@@ -19,10 +19,22 @@ public static class Angles
         return new Vec2(cos, sin);
     }
 
+    /// <summary>
+    /// The turn about y, then x, then z, as the library's own from yaw, pitch and roll. Worked out here from one sine and cosine at a
+    /// time: the library's, once compiled fully, takes them four at a time, which the runtime then compiles for this processor in 4 to
+    /// 5 ms of whatever frame comes next, in play.
+    /// </summary>
     internal static Quaternion ToRotation(Vec3 degrees)
     {
-        var radians = Vec3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        var half = Vec3.DegreesToRadians(degrees) / 2;
+        var (sx, cx) = MathF.SinCos(half.X);
+        var (sy, cy) = MathF.SinCos(half.Y);
+        var (sz, cz) = MathF.SinCos(half.Z);
+        return new Quaternion(
+            (cy * sx * cz) + (sy * cx * sz),
+            (sy * cx * cz) - (cy * sx * sz),
+            (cy * cx * sz) - (sy * sx * cz),
+            (cy * cx * cz) + (sy * sx * sz));
     }
 
     internal static Vec3 FromRotation(Quaternion rotation)

@@ -119,6 +119,24 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(0, Vec3.Distance(new(6, 4, 0), child.WorldPosition), 3);
     }
 
+    [Theory]
+    [InlineData(0, 0, 90)]
+    [InlineData(180, 0, 30)]
+    [InlineData(0, 180, -45)]
+    [InlineData(20, -35, 250)]
+    public void A_node_turns_about_y_then_x_then_z_as_the_library_s_yaw_pitch_and_roll_do(float x, float y, float z)
+    {
+        var parent = Scene.Add(new Node());
+        parent.LocalAngles = new Vec3(x, y, z);
+        var child = Scene.Add(new Node());
+        child.SetParent(parent);
+        child.LocalPosition = new Vec3(1, 2, 3);
+
+        var radians = Vec3.DegreesToRadians(new Vec3(x, y, z));
+        var expected = Vec3.Transform(new Vec3(1, 2, 3), System.Numerics.Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z));
+        Assert.Equal(0, Vec3.Distance(expected, child.WorldPosition), 4);
+    }
+
     [Fact]
     public void A_failing_update_is_logged_and_disturbs_nobody()
     {
