@@ -146,13 +146,21 @@ public static class BombUtil
     }
 
     /// <summary>
-    /// The cells of the board within two offsets of a centre, column by column, with their steps from it across and down.
+    /// The cells of the board within two offsets of a centre, column by column, with their steps from it across and down. Written as
+    /// loops: the query it once was ran on the libraries' generic code for pairs of numbers, which nothing compiles ahead, and a level's
+    /// first blast compiled it.
     /// </summary>
-    private static IEnumerable<(int Index, int Steps)> Square(int x, int y, int first, int last) =>
-        from i in Enumerable.Range(first, last - first + 1)
-        from j in Enumerable.Range(first, last - first + 1)
-        where Board.level.Contains(x + i, y + j)
-        select (Board.level.IndexOf(x + i, y + j), Math.Abs(i) + Math.Abs(j));
+    private static IEnumerable<(int Index, int Steps)> Square(int x, int y, int first, int last)
+    {
+        for (var i = first; i <= last; i++)
+        {
+            for (var j = first; j <= last; j++)
+            {
+                if (Board.level.Contains(x + i, y + j))
+                    yield return (Board.level.IndexOf(x + i, y + j), Math.Abs(i) + Math.Abs(j));
+            }
+        }
+    }
 
     private static float RippleDelay(Vec3 centre, Vec3 point) => (Vec3.Distance(centre, point) - RippleStart) / RippleSpeed;
 
