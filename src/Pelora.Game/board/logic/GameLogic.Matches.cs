@@ -137,9 +137,18 @@ public sealed partial class GameLogic
 
         var special = CreateSpecial(kind, target.x, target.y);
         var centre = tilePositions[target.index];
-        var sliding = clearing.Pieces.Where(piece => piece.Tile is { } tile && SlidesIntoMerge(tile)).ToList();
-        foreach (var tile in sliding.Select(piece => piece.Tile!).Where(IsCandyGoal))
-            IsMoveGoal(tile, centre);
+        List<TileRef> sliding = [];
+        foreach (var piece in clearing.Pieces)
+        {
+            if (piece.Tile is { } tile && SlidesIntoMerge(tile))
+                sliding.Add(piece);
+        }
+
+        foreach (var tile in TileRef.Remaining(sliding))
+        {
+            if (IsCandyGoal(tile))
+                IsMoveGoal(tile, centre);
+        }
 
         var targetRef = target.Ref;
         Tween.Value(0, 1, MergeSeconds, share => Slide(sliding, centre, share)).Eased(Ease.InCubic).Then(() =>
@@ -199,6 +208,6 @@ public sealed partial class GameLogic
     /// <summary>A match between its being found and its blowing up. Another match or a blast may take pieces from it meanwhile.</summary>
     private sealed record Clearing(TileRef[] Pieces, bool SpreadsSand)
     {
-        public IEnumerable<Tile> Remaining => Pieces.Select(piece => piece.Tile).OfType<Tile>();
+        public IEnumerable<Tile> Remaining => TileRef.Remaining(Pieces);
     }
 }

@@ -24,7 +24,7 @@ public sealed class SwimmingComponent : Mechanism, IShowsEffects
 
     public IEnumerable<string> Effects => [Drops];
 
-    private IEnumerable<Tile> Pieces => tilesList.Select(piece => piece.Tile).OfType<Tile>();
+    private IEnumerable<Tile> Pieces => TileRef.Remaining(tilesList);
 
     private IEnumerable<Swimming> Rings => Pieces.OfType<Swimming>();
 

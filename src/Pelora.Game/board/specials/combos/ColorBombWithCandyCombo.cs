@@ -19,7 +19,7 @@ public sealed class ColorBombWithCandyCombo : ColorBombCombo
         color.CancelLight(isCandy: true);
         yield return Wait.NextStep;
 
-        foreach (var target in targets.Select(reached => reached.Tile).OfType<Tile>())
+        foreach (var target in TileRef.Remaining(targets))
         {
             var index = target.index;
             Board.ExplodeTile(target, color, color.CanAttackDestroySide, IsCreateSandBeach);

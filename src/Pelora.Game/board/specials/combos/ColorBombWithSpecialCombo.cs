@@ -59,7 +59,7 @@ public abstract class ColorBombWithSpecialCombo(RaceScore score) : ColorBombComb
     {
         yield return Wait.Seconds(PauseBeforeFiring);
 
-        foreach (var special in InFiringOrder(newTiles.Select(made => made.Tile).OfType<Tile>()))
+        foreach (var special in InFiringOrder(TileRef.Remaining(newTiles)))
         {
             Fire(special);
             yield return Wait.Seconds(FiringInterval);

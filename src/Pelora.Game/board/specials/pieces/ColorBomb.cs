@@ -77,7 +77,7 @@ public sealed class ColorBomb : Tile, ISpecial
     /// <param name="isCandy">They are about to burst, so each gives off a puff.</param>
     public void CancelLight(bool isCandy)
     {
-        foreach (var target in lightTile.Select(lit => lit.Tile).OfType<Tile>())
+        foreach (var target in TileRef.Remaining(lightTile))
         {
             Jolts.Settle(target);
             target.SetLight(false);
