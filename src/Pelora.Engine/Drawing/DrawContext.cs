@@ -17,6 +17,9 @@ public sealed partial class DrawContext
 
     private const float RehearsedTurn = 0.5f;
 
+    /// <summary>Any tint but white gives the same program as every other: the colour is a filter's values.</summary>
+    private static readonly Color RehearsedTint = new(1, 0.5f, 0.25f);
+
     /// <summary>Well inside the canvas, since a drawing beyond its edge is dropped before any program is made for it.</summary>
     private const float RehearsedPlace = 32;
 
@@ -201,6 +204,7 @@ public sealed partial class DrawContext
         {
             context.Begin(surface, surface.DeviceClipBounds);
             context.RehearseBand(raster, band);
+            context.RehearseGathered(raster);
             context.RehearseGlint(raster);
         }
 
@@ -217,7 +221,8 @@ public sealed partial class DrawContext
 
     /// <summary>
     /// Draws a raster over a band in each way that a spray draws a large round picture: upright or turned, whole or fading, blended or
-    /// added. The graphics library builds a program for each way the first time, and the driver its own code for each blend.
+    /// added, as it is or tinted. The graphics library builds a program for each way the first time, and the driver its own code for
+    /// each blend.
     /// </summary>
     private void RehearseBand(Raster raster, SKVertices band)
     {
@@ -228,11 +233,43 @@ public sealed partial class DrawContext
             {
                 foreach (var turn in (float[])[0, RehearsedTurn])
                 {
-                    var placed = Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn)
-                        * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
-                    Canvas.Save();
-                    DrawRaster(raster, placed, Color.White.WithAlpha(alpha), additive, band: band);
-                    Canvas.Restore();
+                    foreach (var tint in (Color[])[Color.White, RehearsedTint])
+                    {
+                        var placed = Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn)
+                            * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
+                        Canvas.Save();
+                        DrawRaster(raster, placed, tint.WithAlpha(alpha), additive, band: band);
+                        Canvas.Restore();
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Draws a raster gathered as small particles are from the texture that they share, in each way that a spray draws them: blended or
+    /// added, as it is or tinted, whole or fading, in a drawing whole or faded. Each way is a program of its own.
+    /// </summary>
+    private void RehearseGathered(Raster raster)
+    {
+        RasterAtlas.Ask(raster);
+        RasterAtlas.BeginFrame(Card);
+        if (RasterAtlas.Find(raster, Card!) is not var (texture, source))
+            return;
+        var placed = Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
+        foreach (var additive in (bool[])[false, true])
+        {
+            foreach (var tint in (Color[])[Color.White, RehearsedTint])
+            {
+                foreach (var alpha in (float[])[1, RehearsedFade])
+                {
+                    foreach (var whole in (float[])[1, RehearsedFade])
+                    {
+                        (shade, Alpha, blend) = (Shade.None, whole, SKBlendMode.SrcOver);
+                        var mode = additive ? SKBlendMode.Plus : blend;
+                        if (Gather(texture, source, raster.Area, placed, tint.WithAlpha(alpha), mode))
+                            EndRun();
+                    }
                 }
             }
         }

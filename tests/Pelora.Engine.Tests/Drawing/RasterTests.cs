@@ -400,13 +400,41 @@ public sealed class RasterTests : IDisposable
             card.Context.Flush();
         }
 
-        // Too large to share a texture, so drawn over their bands: upright and turned, whole and fading, blended and added.
+        // Too large to share a texture, so drawn over their bands: upright and turned, whole and fading, blended and added, and tinted.
         var ring = new Spray("fx/ring") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 400 };
         Spray[] blended = [ring, ring with { Angle = 40 }, ring with { Fade = [0.5f] }, ring with { Angle = 40, Fade = [0.5f] }];
+        blended = [.. blended, .. blended.Select(spray => spray with { Tint = new Color(1, 0.6f, 0.3f) })];
         Scene.Add(Particles.Of(blended));
         Scene.Add(Particles.Of([.. blended.Select(spray => spray with { Additive = true })]));
         var built = GraphicsCard.ProgramsBuilt;
 
+        Shot(card).Dispose();
+        Assert.Equal(built, GraphicsCard.ProgramsBuilt);
+    }
+
+    [Fact]
+    public void A_rehearsal_on_a_graphics_card_leaves_no_program_to_build_for_small_particles_drawn_together_from_a_shared_texture()
+    {
+        using var card = GraphicsCard.Open();
+        using (var surface = card.Surface())
+        {
+            DrawContext.Rehearse(surface.Canvas);
+            card.Context.Flush();
+        }
+
+        // Blended and added, as they are and tinted, whole and fading, and in a drawing faded as a whole.
+        var still = new Spray("fx/confetti@red") { Count = 1, Life = 10, Fade = [1], Spread = 0, Size = 90 };
+        var tinted = still with { Tint = new Color(0.5f, 1, 0.5f) };
+        Spray[] sprays = [still, tinted, still with { Fade = [0.5f] }, tinted with { Fade = [0.5f] }];
+        sprays = [.. sprays, .. sprays.Select(spray => spray with { Additive = true })];
+        for (var i = 0; i < sprays.Length; i++)
+            Scene.Add(Particles.Of(sprays[i])).Node.LocalPosition = new Vec3(0.4f * i - 1.4f, 0, 0);
+        Scene.Add(Particles.Of(still).Faded(0.5f)).Node.LocalPosition = new Vec3(0, 1, 0);
+        Scene.Add(Particles.Of(tinted).Faded(0.5f)).Node.LocalPosition = new Vec3(0, -1, 0);
+
+        // Drawn alone in the first frame, they share a texture from the second.
+        Shot(card).Dispose();
+        var built = GraphicsCard.ProgramsBuilt;
         Shot(card).Dispose();
         Assert.Equal(built, GraphicsCard.ProgramsBuilt);
     }
