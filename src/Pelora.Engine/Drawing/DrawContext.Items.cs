@@ -174,8 +174,7 @@ public sealed partial class DrawContext
             foreach (var layered in (bool[])[false, true])
             {
                 (shade, Alpha, blend) = (Shade.None, 1, SKBlendMode.SrcOver);
-                LocalToPixels = Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn)
-                    * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
+                LocalToPixels = RehearsedAt(turn);
                 Canvas.Save();
                 ClipToGlint(new Rect(0, 0, RehearsalPixels, RehearsalPixels), 0.5f);
                 using (FadeAsOne(layered ? Canvas.DeviceClipBounds : SKRect.Empty))

@@ -212,6 +212,10 @@ public sealed partial class DrawContext
         raster.Release();
     }
 
+    /// <summary>Where a rehearsal draws its picture: a little larger than it is, upright or turned, and the right way up.</summary>
+    private static Matrix3x2 RehearsedAt(float turn) =>
+        Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
+
     private static SKImage RehearsalPicture()
     {
         using var bitmap = new SKBitmap(RehearsalPixels, RehearsalPixels);
@@ -233,10 +237,9 @@ public sealed partial class DrawContext
             {
                 foreach (var turn in (float[])[0, RehearsedTurn])
                 {
+                    var placed = RehearsedAt(turn);
                     foreach (var tint in (Color[])[Color.White, RehearsedTint])
                     {
-                        var placed = Matrix3x2.CreateScale(2, -2) * Matrix3x2.CreateRotation(turn)
-                            * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
                         Canvas.Save();
                         DrawRaster(raster, placed, tint.WithAlpha(alpha), additive, band: band);
                         Canvas.Restore();
@@ -254,8 +257,10 @@ public sealed partial class DrawContext
     {
         RasterAtlas.Ask(raster);
         RasterAtlas.BeginFrame(Card);
-        if (RasterAtlas.Find(raster, Card!) is not var (texture, source))
+        if (RasterAtlas.Find(raster, Card!) is null)
             return;
+
+        // Upright: a mirrored picture is not gathered.
         var placed = Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(RehearsedPlace, RehearsedPlace);
         foreach (var additive in (bool[])[false, true])
         {
@@ -266,9 +271,8 @@ public sealed partial class DrawContext
                     foreach (var whole in (float[])[1, RehearsedFade])
                     {
                         (shade, Alpha, blend) = (Shade.None, whole, SKBlendMode.SrcOver);
-                        var mode = additive ? SKBlendMode.Plus : blend;
-                        if (Gather(texture, source, raster.Area, placed, tint.WithAlpha(alpha), mode))
-                            EndRun();
+                        DrawRaster(raster, placed, tint.WithAlpha(alpha), additive, shared: true);
+                        EndRun();
                     }
                 }
             }

@@ -183,7 +183,7 @@ internal static class LineBreaker
         }
 
         var places = Enumerable.Range(1, letters.Count - 1).Where(i => chances[i] is BreakChance.Free or BreakChance.BeforeNumber).ToList();
-        int lone = korean ? LoneWords(letters, lines) : int.MaxValue;
+        int lone = korean ? LoneWords(letters, lines) : 0;
         var best = (Pauses: pausesNow, Widest: float.PositiveInfinity, Narrowest: 0f, Lines: (List<TextLine>?)null);
         foreach (var (trial, widest) in Trials(letters, places, lines.Count, maxWidth))
         {

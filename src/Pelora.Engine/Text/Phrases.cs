@@ -49,8 +49,7 @@ internal static partial class Phrases
         var starts = new HashSet<int>();
         for (int i = 1; i < words.Count; i++)
         {
-            var before = text.AsSpan(words[i - 1].Start..words[i - 1].End);
-            if (japanese ? !BelongsBefore(before, text.AsSpan(words[i].Start..words[i].End), WordAt(text, words, i + 1))
+            if (japanese ? !BelongsBefore(WordAt(text, words, i - 1), WordAt(text, words, i), WordAt(text, words, i + 1))
                 : !HoldTogether(text, words, i))
             {
                 starts.Add(words[i].Start);

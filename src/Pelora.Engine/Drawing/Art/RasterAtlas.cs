@@ -53,7 +53,7 @@ internal static class RasterAtlas
     /// </summary>
     public static (SKImage Image, SKRect Source)? Find(Raster raster, GRContext card)
     {
-        if (raster.Slot is { } slot && slot.Generation == generation && card == RasterAtlas.card)
+        if (Current(raster) is { } slot && card == RasterAtlas.card)
             return (slot.Page.Image!, slot.Source);
 
         Ask(raster);
@@ -63,8 +63,7 @@ internal static class RasterAtlas
     /// <summary>Has a raster small enough to join, and not in a shared texture yet, join at the start of the next frame.</summary>
     public static void Ask(Raster raster)
     {
-        var joined = raster.Slot is { } slot && slot.Generation == generation;
-        if (!joined && !raster.IsWaiting && Math.Max(raster.Pixels.Width, raster.Pixels.Height) <= LargestSide)
+        if (Current(raster) is null && !raster.IsWaiting && Math.Max(raster.Pixels.Width, raster.Pixels.Height) <= LargestSide)
         {
             raster.IsWaiting = true;
             Waiting.Add(raster);
@@ -110,7 +109,7 @@ internal static class RasterAtlas
             Waiting.Remove(raster);
         }
 
-        if (raster.Slot is { } slot && slot.Generation == generation)
+        if (Current(raster) is { } slot)
         {
             FreeSlots[slot.Box.Width].Push(slot);
             Placed--;
@@ -118,6 +117,9 @@ internal static class RasterAtlas
 
         raster.Slot = null;
     }
+
+    /// <summary>The raster's slot, unless it was handed out before the atlas last started afresh.</summary>
+    private static Slot? Current(Raster raster) => raster.Slot is { } slot && slot.Generation == generation ? slot : null;
 
     private static Page? Join(Raster raster, GRContext card)
     {

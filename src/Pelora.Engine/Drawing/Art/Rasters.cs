@@ -100,13 +100,16 @@ internal sealed class Rasters(string svg, Vec2 size, bool trim, float mostSide =
     /// </summary>
     public static void MoveMadeAheadTo(GRContext? card)
     {
-        foreach (var raster in MadeAheadForCard)
+        if (card is not null)
         {
-            if (card is null || raster.IsReleased)
-                continue;
-            raster.ImageFor(card);
-            if (raster.JoinsAhead)
-                RasterAtlas.Ask(raster);
+            foreach (var raster in MadeAheadForCard)
+            {
+                if (raster.IsReleased)
+                    continue;
+                raster.ImageFor(card);
+                if (raster.JoinsAhead)
+                    RasterAtlas.Ask(raster);
+            }
         }
 
         MadeAheadForCard.Clear();
