@@ -21,7 +21,7 @@ public sealed partial class GiftActivityView
     {
         var slot = Kit.Reward(72);
         slot.itemNum.Size(SlotWidth, 0);
-        return slot.Show(ItemNum.ArtOf(item.itemId), Offers.AmountOf(item));
+        return slot.Show(ItemNum.ArtOf(item.itemId), ItemNum.AmountPerItem(item));
     }
 
     private Image Card(Pack pack, Tone tone)

@@ -29,7 +29,7 @@ public sealed partial class PayShopView
     {
         var shown = items.ToList();
         var icons = shown.Select((item, index) => Kit.Icon(ItemNum.ArtOf(item.itemId), 72).At((index - (shown.Count - 1) / 2f) * 70, 0));
-        string time = shown is [var first, ..] ? Offers.AmountOf(first) : "";
+        string time = shown is [var first, ..] ? ItemNum.AmountPerItem(first) : "";
         // The length ends at the corner of the last icon, and a long one in words shrinks rather than covering the icons before it.
         var length = Kit.Outlined("", 26, tone).Size(TimeWidth, 36).OneLine().Aligned(TextAlign.Right).Saying(time);
         return Kit.Inset(width, 88).With(Ui.Box(icons).At(-26, 1), length.At((width - TimeWidth) / 2 - TimeInset, -16)).Widget;

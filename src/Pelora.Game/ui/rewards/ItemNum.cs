@@ -41,12 +41,12 @@ public sealed class ItemNum : WidgetComponent
     public ItemNum SetData(int itemId, int itemNum, string symbol = "x", bool showWuXian = true, bool showLose = false) =>
         SetItem(itemId, itemNum, AmountOf(itemId, itemNum, symbol), showWuXian, showLose);
 
+    /// <summary>"x3" for a counted item; for a timed one, the length of one ("30min", "2h"), whatever the count.</summary>
+    public static string AmountPerItem(ItemData item) =>
+        AmountOf(item.itemId, ItemUtil.IsInfiniteItem(ItemCFG.items[item.itemId].Type) ? 1 : item.itemNum);
+
     /// <summary>Like <see cref="SetData(ItemData)"/>, but a timed item reads the length of one, whatever the count.</summary>
-    public ItemNum SetDataPerItem(ItemData item)
-    {
-        bool timed = ItemUtil.IsInfiniteItem(ItemCFG.items[item.itemId].Type);
-        return SetItem(item.itemId, item.itemNum, AmountOf(item.itemId, timed ? 1 : item.itemNum));
-    }
+    public ItemNum SetDataPerItem(ItemData item) => SetItem(item.itemId, item.itemNum, AmountPerItem(item));
 
     /// <summary>Shows a prize that is no item, such as an animal or a chest.</summary>
     public ItemNum Show(string art, string amount = "", bool showLose = false)
