@@ -60,12 +60,15 @@ public sealed partial record Settings
         var settings = new Settings();
         foreach (var folder in (string[])[AppContext.BaseDirectory, Device.Current.DataFolder])
         {
+            if (folder.Length == 0)
+                continue;
+
             var path = Path.Combine(folder, FileName);
             try
             {
-                if (folder.Length > 0 && Directory.Exists(path))
+                if (Directory.Exists(path))
                     Log.Warning($"{path} is ignored because it is a folder");
-                else if (folder.Length > 0 && SmallFile.ReadText(path, MostBytes) is { } text)
+                else if (SmallFile.ReadText(path, MostBytes) is { } text)
                     settings = Overlay(values, Parse(text), path) ?? settings;
             }
             catch (TooLargeException)

@@ -140,12 +140,9 @@ public sealed partial class GameLogic
         List<TileRef> sliding = [];
         foreach (var piece in clearing.Pieces)
         {
-            if (piece.Tile is { } tile && SlidesIntoMerge(tile))
-                sliding.Add(piece);
-        }
-
-        foreach (var tile in TileRef.Remaining(sliding))
-        {
+            if (piece.Tile is not { } tile || !SlidesIntoMerge(tile))
+                continue;
+            sliding.Add(piece);
             if (IsCandyGoal(tile))
                 IsMoveGoal(tile, centre);
         }

@@ -150,7 +150,14 @@ public sealed partial class GuideView
 
     private void ShowSkip()
     {
-        Vec2[] places = IsOnBoard ? [BoardSkipPlace] : HomeSkipPlaces;
+        // On the board there is one place for it, whatever lies there.
+        if (IsOnBoard)
+        {
+            skipBtn.At(BoardSkipPlace).Shown();
+            return;
+        }
+
+        var places = HomeSkipPlaces;
 
         // Darkened things can still be read, such as the star bar behind a notice, so a place clear of them too comes first; failing
         // that, one that covers only what the step or a dialog's mask darkens.
