@@ -13,8 +13,6 @@ internal sealed class Oscillator(Layer layer, Settings part, int seed)
 
     private const double HighestPitch = 16000;
 
-    public const double DefaultRelease = 0.12;
-
     private readonly Random noise = new(seed);
     private Filter filter;
     private Filter softener;
@@ -22,9 +20,8 @@ internal sealed class Oscillator(Layer layer, Settings part, int seed)
 
     public float[] Play(Note note, double heldSeconds)
     {
-        var attack = Math.Max(Get(Setting.Attack, 0), ShortestRamp);
-        var decay = Get(Setting.Decay, 0) * part[Setting.Ring, 1];
-        var release = Math.Max(Get(Setting.Release, DefaultRelease), ShortestRamp);
+        var (attack, decay, release) = layer.Envelope(part);
+        (attack, release) = (Math.Max(attack, ShortestRamp), Math.Max(release, ShortestRamp));
 
         // A struck note falls as soon as it has risen, whatever its length; any other is held and then released.
         var (fallStart, fall) = decay > 0 ? (attack, decay) : (Math.Max(heldSeconds, attack), release);
@@ -63,7 +60,7 @@ internal sealed class Oscillator(Layer layer, Settings part, int seed)
         return 2 * phase - 1 + rounding;
     }
 
-    private double Get(Setting setting, double otherwise) => part[setting, layer.Settings[setting, otherwise]];
+    private double Get(Setting setting, double otherwise) => layer.Get(setting, part, otherwise);
 
     private double Next(double pitch, double tone, double q)
     {

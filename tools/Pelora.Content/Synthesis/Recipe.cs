@@ -83,12 +83,20 @@ internal sealed class Settings : Dictionary<Setting, double>
 /// <summary>One oscillator of an instrument.</summary>
 internal sealed record Layer(Wave Wave, Settings Settings)
 {
+    private const double DefaultRelease = 0.12;
+
+    /// <summary>A setting as a part plays this layer: the part's own, else the layer's, else the default.</summary>
+    public double Get(Setting setting, Settings part, double otherwise) => part[setting, Settings[setting, otherwise]];
+
+    /// <summary>How a note of this layer rises, falls when struck and is released when held, in seconds, as a part plays it.</summary>
+    public (double Attack, double Decay, double Release) Envelope(Settings part) =>
+        (Get(Setting.Attack, part, 0), Get(Setting.Decay, part, 0) * part[Setting.Ring, 1], Get(Setting.Release, part, DefaultRelease));
+
     /// <summary>How long a note of this layer may sound on past its end, with the settings of the part that plays it.</summary>
     public double RingingSeconds(Settings part)
     {
-        double Get(Setting setting, double otherwise) => part[setting, Settings[setting, otherwise]];
-        var fall = Math.Max(Get(Setting.Decay, 0) * part[Setting.Ring, 1], Get(Setting.Release, Oscillator.DefaultRelease));
-        return Get(Setting.Attack, 0) + fall;
+        var (attack, decay, release) = Envelope(part);
+        return attack + Math.Max(decay, release);
     }
 }
 
