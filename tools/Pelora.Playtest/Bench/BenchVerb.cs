@@ -21,8 +21,6 @@ internal static partial class BenchVerb
     /// <summary>How long the bench stays at home between two levels: long enough for the home to settle and the level's pictures to go.</summary>
     private const int StepsAtHome = 300;
 
-    private const double Percentile = 0.99;
-
     /// <summary>Frames after the swap that <c>--shots</c> writes: the blast, its wave and the debris at their fullest.</summary>
     private static readonly int[] FramesShot = [92, 96, 100, 106, 112, 120, 130, 145];
 
@@ -70,15 +68,17 @@ internal static partial class BenchVerb
                 EngineBench.Sprites(window, WarmUpSteps);
 
             var level = BusiestLevel();
-            foreach (var time in new[] { "first", "second" })
+            using (var game = OnLevel(level, out var bombs))
             {
                 // The first time pays for every picture and every effect that this process has not drawn before.
-                using var game = OnLevel(level, out var bombs);
                 Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
-                var isFirst = time == "first";
-                Blast(game, bombs, $"Level {level.id}, two colour bombs swapped, the {time} time", screen, isFirst, shots, isFirst ? "first" : "blast");
-                if (isFirst)
-                    continue;
+                Blast(game, bombs, $"Level {level.id}, two colour bombs swapped, the first time", screen, partByPart: true, shots, "first");
+            }
+
+            using (var game = OnLevel(level, out var bombs))
+            {
+                Report($"Level {level.id} at rest", StepCosts.Of(StepsMeasured));
+                Blast(game, bombs, $"Level {level.id}, two colour bombs swapped, the second time", screen, partByPart: false, shots, "blast");
 
                 // What the last scene drew and the next has not goes once the next has settled, so a level played after going home
                 // pays again for what the home did not draw.
@@ -127,7 +127,7 @@ internal static partial class BenchVerb
         if (parts is not null)
         {
             // The frames that the 99th percentile falls on need not be the wave's.
-            var slow = times.Percentile(Percentile);
+            var slow = times.Slow;
             Console.WriteLine($"  Each frame of its wave, and any other of {slow:F2} ms or more, part by part, in milliseconds:");
             Console.WriteLine(parts.Table(FirstWaveFrame, LastWaveFrame, alsoFrom: slow));
         }

@@ -29,7 +29,10 @@ internal sealed class FrameTimes
 
     public void AddAll(FrameTimes others) => milliseconds.AddRange(others.milliseconds);
 
-    public double Percentile(double share) => milliseconds.Order().ElementAt((int)Math.Ceiling(share * milliseconds.Count) - 1);
+    /// <summary>The 99th percentile, by which the bench judges a run of frames.</summary>
+    public double Slow => Percentile(0.99);
+
+    private double Percentile(double share) => milliseconds.Order().ElementAt((int)Math.Ceiling(share * milliseconds.Count) - 1);
 
     /// <summary>Times each frame of a run.</summary>
     public static FrameTimes Of(int frames, Action frame)
@@ -45,5 +48,5 @@ internal sealed class FrameTimes
     }
 
     public override string ToString() =>
-        $"{Mean:F2} ms a frame on average, {Percentile(0.99):F2} ms at the 99th percentile, over {milliseconds.Count} frames";
+        $"{Mean:F2} ms a frame on average, {Slow:F2} ms at the 99th percentile, over {milliseconds.Count} frames";
 }

@@ -84,7 +84,7 @@ internal sealed partial record LevelSource(string Name, int? Number)
                 Read(level.Name);
             return null;
         }
-        catch (Exception refusal) when (refusal is GameFailure or IOException or UnauthorizedAccessException)
+        catch (Exception refusal) when (refusal is GameFailure or UnauthorizedAccessException)
         {
             return refusal.Message;
         }
