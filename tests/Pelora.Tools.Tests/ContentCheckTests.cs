@@ -32,9 +32,7 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains(find, text);
         CopyOfTheGame().With(file, find == "" ? text : ReplaceFirst(text, find, replacement));
 
-        var build = content.Build();
-        Assert.Empty(build.Problems);
-        var problems = ContentChecks.Run(content.Root, path => build.Entries.GetValueOrDefault(path));
+        var problems = BuiltAndChecked();
 
         if (problem is null)
             Assert.Empty(problems);
@@ -59,9 +57,7 @@ public sealed class ContentCheckTests : IDisposable
     {
         CopyOfTheGame().With("tables/Level.csv", table);
 
-        var build = content.Build();
-        Assert.Empty(build.Problems);
-        var problems = ContentChecks.Run(content.Root, path => build.Entries.GetValueOrDefault(path));
+        var problems = BuiltAndChecked();
 
         var expected = $"Level.csv(1): error CONTENT: The game cannot read the table: {problem}";
         Assert.Contains(problems, found => found.EndsWith(expected, StringComparison.Ordinal));
@@ -101,13 +97,19 @@ public sealed class ContentCheckTests : IDisposable
                 File.WriteAllText(file, Regex.Replace(File.ReadAllText(file), pattern, replacement));
         }
 
-        var build = content.Build();
-        Assert.Empty(build.Problems);
-        var problems = ContentChecks.Run(content.Root, path => build.Entries.GetValueOrDefault(path))
+        var problems = BuiltAndChecked()
             .Select(found => found.Replace(content.Root + Path.DirectorySeparatorChar, "", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(count, problems.Count);
         Assert.Contains(problems, found => found.Contains(problem, StringComparison.Ordinal));
+    }
+
+    /// <summary>What the check finds in the content, which the build must take without a problem of its own.</summary>
+    private List<string> BuiltAndChecked()
+    {
+        var build = content.Build();
+        Assert.Empty(build.Problems);
+        return ContentChecks.Run(content.Root, path => build.Entries.GetValueOrDefault(path));
     }
 
     /// <summary>

@@ -176,7 +176,7 @@ public static class ContentChecks
     /// <summary>The words kept out of players' names, read as the game reads them when a name is given.</summary>
     private static IEnumerable<string> CheckBadWords(string contentFolder, Func<string, byte[]?> packaged)
     {
-        const string Name = "BadWordsData";
+        const string Name = BadWordsTool.DocumentPath;
         var file = Path.Combine(contentFolder, "data", Name + ".json");
         string? fault;
         try

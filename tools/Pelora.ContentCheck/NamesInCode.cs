@@ -123,8 +123,8 @@ internal static partial class NamesInCode
     /// <summary>The field's name, if it holds a text.</summary>
     private static string? TextField(MethodBase method, int token)
     {
-        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
-        var field = method.Module.ResolveField(token, typeArguments, method.IsGenericMethod ? method.GetGenericArguments() : null);
+        var (typeArguments, methodArguments) = GenericArgumentsOf(method);
+        var field = method.Module.ResolveField(token, typeArguments, methodArguments);
         return field?.FieldType == typeof(string) ? $"{field.DeclaringType}.{field.Name}" : null;
     }
 
@@ -139,8 +139,7 @@ internal static partial class NamesInCode
     {
         try
         {
-            var typeArguments = caller.DeclaringType!.IsGenericType ? caller.DeclaringType.GetGenericArguments() : null;
-            var methodArguments = caller.IsGenericMethod ? caller.GetGenericArguments() : null;
+            var (typeArguments, methodArguments) = GenericArgumentsOf(caller);
             return caller.Module.ResolveMethod(token, typeArguments, methodArguments);
         }
         catch (Exception unresolved) when (unresolved is ArgumentException or TypeLoadException or MissingMemberException)
@@ -149,6 +148,11 @@ internal static partial class NamesInCode
             return null;
         }
     }
+
+    /// <summary>The types that a method's class and the method itself are made of, by which a token in its code is resolved.</summary>
+    private static (Type[]? OfType, Type[]? OfMethod) GenericArgumentsOf(MethodBase method) => (
+        method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null,
+        method.IsGenericMethod ? method.GetGenericArguments() : null);
 
     /// <summary>The class as its source names it: a lambda or an iterator is compiled into a class of its own within it.</summary>
     private static string Declarer(Type type)
@@ -166,9 +170,9 @@ internal static partial class NamesInCode
             var value = code[at] == 0xFE ? unchecked((short)(0xFE00 | code[at + 1])) : code[at];
             var opCode = Codes[value];
             at += opCode.Size;
-            var token = OperandBytes(opCode, code, at) >= 4 ? BitConverter.ToInt32(code, at) : 0;
-            yield return (opCode, token);
-            at += OperandBytes(opCode, code, at);
+            var operand = OperandBytes(opCode, code, at);
+            yield return (opCode, operand >= 4 ? BitConverter.ToInt32(code, at) : 0);
+            at += operand;
         }
     }
 

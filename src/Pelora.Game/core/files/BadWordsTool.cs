@@ -5,7 +5,8 @@ namespace Pelora.Game;
 /// <summary>Checks player names against the list of offensive words.</summary>
 public sealed partial class BadWordsTool
 {
-    private const string DocumentPath = "BadWordsData";
+    /// <summary>The packaged list of words, by the name that the content check also reads it by.</summary>
+    public const string DocumentPath = "BadWordsData";
     private const char SplitRegex = '\b';
     private const string PlaceHolder = "*";
 
